@@ -1,0 +1,9 @@
+using System.CommandLine;
+
+namespace Lanefall.Content;
+
+/// <summary>The verbs that turn the readable sources under <c>content/</c> into what the game ships.</summary>
+public static class ContentCommand
+{
+    public static Command Create() => new("content", "Builds and checks the game's content.");
+}

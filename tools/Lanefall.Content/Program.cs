@@ -1,0 +1,3 @@
+using Lanefall.Content;
+
+return ContentCommand.Create().Parse(args).Invoke();
