@@ -1,0 +1,120 @@
+namespace Lanefall.Game.Core;
+
+// The counters and flags that several screens share.
+public partial class GameDataManager
+{
+    /// <summary>The first-run flag: 0 until a game first reaches the result screen.</summary>
+    public static int UserGuide
+    {
+        get => GetInt(PrefsType.UserGuide);
+        set => SetInt(PrefsType.UserGuide, value);
+    }
+
+    public static int currentMissionStage
+    {
+        get => GetInt(PrefsType.currentMissionStage, 1);
+        set => SetInt(PrefsType.currentMissionStage, value);
+    }
+
+    /// <summary>How often the application has been started.</summary>
+    public static int SessionNum
+    {
+        get => GetInt(PrefsType.SessionNumber);
+        set => SetInt(PrefsType.SessionNumber, value);
+    }
+
+    /// <summary>Rewarded advertisements shown.</summary>
+    public static int UserAdvShowCount
+    {
+        get => GetInt(PrefsType.UserAdvShowCount);
+        set => SetInt(PrefsType.UserAdvShowCount, value);
+    }
+
+    /// <summary>Interstitial advertisements shown.</summary>
+    public static int UserAdiShowCount
+    {
+        get => GetInt(PrefsType.UserAdiShowCount);
+        set => SetInt(PrefsType.UserAdiShowCount, value);
+    }
+
+    /// <summary>Games started.</summary>
+    public static int UserTotalGamesPlayed
+    {
+        get => GetInt(PrefsType.UserTotalGamesPlayed);
+        set => SetInt(PrefsType.UserTotalGamesPlayed, value);
+    }
+
+    /// <summary>Games that reached the result screen.</summary>
+    public static int UserTotalGamesFinished
+    {
+        get => GetInt(PrefsType.UserTotalGamesFinished);
+        set => SetInt(PrefsType.UserTotalGamesFinished, value);
+    }
+
+    /// <summary>Games started today.</summary>
+    public static int UserDayTotalGamesPlayed
+    {
+        get => GetInt(PrefsType.UserDayTotalGamesPlayed);
+        set => SetInt(PrefsType.UserDayTotalGamesPlayed, value);
+    }
+
+    public static int UserDayTotalGamesFinished
+    {
+        get => GetInt(PrefsType.UserDayTotalGamesFinished);
+        set => SetInt(PrefsType.UserDayTotalGamesFinished, value);
+    }
+
+    public static int UserDaySongRewarded
+    {
+        get => GetInt(PrefsType.UserDaySongRewarded);
+        set => SetInt(PrefsType.UserDaySongRewarded, value);
+    }
+
+    /// <summary>What <see cref="UserTotalGamesFinished"/> was when the round reward last opened.</summary>
+    public static int UserGamesFinishRewarded
+    {
+        get => GetInt(PrefsType.UserGamesFinishRewarded);
+        set => SetInt(PrefsType.UserGamesFinishRewarded, value);
+    }
+
+    /// <summary>1 once the rating prompt has been offered.</summary>
+    public static int ShowRateUs
+    {
+        get => GetInt(PrefsType.showRateUs);
+        set => SetInt(PrefsType.showRateUs, value);
+    }
+
+    /// <summary>Songs brought to three stars.</summary>
+    public static int PlayThreeStarCount
+    {
+        get => GetInt(PrefsType.playThreeStar);
+        set => SetInt(PrefsType.playThreeStar, value);
+    }
+
+    /// <summary>The highest retention day reported so far.</summary>
+    public static int UserRetentionDay
+    {
+        get => GetInt(PrefsType.LastRetentionSendDay);
+        set => SetInt(PrefsType.LastRetentionSendDay, value);
+    }
+
+    /// <summary>1 once the day-2 open has been reported.</summary>
+    public static int ReportDay2Open
+    {
+        get => GetIntByKey("Zarnu_ReportDay2Open");
+        set => SetIntByKey("Zarnu_ReportDay2Open", value);
+    }
+
+    public static int UseDayRevivals
+    {
+        get => GetIntPerDayPrefs(PrefsType.revivals);
+        set => SetIntPerDayPrefs(PrefsType.revivals, value);
+    }
+
+    /// <summary>Today's taps on the play screen's way home.</summary>
+    public static int UseDayClickBackCount
+    {
+        get => GetIntPerDayPrefs(PrefsType.clickBackCount);
+        set => SetIntPerDayPrefs(PrefsType.clickBackCount, value);
+    }
+}

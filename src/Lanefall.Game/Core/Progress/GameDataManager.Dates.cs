@@ -1,0 +1,63 @@
+using System.Globalization;
+
+namespace Lanefall.Game.Core;
+
+// Stored dates, the daily rollover and the retention day.
+public partial class GameDataManager
+{
+    // Spelled out, because the system's own en-US patterns differ between machines.
+    private const string DateFormat = "M/d/yyyy";
+    private const string DateTimeFormat = "M/d/yyyy h:mm:ss tt";
+
+    public static DateTime UserFirstGamePlayedDate
+    {
+        get => GetDate(PrefsType.UserFirstGamePlayedDate, Clock.Now);
+        set => SetDate(PrefsType.UserFirstGamePlayedDate, value);
+    }
+
+    public static DateTime UserLastGamePlayedDate
+    {
+        get => GetDate(PrefsType.UserLastGamePlayedDate, Clock.Now);
+        set => SetDate(PrefsType.UserLastGamePlayedDate, value);
+    }
+
+    /// <summary>Whether the player has not yet come back on a later day than the first.</summary>
+    public static bool UserIsNew => UserLastGamePlayedDate.Date <= UserFirstGamePlayedDate.Date;
+
+    /// <summary>The stored date, or the fallback when there is none. A text that is no date is deleted.</summary>
+    public static DateTime GetDate(PrefsType type, DateTime fallback)
+    {
+        if (!Prefs.HasKey(KeyOf(type))) return fallback;
+        if (DateTime.TryParse(GetString(type), Const.cultureInfo, DateTimeStyles.None, out var date)) return date;
+
+        DeleteKey(KeyOf(type));
+        return fallback;
+    }
+
+    /// <summary>Stores a date in the en-US general form, "3/24/2026 5:07:09 PM".</summary>
+    public static void SetDate(PrefsType type, DateTime date) => SetString(type, date.ToString(DateTimeFormat, Const.cultureInfo));
+
+    /// <summary>The daily rollover: on any other day than the one last seen, the day's counters start again.</summary>
+    public static void UserUpdateLastGamePlayDate()
+    {
+        var today = Clock.Now.ToString(DateFormat, Const.cultureInfo);
+        if (GetString(PrefsType.UserLastGamePlayedDate) == today) return;
+
+        UserDayTotalGamesPlayed = 0;
+        UserDayTotalGamesFinished = 0;
+        UserDaySongRewarded = 0;
+        SetString(PrefsType.UserLastGamePlayedDate, today);
+    }
+
+    /// <summary>Stores and reports the whole days since the first play, whenever that number reaches a new height.</summary>
+    public static void UpdateLastGamePlayed()
+    {
+        var first = UserFirstGamePlayedDate;
+        var days = (Clock.Now - first).Days;
+        if (UserRetentionDay >= days) return;
+
+        UserRetentionDay = days;
+        // WIRE: AnalyticHelper.SetProperty("user_retention_day", days.ToString(Const.cultureInfo))
+        GameLog.Debug("[Event] UpdateLastGamePlayed");
+    }
+}

@@ -1,0 +1,93 @@
+using System.Text.Json.Nodes;
+
+namespace Lanefall.Game.Core;
+
+public enum RemoteKey
+{
+    ABTestName = 0,
+}
+
+/// <summary>
+/// Remotely configurable values, cached in the preference store. Each key's default fixes its type: text, float or
+/// integer. No remote source is connected; one would call <see cref="MergePreKeys"/> and then <see cref="SaveToPrefs"/>.
+/// </summary>
+public sealed class RemoteDataManager : Singleton<RemoteDataManager>
+{
+    private const string Prefix = "rc_";
+
+    private readonly Dictionary<RemoteKey, object> remoteDict = new() { [RemoteKey.ABTestName] = "" };
+
+    public RemoteDataManager()
+    {
+        foreach (var (key, value) in remoteDict.ToArray())
+        {
+            remoteDict[key] = value switch
+            {
+                float number => Prefs.GetFloat(Prefix + key, number),
+                int number => Prefs.GetInt(Prefix + key, number),
+                _ => Prefs.GetString(Prefix + key, (string)value),
+            };
+        }
+    }
+
+    public static string? GetString(RemoteKey key) => Instance.remoteDict[key] as string;
+
+    public static int GetInt(RemoteKey key) => (int)Instance.remoteDict[key];
+
+    public static float GetFloat(RemoteKey key) => (float)Instance.remoteDict[key];
+
+    public static bool GetBool(RemoteKey key) => GetInt(key) == 1;
+
+    public static int[] GetIntArray(RemoteKey key, char separator, int[] defaultValue) => GetArray(key, separator, defaultValue);
+
+    public static float[] GetFloatArray(RemoteKey key, char separator, float[] defaultValue) =>
+        GetArray(key, separator, defaultValue);
+
+    /// <summary>The member values of the JSON object that the key holds.</summary>
+    public static string[] GetStringArray(RemoteKey key) =>
+        [.. JsonNode.Parse(GetString(key)!)!.AsObject().Select(member => $"{member.Value}")];
+
+    /// <summary>Takes over every value whose name, behind <paramref name="pre"/>, is a key and which has that key's type.</summary>
+    public void MergePreKeys(IReadOnlyDictionary<string, object> values, string pre)
+    {
+        foreach (var (name, value) in values)
+        {
+            try
+            {
+                var key = Enum.Parse<RemoteKey>(pre + name);
+                var text = Convert.ToString(value, Const.cultureInfo) ?? "";
+                remoteDict[key] = Convert.ChangeType(text, remoteDict[key].GetType(), Const.cultureInfo);
+            }
+            catch (Exception error) when (error is ArgumentException or FormatException or OverflowException or KeyNotFoundException)
+            {
+                Log.Info("Invalid key: " + pre + name);
+                Log.Info("ex: " + error);
+            }
+        }
+    }
+
+    public void SaveToPrefs()
+    {
+        foreach (var (key, value) in remoteDict)
+        {
+            if (value is float real) Prefs.SetFloat(Prefix + key, real);
+            else if (value is int whole) Prefs.SetInt(Prefix + key, whole);
+            else Prefs.SetString(Prefix + key, (string)value);
+        }
+
+        Prefs.Save();
+    }
+
+    private static T[] GetArray<T>(RemoteKey key, char separator, T[] defaultValue) where T : IParsable<T>
+    {
+        try
+        {
+            return Array.ConvertAll((GetString(key) ?? "").Split(separator), part => T.Parse(part, Const.cultureInfo));
+        }
+        catch (Exception error) when (error is FormatException or OverflowException)
+        {
+            Log.Info("ex: " + error);
+            return defaultValue;
+        }
+    }
+}

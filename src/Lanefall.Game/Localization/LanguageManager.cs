@@ -1,0 +1,81 @@
+namespace Lanefall.Game.Localization;
+
+/// <summary>
+/// The language in use and its texts. The first use after the table has loaded picks the stored language, else the
+/// device's. Until then every key stands for itself and nothing is stored.
+/// </summary>
+public static partial class LanguageManager
+{
+    public const string TablePath = "Translator/Languages.txt";
+
+    private const string StoredLanguageKey = "UsedLanguage_DataName";
+
+    private static LanguageData[]? allLanguageText;
+    private static Dictionary<string, string> dict = [];
+    private static Dictionary<string, string> defaultDict = [];
+    private static string language = English;
+    private static bool initiated;
+
+    /// <summary>Raised with the new language's name, just before <see cref="LanguageChanged"/>.</summary>
+    public static event Action<string>? LanguageWillChange;
+
+    public static event Action<string>? LanguageChanged;
+
+    public static string usedLanguage => Init() ? language : English;
+
+    public static bool rightToLeft => usedLanguage == "Arabic";
+
+    /// <summary>Whether the language in use breaks its lines between any two characters.</summary>
+    public static bool isAsianLanguageSelected => usedLanguage is "ChineseTraditional" or "ChineseSimplified" or "Japanese";
+
+    /// <summary>Picks the first language, once. False while there is no table to pick from.</summary>
+    public static bool Init()
+    {
+        if (initiated) return true;
+        if (allLanguageText == null && ResourceManager.Instance.LoadText(TablePath) is { } text)
+            allLanguageText = TableParser.ParseValue<LanguageData>(text) ?? [];
+        if (allLanguageText is null or []) return false;
+
+        initiated = true;
+        defaultDict = LoadDictionary(English) ?? [];
+        if (Prefs.HasKey(StoredLanguageKey))
+        {
+            UseLanguage(Prefs.GetString(StoredLanguageKey, English));
+            Log.Info("Use prefs language: " + language);
+        }
+        else
+        {
+            UseLanguage(Device.Language);
+            Log.Info("Use system language: " + Device.Language);
+        }
+
+        return true;
+    }
+
+    /// <summary>Switches to a language, given by name or ISO code, and stores the choice. One without texts is English.</summary>
+    public static void UseLanguage(string nameOrCode)
+    {
+        if (!Init()) return;
+
+        var name = IsoCodeToLanguageName(nameOrCode) ?? nameOrCode;
+        var loaded = LoadDictionary(name == "Chinese" ? "ChineseSimplified" : name);
+        dict = loaded ?? defaultDict;
+        language = loaded != null ? name : English;
+        Prefs.SetString(StoredLanguageKey, language);
+
+        LanguageWillChange?.Invoke(language);
+        LanguageChanged?.Invoke(language);
+        // WIRE: LocalizationText.RefreshSizeForAllGroups()
+    }
+
+    /// <summary>Replaces the texts of the language in use.</summary>
+    public static void UseDictionary(Dictionary<string, string> texts) => dict = texts;
+
+    private static Dictionary<string, string>? LoadDictionary(string name)
+    {
+        Dictionary<string, string> texts = [];
+        foreach (var row in allLanguageText!)
+            if (row.Key != null && row.GetValue(name) is { } text) texts.TryAdd(row.Key, text);
+        return texts.Count > 0 ? texts : null;
+    }
+}

@@ -1,0 +1,78 @@
+namespace Lanefall.Game.Tables;
+
+/// <summary>One row of the song table.</summary>
+public partial class SongData : ITableItem
+{
+    public int SongId;
+
+    /// <summary>The place in the catalogue, ascending.</summary>
+    public int SortId;
+
+    public int SortId2;
+
+    /// <summary>A <see cref="SONGTYPE"/> value.</summary>
+    public int Type;
+
+    public int Hide;
+    public string Name = "";
+    public string Author = "";
+
+    /// <summary>The cover's name in the images folder.</summary>
+    public string Cover = "";
+
+    /// <summary>A <see cref="SONGTAG"/> value, or 0 for no badge.</summary>
+    public int HotTag;
+
+    /// <summary>The style of the song's card.</summary>
+    public int CardType;
+
+    public int Reward;
+
+    /// <summary>A <see cref="LOCKTYPE"/> value.</summary>
+    public int UnlockType;
+
+    /// <summary>The price in coins; for a free song, the total stars from which it counts as unlocked.</summary>
+    public int UnlockNum;
+
+    /// <summary>The chart's name in the notes folder.</summary>
+    public string Note = "";
+
+    /// <summary>The recording's name in the songs folder.</summary>
+    public string Song = "";
+
+    /// <summary>A <see cref="SONGDIFFICULTY"/> value.</summary>
+    public int Difficulty;
+
+    public float SpeedModifier;
+
+    /// <summary>How many of the chart's ticks one tile spans.</summary>
+    public int TickPerTile;
+
+    public string Theme = "";
+
+    /// <summary>One or more genres, separated by '|'.</summary>
+    public string Genre = "";
+
+    /// <summary>A card style that the lists set at run time. Above 0 it takes the place of <see cref="CardType"/>.</summary>
+    public int TempCardType;
+
+    public int Recommend;
+
+    public LOCKTYPE LockType => (LOCKTYPE)UnlockType;
+
+    public int Key() => SongId;
+}
+
+/// <summary>A copy of a song's row that a list shows in its compact form.</summary>
+public sealed class SongDataLow : SongData
+{
+    /// <summary>Whether entering the song through this copy moves it to the top of the catalogue.</summary>
+    public bool SortAll;
+
+    /// <summary>Copies every column of the row but <see cref="SongData.SortId2"/>.</summary>
+    public SongDataLow(SongData song)
+    {
+        foreach (var column in typeof(SongData).GetFields()) column.SetValue(this, column.GetValue(song));
+        SortId2 = 0;
+    }
+}
