@@ -2,19 +2,20 @@ namespace Lanefall.Game.Content;
 
 /// <summary>
 /// The versioned content cache. It knows for every file whether it is shipped, cached or still on the server, and
-/// loads it from there. Callbacks run on the main thread, from <see cref="Update"/>.
+/// loads it from there. Callbacks run on the main thread, from the queue's frame step.
 /// </summary>
 public sealed partial class ResmgrNative : Singleton<ResmgrNative>
 {
-    private readonly DownTaskQueue queue = new();
     private IReadOnlyList<string> requestedGroups = [];
 
+    public DownTaskQueue queue { get; } = new();
+
     /// <summary>The shipped content's folder.</summary>
-    public string localurl { get; } = GameSettings.ContentFolder;
+    public string localurl { get; } = GameSettings.Current.ShippedContentFolder;
 
-    public string cacheurl { get; } = Path.Combine(Application.DataFolder, "vercache");
+    public string cacheurl { get; } = Path.Combine(App.DataFolder, "vercache");
 
-    /// <summary>The server's address with "{0}" for the relative path. Empty when there is no server.</summary>
+    /// <summary>The content server's base address. Empty when there is no server.</summary>
     public string remoteurl { get; private set; } = "";
 
     /// <summary>The local description. It knows no group until <see cref="BeginInit"/> has finished.</summary>

@@ -5,8 +5,6 @@ namespace Lanefall.Game.Core;
 /// <summary>The names of the content folders and groups, and the paths built from them.</summary>
 public static class Const
 {
-    public const string AppVersion = "1.0.0";
-
     public const string ResTables = "Tables";
     public const string SongPath = "Songs";
     public const string NotePath = "Notes";
@@ -18,9 +16,9 @@ public static class Const
     /// <summary>The culture of every number and date that is written to or read from text.</summary>
     public static readonly CultureInfo cultureInfo = CultureInfo.GetCultureInfo("en-US");
 
-    public static string EncryptionKey => GameSettings.ContentKey;
+    public static string EncryptionKey => GameSettings.Current.ContentKey;
 
-    public static string RES_VER { get; } = "_" + AppVersion.Replace(".", "");
+    public static string RES_VER { get; } = "_" + App.Version.Replace(".", "");
 
     /// <summary>The content group of the enciphered tables. Every version of the application has its own.</summary>
     public static string RES_GROUP_CONFIG => "config" + RES_VER;

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Lanefall.Game.Localization;
 
 // The languages and their names.
@@ -30,6 +32,15 @@ public static partial class LanguageManager
 
     /// <summary>What the language's speakers call it. Empty for a language that the table lacks.</summary>
     public static string GetNativeLangName(string langName) => languageNativeNames.ElementAtOrDefault(GetLangIndex(langName)) ?? "";
+
+    /// <summary>The English name of a culture's language, spelled as the table's columns are.</summary>
+    public static string LanguageOf(CultureInfo culture) => culture.Name switch
+    {
+        "" => "Unknown",
+        "zh-Hans" or "zh-CN" or "zh-SG" => "ChineseSimplified",
+        "zh-Hant" or "zh-TW" or "zh-HK" or "zh-MO" => "ChineseTraditional",
+        _ => culture.Parent.Name.Length > 0 ? LanguageOf(culture.Parent) : culture.EnglishName,
+    };
 
     // The codes of languages without a column are not listed: like any unknown name, they end in English.
     private static string? IsoCodeToLanguageName(string code) => code.ToUpperInvariant() switch

@@ -45,8 +45,9 @@ public static partial class LanguageManager
         }
         else
         {
-            UseLanguage(Device.Language);
-            Log.Info("Use system language: " + Device.Language);
+            var systemLanguage = LanguageOf(Device.Culture);
+            UseLanguage(systemLanguage);
+            Log.Info("Use system language: " + systemLanguage);
         }
 
         return true;

@@ -40,7 +40,7 @@ public sealed partial class LocalVersion(string cacheFolder, IReadOnlyList<strin
         {
             if (exists && ReadLocalVer()) return;
         }
-        catch (Exception error) when (error is FormatException || FileUtility.IsFileError(error))
+        catch (Exception error) when (error is FormatException || error.IsFileError())
         {
             Log.Error("ReadLocalVer---------------------Error" + error.Message);
         }

@@ -8,4 +8,7 @@ public static class EMessageType
 
     /// <summary>A currency counter changed the value it shows. Carries the counter.</summary>
     public const string ResourceChanged = "ResourceChanged";
+
+    /// <summary>The recipient text that <see cref="UpdateResource"/> is sent with.</summary>
+    public const string UiRecipient = "UI";
 }

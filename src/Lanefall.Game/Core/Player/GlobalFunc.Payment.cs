@@ -9,7 +9,7 @@ public static partial class GlobalFunc
         else if (type == ECostType.Gem && PlayerDataManager.HasGem(count)) PlayerDataManager.CostGem(count);
         else return false;
 
-        Messages.Send(EMessageType.UpdateResource);
+        Messages.Send(EMessageType.UpdateResource, recipient: EMessageType.UiRecipient);
         return true;
     }
 }

@@ -48,14 +48,14 @@ public sealed partial class PlayerData : Singleton<PlayerData>
     {
         get;
         set => Prefs.SetString("UserIdKey", field = value);
-    } = Prefs.GetString("UserIdKey", Device.UniqueId);
+    } = Prefs.GetString("UserIdKey", Device.Id);
 
     /// <summary>Who the player is to the product-analytics service.</summary>
     public string DistinctId
     {
         get;
         set => Prefs.SetString("DistinctIdKey", field = value);
-    } = Prefs.GetString("DistinctIdKey", Device.UniqueId);
+    } = Prefs.GetString("DistinctIdKey", Device.Id);
 
     /// <summary>A new leaderboard record of the profile as it stands.</summary>
     public UserData CurrentUser => new()

@@ -75,6 +75,6 @@ public static class PlayerDataManager
     {
         SetInt(key, balance);
         // WIRE: UIRoot.UpdateResource(currency) takes the place of the next line
-        Messages.Send(EMessageType.UpdateResource, (int)currency);
+        Messages.Send(EMessageType.UpdateResource, (int)currency, recipient: EMessageType.UiRecipient);
     }
 }

@@ -24,10 +24,10 @@ public partial class GameDataManager
             field = GetString(PrefsType.AppVersion, NoVersion) switch
             {
                 NoVersion => ApplicationLaunchTypes.FirstLaunch,
-                Const.AppVersion => ApplicationLaunchTypes.NormalLaunch,
+                var stored when stored == App.Version => ApplicationLaunchTypes.NormalLaunch,
                 _ => ApplicationLaunchTypes.FirstLaunchAfterUpdate,
             };
-            SetString(PrefsType.AppVersion, Const.AppVersion);
+            SetString(PrefsType.AppVersion, App.Version);
             return field;
         }
     }
@@ -38,10 +38,10 @@ public partial class GameDataManager
         get
         {
             var name = GetStringByKey(ABTestKey);
-            if (name.Contains(Const.AppVersion)) return name;
+            if (name.Contains(App.Version)) return name;
 
             var group = name.Length > 0 ? "_X" : Rng.Range(0, 100) < 50 ? "_B" : "_A";
-            return ABTestName = Const.AppVersion + group;
+            return ABTestName = App.Version + group;
         }
         set => SetStringByKey(ABTestKey, value);
     }
@@ -53,8 +53,8 @@ public partial class GameDataManager
         set => SetString(PrefsType.countryCode, value);
     }
 
-    public static bool IsABTestName(string name) => ABTestName == $"{Const.AppVersion}_{name}";
+    public static bool IsABTestName(string name) => ABTestName == $"{App.Version}_{name}";
 
     /// <summary>The device's memory, in megabytes.</summary>
-    public static int MemoryRam() => Device.SystemMemoryMb;
+    public static int MemoryRam() => Device.MemoryMegabytes;
 }

@@ -55,7 +55,7 @@ public sealed partial class GameDataManager : MonoSingleton<GameDataManager>
     /// <summary>Flushes the store to disk.</summary>
     public void Save() => Prefs.Save();
 
-    protected override void OnApplicationPause(bool paused)
+    protected override void OnAppPause(bool paused)
     {
         if (paused) Save();
         else UserUpdateLastGamePlayDate();

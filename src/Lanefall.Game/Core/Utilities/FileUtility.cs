@@ -5,20 +5,12 @@ namespace Lanefall.Game.Core;
 /// <summary>File operations that log a failure and answer false instead of throwing.</summary>
 public static class FileUtility
 {
-    /// <summary>Whether an exception is the file system's refusal, and not a fault of the program.</summary>
-    public static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
-
     /// <summary>The file's bytes, or null when there is no such file.</summary>
     public static byte[]? LoadFile(string path) => File.Exists(path) ? File.ReadAllBytes(path) : null;
 
     /// <summary>Replaces the file in one step, so that a crash leaves the old or the new one and never a part.</summary>
-    public static bool SafeWriteAllBytes(string file, byte[] bytes) => Try("SafeWriteAllBytes failed! path = {0} with err = {1}", file, () =>
-    {
-        var draft = file + ".new";
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
-        File.WriteAllBytes(draft, bytes);
-        File.Move(draft, file, overwrite: true);
-    });
+    public static bool SafeWriteAllBytes(string file, byte[] bytes) =>
+        Try("SafeWriteAllBytes failed! path = {0} with err = {1}", file, () => AtomicFile.Write(file, bytes));
 
     /// <summary>As <see cref="SafeWriteAllBytes"/>, in UTF-8 without a byte-order mark.</summary>
     public static bool SafeWriteAllText(string file, string text) => SafeWriteAllBytes(file, Encoding.UTF8.GetBytes(text));
@@ -42,7 +34,7 @@ public static class FileUtility
             operation();
             return true;
         }
-        catch (Exception error) when (IsFileError(error))
+        catch (Exception error) when (error.IsFileError())
         {
             Log.Error(string.Format(failureFormat, path, error.Message));
             return false;

@@ -30,7 +30,7 @@ public static class TableParser
     /// <summary>The raw cells of a plain table in the shipped "Tables" folder, as [column, row]. Row 0 holds the field names.</summary>
     public static string?[,]? ParseTable(string name)
     {
-        var path = Path.Combine(GameSettings.ContentFolder, Const.GetTablePath(name));
+        var path = Path.Combine(GameSettings.Current.ShippedContentFolder, Const.GetTablePath(name));
         if (!File.Exists(path))
         {
             Log.Error("无法加载表格文件：" + name);

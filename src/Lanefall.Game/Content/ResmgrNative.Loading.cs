@@ -1,0 +1,109 @@
+namespace Lanefall.Game.Content;
+
+// Fetching files from wherever their records say they are.
+public partial class ResmgrNative
+{
+    /// <summary>The address of a content path on a content server, or empty without a server.</summary>
+    public static string ServerAddress(string server, string path) =>
+        GameSettings.Address(server, "/android/" + string.Join('/', path.Replace("//", "/").Split('/').Select(Uri.EscapeDataString)));
+
+    /// <summary>Loads a file's bytes, after downloading it if need be. The callback gets null when they cannot be had.</summary>
+    public void LoadAssetByteAsync(string group, string path, Action<byte[]?> onLoad, Action<float>? onProgress = null)
+    {
+        if (GetVerInfo(group) == null || !ContentPath.Admit(path))
+        {
+            onLoad(null);
+        }
+        else if (CheckFileExist(group, path))
+        {
+            BeginLoadAssetByte(GetResInfo(group, path)!, onLoad);
+            onProgress?.Invoke(1);
+        }
+        else
+        {
+            Download(group, path, OnDown, onProgress);
+        }
+
+        void OnDown(ResInfo file, string? error)
+        {
+            if (error == null) BeginLoadAssetByte(file, onLoad);
+            else onLoad(null);
+        }
+    }
+
+    /// <summary>Loads a file as text. One that cannot be read is downloaded the next time.</summary>
+    public void LoadAssetTextAsync(string group, string path, Action<string?> onLoad, Action<float>? onProgress = null) =>
+        LoadAssetByteAsync(group, path, bytes =>
+        {
+            if (bytes == null) GetResInfo(group, path)?.state = ResState.ResState_UseRemote;
+            onLoad(bytes == null ? null : VersionFile.Decode(bytes));
+        }, onProgress);
+
+    /// <summary>Reads a file from the cache when it was downloaded, else from the shipped folder. Null when missing or empty.</summary>
+    public void BeginLoadAssetByte(ResInfo file, Action<byte[]?> onLoad)
+    {
+        if (file.state == ResState.ResState_Error)
+        {
+            Log.Error("这个资源不能加载 " + file.FullPath);
+            onLoad(null);
+            return;
+        }
+
+        var cached = file.state == ResState.ResState_UseDownloaded;
+        GameLog.Debug("(ResmgrNative) Load Asset {0} From Use {1}", file.name, cached ? "Downloaded" : "Local ");
+        LoadFromFolder(cached ? cacheurl : localurl, file.FullPath, result =>
+        {
+            if (result.Data.Length == 0) Log.Error($"(Res) Failed to read {file.FullPath}: {result.Error ?? "it is empty"}");
+            onLoad(result.Data.Length > 0 ? result.Data : null);
+        });
+    }
+
+    /// <summary>Fetches a file of a known group from the server into the cache. The callback gets the error, if there is one.</summary>
+    private void Download(string group, string path, Action<ResInfo, string?> onDown, Action<float>? onProgress)
+    {
+        GameLog.Debug("(ResmgrNative )  Add ResInfo  {0} Path {1} ", group, path);
+        var file = GetResInfo(group, path)
+            ?? verLocal.groups[group].Add(new ResInfo(group, new(path, "", 0)) { state = ResState.ResState_UseRemote });
+
+        GameLog.Debug("(ResmgrNative)   Download {0}", path);
+        if (!GlobalFunc.IsFreeDiskSpace())
+        {
+            onDown(file, "There is no room for " + file.FullPath);
+            return;
+        }
+
+        file.needupdate = true;
+        queue.Load(new DownTask(RemoteAddress(file.FullPath), file.FullPath)
+        {
+            cacheFile = Path.Combine(cacheurl, file.FullPath),
+            listedSize = file.size,
+            onProgress = onProgress,
+            onload = result => onDown(file, NoteDownload(file, result)),
+        });
+    }
+
+    private string? NoteDownload(ResInfo file, TransferResult result)
+    {
+        if (result.Data.Length == 0) return result.Error != null && file.size > 0 ? result.Error : "下载size==0" + result.Url;
+
+        (file.size, file.hash) = (result.Data.Length, VersionFile.Hash(result.Data));
+        (file.state, file.needupdate) = (ResState.ResState_UseDownloaded, false);
+        verLocal.Save();
+        return null;
+    }
+
+    private void LoadFromStreamingAssets(string path, Action<TransferResult> onLoad) => LoadFromFolder(localurl, path, onLoad);
+
+    private void LoadFromFolder(string folder, string path, Action<TransferResult> onLoad) =>
+        queue.Load(new DownTask(Path.Combine(folder, path), path) { onload = onLoad });
+
+    private void LoadFromRemote(string path, Action<TransferResult> onLoad) =>
+        queue.Load(new DownTask(RemoteAddress(path), path) { onload = onLoad });
+
+    private string RemoteAddress(string path)
+    {
+        var address = ServerAddress(remoteurl, path);
+        GameLog.Debug("(ResmgrNative)Request ulr " + address);
+        return address;
+    }
+}

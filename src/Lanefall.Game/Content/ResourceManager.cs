@@ -1,0 +1,91 @@
+using System.Security.Cryptography;
+
+namespace Lanefall.Game.Content;
+
+/// <summary>
+/// The front through which the game gets its content by plain name. What was loaded stays in memory. Loads never throw:
+/// what cannot be had reaches the caller as null.
+/// </summary>
+public sealed partial class ResourceManager : MonoSingleton<ResourceManager>
+{
+    private const int ParallelRequests = 5;
+
+    private readonly LoadedContent<string> loadedTexts = new();
+
+    private static ResmgrNative Resmgr => ResmgrNative.Instance;
+
+    /// <summary>Reads the version files. Every other load must wait for <paramref name="finish"/>.</summary>
+    public void BeginInit(Action? finish) =>
+        Resmgr.BeginInit(GameSettings.Current.ContentServer, finish, [Const.RES_GROUP_CONFIG, Const.RES_GROUP_RES], ParallelRequests);
+
+    /// <summary>
+    /// Deciphers every table into memory; one that cannot be read is logged and skipped. When the content has no tables'
+    /// group at all, <paramref name="finish"/> is never called, and only <see cref="WaitforFinish"/> answers.
+    /// </summary>
+    public void LoadAllConfig(Action? finish)
+    {
+        if (Resmgr.GetVerInfo(Const.RES_GROUP_CONFIG) is not { } config) return;
+
+        var pending = config.listfiles.Count;
+        if (pending == 0) finish?.Invoke();
+        foreach (var file in config.listfiles.Values.ToArray())
+        {
+            Resmgr.BeginLoadAssetByte(file, bytes =>
+            {
+                if (Decipher(bytes, file.FullPath) is { } plain) loadedTexts.Add(file.name, VersionFile.Decode(plain));
+                if (--pending == 0) finish?.Invoke();
+            });
+        }
+    }
+
+    /// <summary>Asks the content server what is new, and calls back whatever came of it.</summary>
+    public void InitRemote(Action? finish) => Resmgr.InitRemote(_ =>
+    {
+        finish?.Invoke();
+        foreach (var file in Resmgr.GetNeedDownloadRes(Const.RES_GROUP_CONFIG)) Log.Info("Backgroud Update File Is " + file.FileName);
+    });
+
+    /// <summary>Calls back in the next frame that ends with no transfer queued or running.</summary>
+    public void WaitforFinish(Action? finish) => Resmgr.queue.WaitForTaskFinish(finish);
+
+    /// <summary>A text that is in memory, such as a table after <see cref="LoadAllConfig"/>, or null.</summary>
+    public string? LoadText(string file) => loadedTexts[HashedTextPath(file)];
+
+    public void AddText(string file, string text) => loadedTexts.Add(HashedTextPath(file), text);
+
+    /// <summary>Loads a plain text of the resources group.</summary>
+    public void LoadText(string file, Action<string?>? onload, Action<float>? onProgress = null) =>
+        loadedTexts.Load(Const.WithExtension(file, ".txt"), onload, onProgress,
+            (done, progress) => Resmgr.LoadAssetTextAsync(Const.RES_GROUP_RES, HashedTextPath(file), done, progress));
+
+    /// <summary>Fetches a plain text from the test server.</summary>
+    public IEnumerator<Wait> TextDownload(string file, Action<string?>? onload)
+    {
+        var request = TestServerRequest(file).Send();
+        yield return Wait.Until(() => request.IsDone);
+        onload?.Invoke(request.Succeeded ? request.Text : null);
+    }
+
+    /// <summary>Whether a text or chart of the resources group is there without a download.</summary>
+    public bool CheckFileExist(string file) => Resmgr.CheckFileExist(Const.RES_GROUP_RES, ContentPath.HashWholeName(file));
+
+    protected override void Update() => Resmgr.queue.Update(Clock.RealDeltaTime);
+
+    private static string HashedTextPath(string file) => ContentPath.HashWholeName(Const.WithExtension(file, ".txt"));
+
+    private static WebRequest TestServerRequest(string file) =>
+        new(ResmgrNative.ServerAddress(GameSettings.Current.TestServer, "resources_test/" + file));
+
+    private static byte[]? Decipher(byte[]? bytes, string name)
+    {
+        try
+        {
+            return bytes == null ? null : Encryption.Decrypt(bytes, Const.EncryptionKey);
+        }
+        catch (CryptographicException error)
+        {
+            Log.Error($"(Res) Failed to decipher {name}: {error.Message}");
+            return null;
+        }
+    }
+}

@@ -1,0 +1,92 @@
+namespace Lanefall.Game.Content;
+
+/// <summary>
+/// The queue that every content transfer goes through. It runs a few at a time, never two for one address, and hands
+/// over at most one finished request per frame.
+/// </summary>
+public sealed class DownTaskQueue
+{
+    private readonly Dictionary<string, DownTask> taskList = [];
+    private readonly Queue<DownTask> waiting = [];
+    private readonly List<DownTaskRunner> runners = [];
+    private Action? taskFinish;
+
+    /// <summary>How many requests may run at once.</summary>
+    public int taskMaxCount { get; set; } = 1;
+
+    public int taskCount => waiting.Count;
+
+    public int runnerCount => runners.Count;
+
+    /// <summary>Queues a request. When its address is queued or running already, its callbacks join those of that one.</summary>
+    public void Load(DownTask task)
+    {
+        if (taskList.TryGetValue(task.url, out var known))
+        {
+            known.onload += task.onload;
+            known.onProgress += task.onProgress;
+            return;
+        }
+
+        GameLog.Debug("task {0} path {1}", task.url, task.path);
+        taskList[task.url] = task;
+        waiting.Enqueue(task);
+    }
+
+    /// <summary>Calls back once, in the first frame that ends with nothing queued or running.</summary>
+    public void WaitForTaskFinish(Action? finish) => taskFinish += finish;
+
+    /// <summary>Drops what is queued and aborts the running downloads. Their requesters get no answer.</summary>
+    public void ClearTask()
+    {
+        while (waiting.TryDequeue(out var task)) taskList.Remove(task.url);
+        foreach (var runner in runners.FindAll(runner => runner.Task.cacheFile != null))
+        {
+            runner.Abort();
+            Remove(runner);
+        }
+    }
+
+    public void Update(float deltaTime)
+    {
+        while (runners.Count < taskMaxCount && waiting.TryDequeue(out var task)) runners.Add(new DownTaskRunner(task));
+
+        for (var i = 0; i < runners.Count; i++)
+        {
+            var runner = runners[i];
+            if (runner.IsDone || runner.Update(deltaTime))
+            {
+                HandOver(runner);
+                break;
+            }
+
+            runner.Task.onProgress?.Invoke(runner.Progress);
+            if (runner.Task is { cacheFile: not null, onProgress: not null } && GameLog.DebugLevel <= EDebugLevel.Debug)
+                GameLog.Debug("(GameLog)=> 下载链接进度 {0} : {1}", runner.Task.path, runner.Progress);
+        }
+
+        if (waiting.Count > 0 || runners.Count > 0) return;
+        (var finish, taskFinish) = (taskFinish, null);
+        finish?.Invoke();
+    }
+
+    private void HandOver(DownTaskRunner runner)
+    {
+        var task = runner.Task;
+        var result = runner.Finish();
+        Remove(runner);
+
+        if (result.Error != null) GameLog.Debug("{0} {1}", task.url, result.Error);
+        if (task.cacheFile != null && runner.GaveUp) GameLog.Debug("(GameLog)=> 下载超过三次结束 {0} : {1}", task.path, runner.Progress);
+        else if (task.cacheFile != null) GameLog.Debug("(GameLog)=> 下载完成 {0} : {1}", task.url, runner.Progress);
+
+        task.onProgress?.Invoke(result.Error == null || runner.GaveUp ? runner.Progress : 0);
+        foreach (var onload in Delegate.EnumerateInvocationList(task.onload)) Log.Guard(result, onload);
+    }
+
+    private void Remove(DownTaskRunner runner)
+    {
+        runners.Remove(runner);
+        taskList.Remove(runner.Task.url);
+    }
+}

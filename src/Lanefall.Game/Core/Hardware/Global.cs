@@ -1,0 +1,22 @@
+namespace Lanefall.Game.Core;
+
+/// <summary>Helpers around the screen and the input.</summary>
+public static class Global
+{
+    private const float ReferenceDpi = 96;
+
+    public static Vector2 screenSize => Screen.Size;
+
+    // WIRE: SetTouchEventEnable(bool active) over the engine's input switch
+
+    /// <summary>Scales a height from the screen's dots per inch to 96, and makes it even.</summary>
+    public static int AdjustByDPI(float height)
+    {
+        var scaled = (int)MathF.Round(ReferenceDpi / (Screen.Dpi > 0 ? Screen.Dpi : ReferenceDpi) * height);
+        return scaled + (scaled & 1);
+    }
+
+    /// <summary>The local time of a count of milliseconds since 1970, by the whole hours of the present offset from UTC.</summary>
+    public static DateTime JSLongToDataTime(long longTime) => DateTime.SpecifyKind(
+        DateTime.UnixEpoch.AddMilliseconds(longTime).AddHours(Clock.Provider.GetLocalNow().Offset.Hours), DateTimeKind.Local);
+}

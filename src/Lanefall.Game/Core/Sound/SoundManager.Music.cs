@@ -1,0 +1,140 @@
+namespace Lanefall.Game.Core;
+
+/// <summary>The state of a song's preview, as its card shows it.</summary>
+public enum PlayState
+{
+    stop = 0,
+    load = 1,
+    fade = 2,
+    play = 3,
+    none = 4,
+}
+
+// Previews and the menu's background music, crossfaded between two sources.
+public partial class SoundManager
+{
+    /// <summary>Seconds of silence before music that follows none.</summary>
+    private const float FirstMusicDelay = 0.1f;
+
+    private readonly HashSet<string> loadingList = [];
+    private readonly Dictionary<int, float[]> spectra = [];
+    private AudioSource[] musicSources = [];
+    private AudioSource? fadingIn;
+    private Routine? crossfade;
+    private string currentPlayedMusicName = "";
+
+    /// <summary>Whether music is heard. It starts as the stored setting.</summary>
+    public bool music_on { get; private set; }
+
+    /// <summary>What the latest music load last reported, from 0 to 1.</summary>
+    public float currentLoadProgress { get; private set; }
+
+    public AudioSource? CurrentMusicAudioSource { get; private set; }
+
+    // WIRE: Window<GamePlayNewWnd>.Exist && Window<GamePlayNewWnd>.Instance.Visible
+    private static bool IsPlayScreenVisible => false;
+
+    /// <summary>Loads a song's recording and fades over to it, at the position that the music so far has reached.</summary>
+    /// <param name="fadeLerpFactor">The speed of the fade, in volume per second.</param>
+    public void PlayMusic(string? fileName, float fadeLerpFactor = 1, bool loop = true)
+    {
+        if (string.IsNullOrEmpty(fileName)) return;
+
+        var path = Const.GetSongPath(fileName);
+        if (!music_on || path == currentPlayedMusicName || !loadingList.Add(path)) return;
+
+        ResourceManager.Instance.LoadAudio(path, OnLoad, progress => currentLoadProgress = progress);
+
+        void OnLoad(AudioClip? clip)
+        {
+            if (loadingList.Remove(path) && clip != null && !IsPlayScreenVisible) CrossfadeMusic(path, clip, fadeLerpFactor, loop);
+        }
+    }
+
+    /// <summary>Ends the music, and with it any fade or load that would start music later.</summary>
+    public void StopMusic()
+    {
+        crossfade?.Stop();
+        loadingList.Clear();
+        (CurrentMusicAudioSource, fadingIn, currentPlayedMusicName) = (null, null, "");
+        foreach (var source in musicSources) source.Clip = null;
+    }
+
+    public void PauseMusic() => fadingIn?.Pause();
+
+    public void UnpauseMusic() => fadingIn?.Resume();
+
+    /// <summary>Turns music off, or on again from the start of the current piece. It stores nothing.</summary>
+    public void SwitchMusicState()
+    {
+        music_on = !music_on;
+        if (music_on)
+        {
+            CurrentMusicAudioSource?.Play();
+            return;
+        }
+
+        // A fade under way would otherwise start its source after the switch.
+        crossfade?.Stop();
+        CompleteFade();
+        CurrentMusicAudioSource?.Stop();
+    }
+
+    /// <param name="path">As <see cref="Const.GetSongPath"/> gives it.</param>
+    public PlayState GetPlayState(string path) =>
+        loadingList.Contains(path) ? PlayState.load : music_on && path == currentPlayedMusicName ? PlayState.play : PlayState.stop;
+
+    /// <summary>
+    /// The magnitudes of the current music in a power of two of bands, or null when there is none. The array is used again
+    /// by the next call for as many bands.
+    /// </summary>
+    public float[]? GetSpectrum(int numSamples)
+    {
+        if (CurrentMusicAudioSource == null) return null;
+        if (!spectra.TryGetValue(numSamples, out var bands)) spectra[numSamples] = bands = new float[numSamples];
+
+        CurrentMusicAudioSource.GetSpectrum(bands);
+        return bands;
+    }
+
+    private void CrossfadeMusic(string path, AudioClip clip, float speed, bool loop)
+    {
+        if (!music_on || path == currentPlayedMusicName) return;
+
+        crossfade?.Stop();
+        currentPlayedMusicName = path;
+        fadingIn = musicSources[CurrentMusicAudioSource == musicSources[0] ? 1 : 0];
+        fadingIn.Clip = clip;
+        fadingIn.Loop = loop;
+        crossfade = StartRoutine(Crossfade(CurrentMusicAudioSource, fadingIn, speed));
+    }
+
+    private IEnumerator<Wait> Crossfade(AudioSource? previous, AudioSource next, float speed)
+    {
+        if (previous == null) yield return Wait.RealSeconds(FirstMusicDelay);
+
+        next.TimeSamples = previous?.TimeSamples ?? 0;
+        next.Volume = 0;
+        next.Play();
+        CurrentMusicAudioSource = next;
+        for (float factor = 0; factor < 1; factor += Clock.RealDeltaTime * speed)
+        {
+            next.Volume = factor;
+            previous?.Volume = 1 - factor;
+            yield return Wait.Frame;
+        }
+
+        CompleteFade();
+    }
+
+    // Taking the clip from the other source stops it, and frees the decoded recording.
+    private void CompleteFade()
+    {
+        CurrentMusicAudioSource = fadingIn;
+        foreach (var source in musicSources)
+        {
+            if (source == fadingIn) source.Volume = 1;
+            else source.Clip = null;
+        }
+    }
+}

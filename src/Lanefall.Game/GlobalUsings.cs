@@ -1,0 +1,5 @@
+global using Lanefall.Game.Content;
+global using Lanefall.Game.Core;
+global using Lanefall.Game.Leaderboard;
+global using Lanefall.Game.Localization;
+global using Lanefall.Game.Tables;
