@@ -42,7 +42,8 @@ public static class Settings
     /// <summary>Replaces one value. It only counts for what is bound afterwards.</summary>
     public static void Override(string key, object value) => values[key] = JsonSerializer.SerializeToNode(value, Binding);
 
-    internal static void Load(string shippedFile, string? overlayFile)
+    /// <exception cref="StartupException">A file cannot be read.</exception>
+    public static void Load(string shippedFile, string? overlayFile)
     {
         values = File.Exists(shippedFile) ? Read(shippedFile) : [];
         JsonObject overlay = overlayFile is null ? [] : Read(overlayFile);
