@@ -45,6 +45,9 @@ public static class App
         Clock.Advance(Mixer.Lead);
         MainThread.Drain();
         WebRequest.PollAll();
+        Keyboard.BeginFrame();
+        Fingers.BeginFrame();
+        UiInput.Dispatch();
         Lifecycle.Update();
         Routine.StepAll(endOfFrame: false);
         Tween.StepAll();
@@ -58,6 +61,8 @@ public static class App
         if (IsPaused)
             return;
         IsPaused = true;
+        Fingers.CancelAll();
+        Keyboard.ReleaseAll();
         Announce(paused: true);
         Mixer.Suspend(true);
         Prefs.Flush();

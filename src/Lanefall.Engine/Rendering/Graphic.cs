@@ -12,4 +12,10 @@ public abstract class Graphic : Component
         get => Color.A;
         set => Color = Color.WithAlpha(value);
     }
+
+    /// <summary>Does ahead of time whatever the first drawing would stall on.</summary>
+    protected internal virtual void Prepare() { }
+
+    /// <summary>Draws in the node's own space.</summary>
+    protected internal abstract void Draw(Painter painter);
 }

@@ -1,6 +1,6 @@
 namespace Lanefall.Engine.Scenes;
 
-// Where a node is and how it looks. Lengths are screen units, y points up, and anchors and pivot are fractions.
+// Where a node is. Lengths are screen units, y points up, and anchors and pivot are fractions.
 public sealed partial class Node
 {
     private static readonly Vector2 Middle = new(0.5f);
@@ -13,10 +13,13 @@ public sealed partial class Node
     /// <summary>The top right corner of that box. Where it differs from <see cref="AnchorMin"/>, the node stretches.</summary>
     public Vector2 AnchorMax { get; private set; } = Middle;
 
-    /// <summary>The point of its own rectangle that the node is placed by, and turns and scales around.</summary>
+    /// <summary>The point of its own rectangle that is the node's origin, which it turns and scales around.</summary>
     public Vector2 Pivot { get; set; } = Middle;
 
-    /// <summary>The pivot's distance from the same point of the anchor box.</summary>
+    /// <summary>The point of its own rectangle that the node is held by: it stays in place when the size changes.</summary>
+    public Vector2 Grip { get; set; } = Middle;
+
+    /// <summary>The grip's distance from the same point of the anchor box.</summary>
     public Vector2 AnchoredPosition { get; set; }
 
     /// <summary>How much larger than its anchor box the node is: simply its size, unless it stretches.</summary>
@@ -34,18 +37,6 @@ public sealed partial class Node
 
     /// <summary>Degrees, anticlockwise.</summary>
     public float Rotation { get; set; }
-
-    /// <summary>The opacity of this node and everything below it.</summary>
-    public float Alpha { get; set; } = 1;
-
-    /// <summary>Draws this node and everything below it without colour.</summary>
-    public bool Greyed { get; set; }
-
-    /// <summary>0 to 1: how far this node and everything below it are lifted towards white.</summary>
-    public float Highlight { get; set; }
-
-    /// <summary>What the node draws, if anything.</summary>
-    public Graphic? Graphic { get; private set; }
 
     public float Width
     {
@@ -92,8 +83,9 @@ public sealed partial class Node
 
     public Matrix3x2 WorldMatrix => Parent is null ? LocalMatrix : LocalMatrix * Parent.WorldMatrix;
 
-    private Vector2 AnchorPoint =>
-        Parent is null ? Vector2.Zero : (AnchorMin + (AnchorMax - AnchorMin) * Pivot - Parent.Pivot) * Parent.size;
+    /// <summary>Where the pivot is while the anchored position is zero.</summary>
+    private Vector2 AnchorPoint => (Pivot - Grip) * size
+        + (Parent is null ? Vector2.Zero : (AnchorMin + (AnchorMax - AnchorMin) * Grip - Parent.Pivot) * Parent.size);
 
     public void SetAnchors(Vector2 min, Vector2 max)
     {

@@ -1,0 +1,104 @@
+namespace Lanefall.Engine.Input;
+
+/// <summary>The keys that the game knows. The letters are places on the keyboard, whatever its layout prints on them.</summary>
+public enum Key
+{
+    D,
+    F,
+    J,
+    K,
+    Space,
+    Enter,
+    Escape,
+    Shift,
+    Backspace,
+    Delete,
+    Left,
+    Right,
+    Home,
+    End,
+    SelectAll,
+    Copy,
+    Cut,
+    Paste,
+}
+
+/// <summary>
+/// The keys. The host reports what happens between frames. A key goes down and comes up in different frames, however short
+/// its stroke was. While a text field has the focus, strokes go to it alone.
+/// </summary>
+public static class Keyboard
+{
+    private static readonly List<Report> Reported = new(32);
+    private static int held;
+    private static int changed;
+
+    private enum Happening
+    {
+        Press,
+        Repeat,
+        Release,
+        Text,
+        Composition,
+    }
+
+    public static bool IsDown(Key key) => (held & Bit(key)) != 0;
+
+    public static bool WentDown(Key key) => (changed & held & Bit(key)) != 0;
+
+    public static bool WentUp(Key key) => (changed & ~held & Bit(key)) != 0;
+
+    public static void Press(Key key, bool repeat = false) => Reported.Add(new Report(repeat ? Happening.Repeat : Happening.Press, key));
+
+    public static void Release(Key key) => Reported.Add(new Report(Happening.Release, key));
+
+    public static void Type(string text) => Reported.Add(new Report(Happening.Text, Text: text));
+
+    /// <summary>Reports what an input method shows before it settles on a text.</summary>
+    public static void Compose(string text) => Reported.Add(new Report(Happening.Composition, Text: text));
+
+    internal static void ReleaseAll()
+    {
+        Reported.Clear();
+        foreach (Key key in Enum.GetValues<Key>().Where(IsDown))
+            Release(key);
+    }
+
+    internal static void BeginFrame()
+    {
+        changed = 0;
+        for (int i = 0; i < Reported.Count; i++)
+        {
+            Report report = Reported[i];
+            if (TextField.Focused is null && report.What is Happening.Press or Happening.Release && (changed & Bit(report.Key)) != 0)
+                continue;
+            Reported.RemoveAt(i--);
+            Log.Guard(report, Apply);
+        }
+    }
+
+    private static int Bit(Key key) => 1 << (int)key;
+
+    private static void Apply(Report report)
+    {
+        TextField? field = TextField.Focused;
+        switch (report.What)
+        {
+            case Happening.Text:
+                field?.Insert(report.Text);
+                break;
+            case Happening.Composition:
+                field?.Compose(report.Text);
+                break;
+            case Happening.Press or Happening.Repeat when field is not null && report.Key != Key.Shift:
+                field.Edit(report.Key, selecting: IsDown(Key.Shift));
+                break;
+            case Happening.Press or Happening.Release when IsDown(report.Key) != (report.What == Happening.Press):
+                held ^= Bit(report.Key);
+                changed |= Bit(report.Key);
+                break;
+        }
+    }
+
+    private readonly record struct Report(Happening What, Key Key = default, string Text = "");
+}

@@ -1,0 +1,141 @@
+using SkiaSharp;
+
+namespace Lanefall.Engine.Rendering;
+
+/// <summary>What a <see cref="Graphic"/> draws with, in its node's own space. Only polygons allocate.</summary>
+public sealed partial class Painter
+{
+    private readonly SKPaint paint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
+    private readonly SKRoundRect roundClip = new();
+    private SKCanvas canvas = null!;
+    private Matrix3x2 screenToPixels;
+    private Matrix3x2 toPixels;
+    private Tone tone;
+
+    internal Painter()
+    {
+    }
+
+    public void FillRect(Rect rect, Color color, float radius = 0)
+    {
+        if (color.A > 0 && !rect.IsEmpty)
+            DrawRoundRect(rect, radius, Solid(color));
+    }
+
+    /// <summary>Draws an outline just inside a rectangle.</summary>
+    public void StrokeRect(Rect rect, Color color, float width, float radius = 0) =>
+        DrawRoundRect(rect.Inflate(-width / 2), radius - width / 2, Solid(color, width));
+
+    public void FillCircle(Vector2 centre, float radius, Color color)
+    {
+        MoveOrigin(centre);
+        canvas.DrawCircle(0, 0, radius, Solid(color));
+    }
+
+    /// <summary>Draws a part of a ring, clockwise from the top; a negative fraction goes the other way.</summary>
+    public void StrokeArc(Vector2 centre, float radius, Color color, float width, float fraction = 1)
+    {
+        MoveOrigin(centre);
+        canvas.DrawArc(new SKRect(-radius, -radius, radius, radius), -90, 360 * fraction, useCenter: false, Solid(color, width));
+    }
+
+    public void DrawLine(Vector2 from, Vector2 to, Color color, float width)
+    {
+        MoveOrigin(Vector2.Zero);
+        canvas.DrawLine(from.X, -from.Y, to.X, -to.Y, Solid(color, width));
+    }
+
+    public void FillPolygon(ReadOnlySpan<Vector2> corners, Color color)
+    {
+        using SKPath path = PathThrough(corners);
+        canvas.DrawPath(path, Solid(color));
+    }
+
+    /// <summary>Limits drawing to a rectangle until <see cref="PopClip"/>.</summary>
+    public void PushClip(Rect rect, float radius = 0)
+    {
+        canvas.Save();
+        SKRect box = MoveOrigin(rect);
+        if (radius <= 0)
+        {
+            canvas.ClipRect(box);
+            return;
+        }
+
+        roundClip.SetRect(box, radius, radius);
+        canvas.ClipRoundRect(roundClip, antialias: true);
+    }
+
+    public void PopClip() => canvas.Restore();
+
+    internal void PushClip(ReadOnlySpan<Vector2> corners)
+    {
+        canvas.Save();
+        using SKPath path = PathThrough(corners);
+        canvas.ClipPath(path, antialias: true);
+    }
+
+    internal void Begin(SKCanvas target, in Matrix3x2 view) => (canvas, screenToPixels) = (target, view);
+
+    internal void Enter(in Matrix3x2 nodeToScreen, Tone nodeTone) => (toPixels, tone) = (nodeToScreen * screenToPixels, nodeTone);
+
+    /// <param name="shader">Laid out from the rectangle's top left corner, y down.</param>
+    internal void FillRect(Rect rect, SKShader shader, Color tint, float radius)
+    {
+        Tinted(tint).Shader = shader;
+        DrawRoundRect(rect, radius, paint);
+        paint.Shader = null;
+    }
+
+    internal void DrawGlyphs(SKTextBlob glyphs, Vector2 baselineStart, Color color)
+    {
+        MoveOrigin(baselineStart);
+        canvas.DrawText(glyphs, 0, 0, Solid(color));
+    }
+
+    private void DrawRoundRect(Rect rect, float radius, SKPaint with)
+    {
+        radius = Math.Clamp(radius, 0, Math.Max(0, Math.Min(rect.Width, rect.Height) / 2));
+        canvas.DrawRoundRect(MoveOrigin(rect), radius, radius, with);
+    }
+
+    private SKPath PathThrough(ReadOnlySpan<Vector2> corners)
+    {
+        MoveOrigin(Vector2.Zero);
+        using SKPathBuilder path = new();
+        path.MoveTo(corners[0].X, -corners[0].Y);
+        foreach (Vector2 corner in corners[1..])
+            path.LineTo(corner.X, -corner.Y);
+        path.Close();
+        return path.Detach();
+    }
+
+    private SKPaint Solid(Color color, float strokeWidth = 0)
+    {
+        paint.Color = tone.Apply(color);
+        paint.ColorFilter = null;
+        paint.IsStroke = strokeWidth > 0;
+        paint.StrokeWidth = strokeWidth;
+        return paint;
+    }
+
+    private SKPaint Tinted(Color tint)
+    {
+        Solid(tint).ColorFilter = tone.FilterFor(tint);
+        return paint;
+    }
+
+    // Skia's y points down, so each drawing gets a space of its own: a point of the node as its origin, y flipped.
+    private Matrix3x2 SpaceAt(Vector2 origin) => new Matrix3x2(1, 0, 0, -1, origin.X, origin.Y) * toPixels;
+
+    private void MoveOrigin(Vector2 origin) => UseSpace(SpaceAt(origin));
+
+    private SKRect MoveOrigin(Rect rect)
+    {
+        MoveOrigin(new Vector2(rect.X, rect.Max.Y));
+        return new SKRect(0, 0, rect.Width, rect.Height);
+    }
+
+    private void UseSpace(in Matrix3x2 space) =>
+        canvas.SetMatrix(new SKMatrix(space.M11, space.M21, space.M31, space.M12, space.M22, space.M32, 0, 0, 1));
+}

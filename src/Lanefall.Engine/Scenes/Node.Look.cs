@@ -1,0 +1,34 @@
+namespace Lanefall.Engine.Scenes;
+
+// How a node and everything below it are drawn, and how they meet the pointer.
+public sealed partial class Node
+{
+    /// <summary>The opacity of this node and everything below it.</summary>
+    public float Alpha { get; set; } = 1;
+
+    /// <summary>Draws this node and everything below it without colour.</summary>
+    public bool Greyed { get; set; }
+
+    /// <summary>0 to 1: how far this node and everything below it are lifted towards white.</summary>
+    public float Highlight { get; set; }
+
+    /// <summary>What the node draws, if anything.</summary>
+    public Graphic? Graphic { get; private set; }
+
+    /// <summary>Cuts off, for drawing and for the pointer, whatever lies outside the node's rectangle.</summary>
+    public bool Clips { get; set; }
+
+    /// <summary>Rounds the corners of that cut.</summary>
+    public float ClipRadius { get; set; }
+
+    /// <summary>Keeps the pointer from what lies under the node's rectangle, as a control does.</summary>
+    public bool BlocksPointer { get; set; }
+
+    /// <summary>Lets the pointer through this node and everything below it, controls included.</summary>
+    public bool IgnoresPointer { get; set; }
+
+    /// <summary>A scale for drawing only, so that a pressed button does not shrink away from under the finger.</summary>
+    internal float Dip { get; set; } = 1;
+
+    internal bool IsCanvas { get; set; }
+}

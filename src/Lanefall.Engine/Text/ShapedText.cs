@@ -1,0 +1,123 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+using Topten.RichTextKit;
+
+namespace Lanefall.Engine.Text;
+
+public enum TextAlign
+{
+    Left,
+    Centre,
+    Right,
+}
+
+/// <summary>
+/// A text that is shaped, put in reading order and broken into lines once, and can then be drawn without allocating. Lines
+/// stand on an even grid, whatever the fonts in them would like, so a box that fits one language's line fits every language's.
+/// </summary>
+internal sealed class ShapedText : IDisposable
+{
+    /// <summary>The distance between lines, in font sizes.</summary>
+    public const float LineSpacing = 1.32f;
+
+    /// <summary>The height of a capital, in font sizes. It is the capitals that are centred in a line.</summary>
+    public const float CapHeight = 0.714f;
+
+    private readonly List<(SKTextBlob Glyphs, int Line, Color? Color)> runs = [];
+    private readonly List<(float Left, float Width)> lines = [];
+    private readonly float fontSize;
+
+    /// <param name="scale">Multiplies <paramref name="size"/> and the sizes that the spans name.</param>
+    /// <param name="wrapWidth">Null for lines that end only where the text says so.</param>
+    public ShapedText(IEnumerable<TextSpan> spans, float size, bool bold, float scale = 1, float? wrapWidth = null, int? maxLines = null)
+    {
+        fontSize = size * scale;
+        TextBlock block = Lay(spans, size, bold, scale);
+        (block.MaxWidth, block.MaxLines) = (wrapWidth, maxLines);
+        foreach (TextLine line in block.Lines)
+            AddLine(line);
+        IsCut = block.Truncated;
+    }
+
+    public float Width { get; private set; }
+
+    public float Height => LineCount * LineSpacing * fontSize;
+
+    public int LineCount => lines.Count;
+
+    /// <summary>Lines were left out, and an ellipsis says so.</summary>
+    public bool IsCut { get; }
+
+    /// <summary>The places between the letters of one plain line: the index into the text, and the distance from the line's left end.</summary>
+    public static List<(int Index, float X)> CaretStops(string text, float size, bool bold)
+    {
+        if (text.Length == 0)
+            return [(0, 0)];
+        TextBlock block = Lay([new TextSpan(text)], size, bold, 1);
+        float left = block.Lines[0].Runs.Where(IsInked).Select(run => run.XCoord).DefaultIfEmpty().Min();
+        return [.. block.CaretIndicies.Select(stop =>
+            (block.CodePointToCharacterIndex(stop), block.GetCaretInfo(new CaretPosition(stop)).CaretXCoord - left))];
+    }
+
+    /// <param name="top">The y of the first line's upper edge.</param>
+    public void Draw(Painter painter, Rect box, float top, TextAlign align, Color color)
+    {
+        foreach ((SKTextBlob glyphs, int line, Color? own) in runs)
+        {
+            (float left, float width) = lines[line];
+            float x = box.X + (box.Width - width) * (int)align / 2 - left;
+            float baseline = top - fontSize * (LineSpacing * (line + 0.5f) + CapHeight / 2);
+            painter.DrawGlyphs(glyphs, new Vector2(x, baseline), own is { } tagged ? tagged.WithAlpha(tagged.A * color.A) : color);
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach ((SKTextBlob glyphs, _, _) in runs)
+            glyphs.Dispose();
+        runs.Clear();
+    }
+
+    private static bool IsInked(FontRun run) => run.RunKind != FontRunKind.TrailingWhitespace;
+
+    private static TextBlock Lay(IEnumerable<TextSpan> spans, float size, bool bold, float scale)
+    {
+        TextBlock block = new() { FontMapper = Fonts.Mapper, BaseDirection = TextDirection.Auto, Alignment = TextAlignment.Left };
+        foreach (TextSpan span in spans)
+        {
+            block.AddText(span.Text, new SpanStyle
+            {
+                FontSize = (span.Size ?? size) * scale,
+                FontWeight = (int)(bold ? SKFontStyleWeight.Bold : SKFontStyleWeight.Normal),
+                Color = span.Color,
+            });
+        }
+
+        return block;
+    }
+
+    private void AddLine(TextLine line)
+    {
+        (float left, float right) = (float.MaxValue, float.MinValue);
+        foreach (FontRun run in line.Runs.Where(run => IsInked(run) && run.Glyphs.Length > 0))
+        {
+            (left, right) = (Math.Min(left, run.XCoord), Math.Max(right, run.XCoord + run.Width));
+            SKPoint[] positions = run.GlyphPositions.ToArray();
+            foreach (ref SKPoint position in positions.AsSpan())
+                position.Y -= line.YCoord + line.BaseLine;
+
+            using SKFont font = new(run.Typeface, run.Style.FontSize) { Subpixel = true, Hinting = SKFontHinting.None, LinearMetrics = true };
+            ReadOnlySpan<byte> glyphIds = MemoryMarshal.AsBytes(run.Glyphs.AsSpan());
+            if (SKTextBlob.CreatePositioned(glyphIds, SKTextEncoding.GlyphId, font, positions) is { } glyphs)
+                runs.Add((glyphs, lines.Count, (run.Style as SpanStyle)?.Color));
+        }
+
+        lines.Add(right > left ? (left, right - left) : (0, 0));
+        Width = Math.Max(Width, lines[^1].Width);
+    }
+
+    private sealed class SpanStyle : Style
+    {
+        public Color? Color { get; init; }
+    }
+}
