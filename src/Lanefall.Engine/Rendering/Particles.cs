@@ -19,7 +19,7 @@ public sealed class Particles(int capacity = 32) : Graphic
     /// <summary>The last fraction of its life over which a particle fades out.</summary>
     private const float FadeOut = 0.4f;
 
-    private readonly Particle[] particles = new Particle[capacity];
+    private Particle[] particles = new Particle[capacity];
     private int next;
     private float unborn;
 
@@ -68,6 +68,9 @@ public sealed class Particles(int capacity = 32) : Graphic
         IsEmitting = true;
         Emit(Burst);
     }
+
+    /// <summary>Lowers the capacity. Those that are alive are lost.</summary>
+    public void Limit(int most) => (particles, next) = (new Particle[Math.Min(particles.Length, most)], 0);
 
     /// <summary>Stops emitting, and takes away those that are alive.</summary>
     public void Clear()

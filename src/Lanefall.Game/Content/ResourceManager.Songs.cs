@@ -20,7 +20,7 @@ public partial class ResourceManager
         loadedNotes.Load(path, onload, onProgress, refresh: IsTestMode, fetch: (done, progress) =>
         {
             if (IsTestMode) TestServerRequest(path).Send(request => done(request.Data.Length > 0 ? request.Data : null));
-            else Resmgr.LoadAssetByteAsync(Const.RES_GROUP_RES, ContentPath.HashWholeName(path), bytes => done(Decipher(bytes, path)), progress);
+            else LoadResource(ContentPath.HashWholeName(path), bytes => done(Decipher(bytes, path)), progress);
         });
     }
 
@@ -38,7 +38,7 @@ public partial class ResourceManager
         loadedAudio.Load(path, onload, onProgress, refresh: IsTestMode, fetch: (done, progress) =>
         {
             if (IsTestMode) TestServerRequest(path).Send(request => done(ToClip(path, request.Data)));
-            else Resmgr.LoadAssetByteAsync(Const.RES_GROUP_RES, ContentPath.HashKeepingExtension(path), bytes => done(ToClip(path, bytes)), progress);
+            else LoadResource(ContentPath.HashKeepingExtension(path), bytes => done(ToClip(path, bytes)), progress);
         });
     }
 

@@ -73,6 +73,9 @@ public sealed partial class ResourceManager : MonoSingleton<ResourceManager>
 
     private static string HashedTextPath(string file) => ContentPath.HashWholeName(Const.WithExtension(file, ".txt"));
 
+    private static void LoadResource(string hashedPath, Action<byte[]?> onLoad, Action<float>? onProgress = null) =>
+        Resmgr.LoadAssetByteAsync(Const.RES_GROUP_RES, hashedPath, onLoad, onProgress);
+
     private static WebRequest TestServerRequest(string file) =>
         new(ResmgrNative.ServerAddress(GameSettings.Current.TestServer, "resources_test/" + file));
 

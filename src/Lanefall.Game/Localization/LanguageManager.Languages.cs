@@ -42,6 +42,16 @@ public static partial class LanguageManager
         _ => culture.Parent.Name.Length > 0 ? LanguageOf(culture.Parent) : culture.EnglishName,
     };
 
+    // Only these languages draw the same characters differently. For all other texts the fonts need no hint.
+    private static string FontTagOf(string name) => name switch
+    {
+        "Japanese" => "ja",
+        "Korean" => "ko",
+        "ChineseTraditional" => "zh-Hant",
+        "ChineseSimplified" or "Chinese" => "zh-Hans",
+        _ => "en",
+    };
+
     // The codes of languages without a column are not listed: like any unknown name, they end in English.
     private static string? IsoCodeToLanguageName(string code) => code.ToUpperInvariant() switch
     {

@@ -63,6 +63,7 @@ public static partial class LanguageManager
         dict = loaded ?? defaultDict;
         language = loaded != null ? name : English;
         Prefs.SetString(StoredLanguageKey, language);
+        Fonts.Language = FontTagOf(language);
 
         LanguageWillChange?.Invoke(language);
         LanguageChanged?.Invoke(language);

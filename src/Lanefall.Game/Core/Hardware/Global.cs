@@ -7,7 +7,8 @@ public static class Global
 
     public static Vector2 screenSize => Screen.Size;
 
-    // WIRE: SetTouchEventEnable(bool active) over the engine's input switch
+    /// <summary>Switches the interface's input off, or on again.</summary>
+    public static void SetTouchEventEnable(bool active) => UiInput.Enabled = active;
 
     /// <summary>Scales a height from the screen's dots per inch to 96, and makes it even.</summary>
     public static int AdjustByDPI(float height)

@@ -26,13 +26,14 @@ public sealed class PerformanceAdapter : Component
     /// <summary>Whether the node stays active on a low-end device.</summary>
     public bool LowActived { get; init; }
 
+    /// <summary>The cap on the node's particles there. Below 1 there is none.</summary>
     public int MaxParticle { get; init; } = -1;
 
     protected override void OnCreate()
     {
         if (Performance.UseLevel != PerformanceLevel.Low) return;
 
-        // WIRE: when LowActived, cap the node's particle system at MaxParticle
+        if (LowActived && MaxParticle > 0) Node.TryGet<Particles>()?.Limit(MaxParticle);
         Node.Active = LowActived;
     }
 }
