@@ -18,14 +18,15 @@ public static class ContentPath
     /// <summary>As <see cref="IsConfined"/>, and logs a refusal.</summary>
     public static bool Admit(string path)
     {
-        if (IsConfined(path)) return true;
+        if (IsConfined(path))
+            return true;
         Log.Warn("Refused a content path that leaves its folder: " + path);
         return false;
     }
 
     private static string HashName(string path, int end)
     {
-        var start = path.LastIndexOf('/') + 1;
+        int start = path.LastIndexOf('/') + 1;
         return path[..start] + GlobalFunc.GetBase64Name(path[start..end]) + path[end..];
     }
 }

@@ -24,18 +24,22 @@ internal sealed class LoadedContent<T> where T : class
             return;
         }
 
-        var isFirst = loading.TryAdd(file, new Waiters());
-        var waiters = loading[file];
+        bool isFirst = loading.TryAdd(file, new Waiters());
+        Waiters waiters = loading[file];
         waiters.OnLoad += onload;
         waiters.OnProgress += onProgress;
-        if (isFirst) fetch(Deliver, progress => waiters.OnProgress?.Invoke(waiters.Progress = progress));
-        else onProgress?.Invoke(waiters.Progress);
+        if (isFirst)
+            fetch(Deliver, progress => waiters.OnProgress?.Invoke(waiters.Progress = progress));
+        else
+            onProgress?.Invoke(waiters.Progress);
 
         void Deliver(T? item)
         {
             loading.Remove(file);
-            if (item != null) Add(file, item);
-            foreach (var waiter in Delegate.EnumerateInvocationList(waiters.OnLoad)) Log.Guard(item, waiter);
+            if (item is not null)
+                Add(file, item);
+            foreach (Action<T?> waiter in Delegate.EnumerateInvocationList(waiters.OnLoad))
+                Log.Guard(item, waiter);
         }
     }
 

@@ -10,7 +10,7 @@ public partial class ResmgrNative
     /// <summary>Loads a file's bytes, after downloading it if need be. The callback gets null when they cannot be had.</summary>
     public void LoadAssetByteAsync(string group, string path, Action<byte[]?> onLoad, Action<float>? onProgress = null)
     {
-        if (GetVerInfo(group) == null || !ContentPath.Admit(path))
+        if (GetVerInfo(group) is null || !ContentPath.Admit(path))
         {
             onLoad(null);
         }
@@ -26,8 +26,10 @@ public partial class ResmgrNative
 
         void OnDown(ResInfo file, string? error)
         {
-            if (error == null) BeginLoadAssetByte(file, onLoad);
-            else onLoad(null);
+            if (error is null)
+                BeginLoadAssetByte(file, onLoad);
+            else
+                onLoad(null);
         }
     }
 
@@ -35,11 +37,12 @@ public partial class ResmgrNative
     public void LoadAssetTextAsync(string group, string path, Action<string?> onLoad, Action<float>? onProgress = null) =>
         LoadAssetByteAsync(group, path, bytes =>
         {
-            if (bytes == null) GetResInfo(group, path)?.state = ResState.ResState_UseRemote;
-            onLoad(bytes == null ? null : VersionFile.Decode(bytes));
+            if (bytes is null)
+                GetResInfo(group, path)?.state = ResState.ResState_UseRemote;
+            onLoad(bytes is null ? null : VersionFile.Decode(bytes));
         }, onProgress);
 
-    /// <summary>Reads a file from the cache when it was downloaded, else from the shipped folder. Null when missing or empty.</summary>
+    /// <summary>Reads a downloaded file from the cache, any other from the shipped folder. Null when missing or empty.</summary>
     public void BeginLoadAssetByte(ResInfo file, Action<byte[]?> onLoad)
     {
         if (file.state == ResState.ResState_Error)
@@ -49,20 +52,21 @@ public partial class ResmgrNative
             return;
         }
 
-        var cached = file.state == ResState.ResState_UseDownloaded;
+        bool cached = file.state == ResState.ResState_UseDownloaded;
         GameLog.Debug("(ResmgrNative) Load Asset {0} From Use {1}", file.name, cached ? "Downloaded" : "Local ");
         LoadFromFolder(cached ? cacheurl : localurl, file.FullPath, result =>
         {
-            if (result.Data.Length == 0) Log.Error($"(Res) Failed to read {file.FullPath}: {result.Error ?? "it is empty"}");
+            if (result.Data.Length == 0)
+                Log.Error($"(Res) Failed to read {file.FullPath}: {result.Error ?? "it is empty"}");
             onLoad(result.Data.Length > 0 ? result.Data : null);
         });
     }
 
-    /// <summary>Fetches a file of a known group from the server into the cache. The callback gets the error, if there is one.</summary>
+    /// <summary>Fetches a file of a known group from the server into the cache. The callback gets any error.</summary>
     private void Download(string group, string path, Action<ResInfo, string?> onDown, Action<float>? onProgress)
     {
         GameLog.Debug("(ResmgrNative )  Add ResInfo  {0} Path {1} ", group, path);
-        var file = GetResInfo(group, path)
+        ResInfo file = GetResInfo(group, path)
             ?? verLocal.groups[group].Add(new ResInfo(group, new(path, "", 0)) { state = ResState.ResState_UseRemote });
 
         GameLog.Debug("(ResmgrNative)   Download {0}", path);
@@ -84,7 +88,8 @@ public partial class ResmgrNative
 
     private string? NoteDownload(ResInfo file, TransferResult result)
     {
-        if (result.Data.Length == 0) return result.Error != null && file.size > 0 ? result.Error : "下载size==0" + result.Url;
+        if (result.Data.Length == 0)
+            return result.Error is not null && file.size > 0 ? result.Error : "下载size==0" + result.Url;
 
         (file.size, file.hash) = (result.Data.Length, VersionFile.Hash(result.Data));
         (file.state, file.needupdate) = (ResState.ResState_UseDownloaded, false);
@@ -102,7 +107,7 @@ public partial class ResmgrNative
 
     private string RemoteAddress(string path)
     {
-        var address = ServerAddress(remoteurl, path);
+        string address = ServerAddress(remoteurl, path);
         GameLog.Debug("(ResmgrNative)Request ulr " + address);
         return address;
     }

@@ -26,11 +26,12 @@ public sealed partial class ResmgrNative : Singleton<ResmgrNative>
     {
         GameLog.Info("Resmgr Native Remote Url {0} \nTaskMaxCount {1}", remoteURL, taskMaxCount);
         (remoteurl, requestedGroups, queue.taskMaxCount) = (remoteURL, groups, taskMaxCount);
-        var local = verLocal = new LocalVersion(cacheurl, groups);
+        LocalVersion local = verLocal = new LocalVersion(cacheurl, groups);
 
         LoadFromStreamingAssets(Const.FILE_VERSION, index =>
         {
-            if (index.Error == null) local.InitGroups(index.Text);
+            if (index.Error is null)
+                local.InitGroups(index.Text);
             FetchGroupFiles([.. groups.Where(local.groups.ContainsKey)], LoadFromStreamingAssets,
                 (group, file) => local.InitGroupOne(file.Data, group), Finish);
         });
@@ -44,15 +45,15 @@ public sealed partial class ResmgrNative : Singleton<ResmgrNative>
         }
     }
 
-    /// <summary>Checks the local description against the server's. The callback gets the error when the index did not arrive.</summary>
+    /// <summary>Checks the local description against the server's. The callback gets the error of a failed index.</summary>
     public void InitRemote(Action<string?>? onInit)
     {
         Log.Info("(ver)initRemote");
-        var remote = new RemoteVersion();
+        RemoteVersion remote = new();
         LoadFromRemote(Const.FILE_VERSION, index =>
         {
             Log.Info("ssss  error " + index.Error);
-            if (index.Error != null)
+            if (index.Error is not null)
             {
                 onInit?.Invoke(index.Error);
                 return;
@@ -65,9 +66,11 @@ public sealed partial class ResmgrNative : Singleton<ResmgrNative>
 
         void ReadGroup(string group, TransferResult file)
         {
-            remote.groups[group].failed = file.Error != null;
-            if (file.Error == null) remote.ReadGroup(group, file.Text);
-            else Log.Warn($"下载{file.Url}错误");
+            remote.groups[group].failed = file.Error is not null;
+            if (file.Error is null)
+                remote.ReadGroup(group, file.Text);
+            else
+                Log.Warn($"下载{file.Url}错误");
         }
 
         void Finish()
@@ -88,7 +91,7 @@ public sealed partial class ResmgrNative : Singleton<ResmgrNative>
     public List<ResInfo> GetNeedDownloadRes(params string[] groups)
     {
         List<ResInfo> marked = [];
-        foreach (var group in groups)
+        foreach (string group in groups)
         {
             if (GetVerInfo(group) is not { } info)
             {
@@ -96,11 +99,12 @@ public sealed partial class ResmgrNative : Singleton<ResmgrNative>
                 continue;
             }
 
-            foreach (var file in info.listfiles.Values.Where(file => file.FileName is not ("Thumbs.db" or "thumbs.db")))
+            foreach (ResInfo? file in info.listfiles.Values.Where(file => file.FileName is not ("Thumbs.db" or "thumbs.db")))
             {
                 GameLog.Debug("{0} File State=={1}===>{2} Needupdate  ===>{3}",
                     file.FileName, file.state, file.state & ResState.ResState_NeedUpdate, file.needupdate);
-                if (file.needupdate) marked.Add(file);
+                if (file.needupdate)
+                    marked.Add(file);
             }
         }
 
@@ -109,23 +113,28 @@ public sealed partial class ResmgrNative : Singleton<ResmgrNative>
 
     private bool HasChanged(RemoteVersion remote, string group)
     {
-        if (!remote.groups.ContainsKey(group)) Log.Warn($"(ver)指定的group:{group} 在资源服务器上不存在");
-        else if (remote.ver <= GetVerInfo(group)?.listverid) Log.Info("(ver)group未改变:" + group);
-        else return true;
+        if (!remote.groups.ContainsKey(group))
+            Log.Warn($"(ver)指定的group:{group} 在资源服务器上不存在");
+        else if (remote.ver <= GetVerInfo(group)?.listverid)
+            Log.Info("(ver)group未改变:" + group);
+        else
+            return true;
         return false;
     }
 
     private static void FetchGroupFiles(
         string[] groups, Action<string, Action<TransferResult>> fetch, Action<string, TransferResult> onFile, Action onAll)
     {
-        var pending = groups.Length;
-        if (pending == 0) onAll();
-        foreach (var group in groups)
+        int pending = groups.Length;
+        if (pending == 0)
+            onAll();
+        foreach (string group in groups)
         {
             fetch(group + VersionFile.Suffix, file =>
             {
                 onFile(group, file);
-                if (--pending == 0) onAll();
+                if (--pending == 0)
+                    onAll();
             });
         }
     }

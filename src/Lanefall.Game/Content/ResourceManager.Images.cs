@@ -8,16 +8,18 @@ public partial class ResourceManager
     /// <param name="file">A bare name, or a path as <see cref="Const.GetImagePath"/> gives it.</param>
     public void LoadTexture(string file, Action<Sprite?> onload)
     {
-        var path = file.EndsWith(".png", StringComparison.Ordinal) ? file : Const.GetImagePath(file);
+        string path = file.EndsWith(".png", StringComparison.Ordinal) ? file : Const.GetImagePath(file);
         loadedSprites.Load(path, onload, onProgress: null, (done, _) =>
             LoadResource(ContentPath.HashKeepingExtension(path), bytes => done(ToSprite(path, bytes))));
     }
 
     private static Sprite? ToSprite(string path, byte[]? bytes)
     {
-        var sprite = bytes == null ? null : Sprite.FromImage(path, bytes);
-        if (sprite == null) GameLog.Error("(Res) Failed create asset Image, tag: " + path);
-        else GameLog.Debug("(Res) Success create asset Image, tag: {0}", path);
+        Sprite? sprite = bytes is null ? null : Sprite.FromImage(path, bytes);
+        if (sprite is null)
+            GameLog.Error("(Res) Failed create asset Image, tag: " + path);
+        else
+            GameLog.Debug("(Res) Success create asset Image, tag: {0}", path);
         return sprite;
     }
 }

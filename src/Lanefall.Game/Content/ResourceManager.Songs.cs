@@ -16,11 +16,13 @@ public partial class ResourceManager
     /// <param name="file">As <see cref="Const.GetNotePath"/> gives it.</param>
     public void LoadNote(string file, Action<byte[]?> onload, Action<float>? onProgress = null)
     {
-        var path = NoteFile(file);
+        string path = NoteFile(file);
         loadedNotes.Load(path, onload, onProgress, refresh: IsTestMode, fetch: (done, progress) =>
         {
-            if (IsTestMode) TestServerRequest(path).Send(request => done(request.Data.Length > 0 ? request.Data : null));
-            else LoadResource(ContentPath.HashWholeName(path), bytes => done(Decipher(bytes, path)), progress);
+            if (IsTestMode)
+                TestServerRequest(path).Send(request => done(request.Data.Length > 0 ? request.Data : null));
+            else
+                LoadResource(ContentPath.HashWholeName(path), bytes => done(Decipher(bytes, path)), progress);
         });
     }
 
@@ -28,17 +30,19 @@ public partial class ResourceManager
     /// <param name="file">A bare name, or a path as <see cref="Const.GetSongPath"/> gives it.</param>
     public AudioClip? LoadAudio(string file) => loadedAudio[SongFile(file)];
 
-    public bool IsLoaded(string file) => LoadAudio(file) != null;
+    public bool IsLoaded(string file) => LoadAudio(file) is not null;
 
     /// <summary>Loads a recording.</summary>
     /// <param name="file">A bare name, or a path as <see cref="Const.GetSongPath"/> gives it.</param>
     public void LoadAudio(string file, Action<AudioClip?>? onload, Action<float>? onProgress = null)
     {
-        var path = SongFile(file);
+        string path = SongFile(file);
         loadedAudio.Load(path, onload, onProgress, refresh: IsTestMode, fetch: (done, progress) =>
         {
-            if (IsTestMode) TestServerRequest(path).Send(request => done(ToClip(path, request.Data)));
-            else LoadResource(ContentPath.HashKeepingExtension(path), bytes => done(ToClip(path, bytes)), progress);
+            if (IsTestMode)
+                TestServerRequest(path).Send(request => done(ToClip(path, request.Data)));
+            else
+                LoadResource(ContentPath.HashKeepingExtension(path), bytes => done(ToClip(path, bytes)), progress);
         });
     }
 
@@ -48,9 +52,11 @@ public partial class ResourceManager
 
     private static AudioClip? ToClip(string path, byte[]? bytes)
     {
-        var clip = bytes is { Length: > 0 } ? AudioClip.FromMp3(path, bytes) : null;
-        if (clip == null) Log.Error("(Res) Failed create asset Audio, tag: " + path);
-        else Log.Info("(Res) Success create asset Audio, tag: " + path);
+        AudioClip? clip = bytes is { Length: > 0 } ? AudioClip.FromMp3(path, bytes) : null;
+        if (clip is null)
+            Log.Error("(Res) Failed create asset Audio, tag: " + path);
+        else
+            Log.Info("(Res) Success create asset Audio, tag: " + path);
         return clip;
     }
 }

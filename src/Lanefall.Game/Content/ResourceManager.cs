@@ -24,16 +24,20 @@ public sealed partial class ResourceManager : MonoSingleton<ResourceManager>
     /// </summary>
     public void LoadAllConfig(Action? finish)
     {
-        if (Resmgr.GetVerInfo(Const.RES_GROUP_CONFIG) is not { } config) return;
+        if (Resmgr.GetVerInfo(Const.RES_GROUP_CONFIG) is not { } config)
+            return;
 
-        var pending = config.listfiles.Count;
-        if (pending == 0) finish?.Invoke();
-        foreach (var file in config.listfiles.Values.ToArray())
+        int pending = config.listfiles.Count;
+        if (pending == 0)
+            finish?.Invoke();
+        foreach (ResInfo? file in config.listfiles.Values.ToArray())
         {
             Resmgr.BeginLoadAssetByte(file, bytes =>
             {
-                if (Decipher(bytes, file.FullPath) is { } plain) loadedTexts.Add(file.name, VersionFile.Decode(plain));
-                if (--pending == 0) finish?.Invoke();
+                if (Decipher(bytes, file.FullPath) is { } plain)
+                    loadedTexts.Add(file.name, VersionFile.Decode(plain));
+                if (--pending == 0)
+                    finish?.Invoke();
             });
         }
     }
@@ -42,7 +46,8 @@ public sealed partial class ResourceManager : MonoSingleton<ResourceManager>
     public void InitRemote(Action? finish) => Resmgr.InitRemote(_ =>
     {
         finish?.Invoke();
-        foreach (var file in Resmgr.GetNeedDownloadRes(Const.RES_GROUP_CONFIG)) Log.Info("Backgroud Update File Is " + file.FileName);
+        foreach (ResInfo file in Resmgr.GetNeedDownloadRes(Const.RES_GROUP_CONFIG))
+            Log.Info("Backgroud Update File Is " + file.FileName);
     });
 
     /// <summary>Calls back in the next frame that ends with no transfer queued or running.</summary>
@@ -61,7 +66,7 @@ public sealed partial class ResourceManager : MonoSingleton<ResourceManager>
     /// <summary>Fetches a plain text from the test server.</summary>
     public IEnumerator<Wait> TextDownload(string file, Action<string?>? onload)
     {
-        var request = TestServerRequest(file).Send();
+        WebRequest request = TestServerRequest(file).Send();
         yield return Wait.Until(() => request.IsDone);
         onload?.Invoke(request.Succeeded ? request.Text : null);
     }
@@ -83,7 +88,7 @@ public sealed partial class ResourceManager : MonoSingleton<ResourceManager>
     {
         try
         {
-            return bytes == null ? null : Encryption.Decrypt(bytes, Const.EncryptionKey);
+            return bytes is null ? null : Encryption.Decrypt(bytes, Const.EncryptionKey);
         }
         catch (CryptographicException error)
         {

@@ -15,10 +15,12 @@ public static class SpriteManager
 
     private static Sprite? Find(string? name)
     {
-        if (string.IsNullOrEmpty(name)) return null;
+        if (string.IsNullOrEmpty(name))
+            return null;
 
-        var sprite = Sprites.Find(name);
-        if (sprite == null) Log.Info($"Missing Sprite : <color=magenta>[{name}]</color>");
+        Sprite? sprite = Sprites.Find(name);
+        if (sprite is null)
+            Log.Info($"Missing Sprite : <color=magenta>[{name}]</color>");
         return sprite;
     }
 }

@@ -18,22 +18,26 @@ public static class GameLog
 
     public static void Debug(string message, params ReadOnlySpan<object?> args)
     {
-        if (DebugLevel <= EDebugLevel.Debug) Log.Info("[DEBUG]--" + Format(message, args));
+        if (DebugLevel <= EDebugLevel.Debug)
+            Log.Info("[DEBUG]--" + Format(message, args));
     }
 
     public static void Info(string message, params ReadOnlySpan<object?> args)
     {
-        if (DebugLevel <= EDebugLevel.Info) Log.Info("[INFO]--" + Format(message, args));
+        if (DebugLevel <= EDebugLevel.Info)
+            Log.Info("[INFO]--" + Format(message, args));
     }
 
     public static void Warn(string message, params ReadOnlySpan<object?> args)
     {
-        if (DebugLevel <= EDebugLevel.Warn) Log.Warn("[WARN]--" + Format(message, args));
+        if (DebugLevel <= EDebugLevel.Warn)
+            Log.Warn("[WARN]--" + Format(message, args));
     }
 
     public static void Error(string message)
     {
-        if (DebugLevel <= EDebugLevel.Error) Log.Error("[ERROR]--" + message);
+        if (DebugLevel <= EDebugLevel.Error)
+            Log.Error("[ERROR]--" + message);
     }
 
     private static string Format(string message, ReadOnlySpan<object?> args) =>

@@ -25,13 +25,16 @@ public static partial class GlobalFunc
     /// <summary>Falls from 100 to 0 as <paramref name="rankScore"/> grows to <paramref name="userScore"/>, and on below 0.</summary>
     public static float EstimateTopPercentage(float userScore, float rankScore)
     {
-        if (userScore == 0) return 0;
+        if (userScore == 0)
+            return 0;
 
-        var ratio = rankScore / userScore;
-        var corner = 1;
-        while (corner < TopPercentageCurve.Length - 1 && ratio > TopPercentageCurve[corner].Ratio) corner++;
-        var (from, to) = (TopPercentageCurve[corner - 1], TopPercentageCurve[corner]);
-        return float.Lerp(from.Percent, to.Percent, (ratio - from.Ratio) / (to.Ratio - from.Ratio));
+        float ratio = rankScore / userScore;
+        int corner = 1;
+        while (corner < TopPercentageCurve.Length - 1 && ratio > TopPercentageCurve[corner].Ratio)
+            corner++;
+        (float fromRatio, float fromPercent) = TopPercentageCurve[corner - 1];
+        (float toRatio, float toPercent) = TopPercentageCurve[corner];
+        return float.Lerp(fromPercent, toPercent, (ratio - fromRatio) / (toRatio - fromRatio));
     }
 
     /// <summary>Sorts songs in place by <see cref="SongData.SortId"/>. Equal ones keep their order.</summary>
@@ -59,7 +62,7 @@ public static partial class GlobalFunc
     /// <summary>A number as rich text of digit sprites.</summary>
     public static string ConvertNumber(int number)
     {
-        var digits = string.Concat(number.ToString(CultureInfo.InvariantCulture).Select(digit => $"<sprite={digit}>"));
+        string digits = string.Concat(number.ToString(CultureInfo.InvariantCulture).Select(digit => $"<sprite={digit}>"));
         return number == 0 ? digits : $"<color=#ffffff>{(number > 0 ? digits : "")}</color>";
     }
 

@@ -13,18 +13,20 @@ public abstract class MonoSingleton<T> : Component where T : MonoSingleton<T>, n
     {
         get
         {
-            if (instance is { IsDestroyed: false }) return instance;
+            if (instance is { IsDestroyed: false })
+                return instance;
 
             instance = Stage.Find<T>();
-            if (instance != null)
+            if (instance is not null)
             {
                 Log.Info("[Singleton] Using instance already created: " + instance.Node.Name);
             }
             else
             {
-                var node = Stage.Keep(new Node($"{typeof(T).FullName}(Singleton) "));
+                Node node = Stage.Keep(new Node($"{typeof(T).FullName}(Singleton) "));
                 instance = node.Add<T>();
-                Log.Info($"[Singleton] An instance of {typeof(T).FullName} is needed in the scene, so '{node}' was created to survive scene loads.");
+                Log.Info($"[Singleton] An instance of {typeof(T).FullName} is needed in the scene, "
+                    + $"so '{node}' was created to survive scene loads.");
             }
 
             instance.InitOnce();
@@ -45,13 +47,15 @@ public abstract class MonoSingleton<T> : Component where T : MonoSingleton<T>, n
         }
 
         instance = (T)this;
-        if (!isInitialized) Stage.Keep(Node);
+        if (!isInitialized)
+            Stage.Keep(Node);
         InitOnce();
     }
 
     private void InitOnce()
     {
-        if (isInitialized) return;
+        if (isInitialized)
+            return;
         isInitialized = true;
         Init();
     }

@@ -22,8 +22,9 @@ public static partial class LanguageManager
     /// <summary>The key's text in the language in use, else in English, else the key itself.</summary>
     public static string GetString(string key, TextFormatting textFormatting = TextFormatting.None)
     {
-        if (!Init()) return key;
-        if (!dict.TryGetValue(key, out var text) && !defaultDict.TryGetValue(key, out text))
+        if (!Init())
+            return key;
+        if (!dict.TryGetValue(key, out string? text) && !defaultDict.TryGetValue(key, out text))
         {
             KeyMissed?.Invoke(key);
             return key;
@@ -52,8 +53,8 @@ public static partial class LanguageManager
     public static string GetString(
         string key, IReadOnlyList<string> oldVals, IReadOnlyList<string> newVals, TextFormatting textFormatting = TextFormatting.None)
     {
-        var text = GetString(key, textFormatting);
-        for (var i = 0; i < newVals.Count; i++)
+        string text = GetString(key, textFormatting);
+        for (int i = 0; i < newVals.Count; i++)
             text = i < oldVals.Count ? text.Replace(oldVals[i], newVals[i]) : InsertString(text, newVals[i]);
         return text;
     }

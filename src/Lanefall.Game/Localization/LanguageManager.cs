@@ -31,10 +31,12 @@ public static partial class LanguageManager
     /// <summary>Picks the first language, once. False while there is no table to pick from.</summary>
     public static bool Init()
     {
-        if (initiated) return true;
-        if (allLanguageText == null && ResourceManager.Instance.LoadText(TablePath) is { } text)
+        if (initiated)
+            return true;
+        if (allLanguageText is null && ResourceManager.Instance.LoadText(TablePath) is { } text)
             allLanguageText = TableParser.ParseValue<LanguageData>(text) ?? [];
-        if (allLanguageText is null or []) return false;
+        if (allLanguageText is null or [])
+            return false;
 
         initiated = true;
         defaultDict = LoadDictionary(English) ?? [];
@@ -45,7 +47,7 @@ public static partial class LanguageManager
         }
         else
         {
-            var systemLanguage = LanguageOf(Device.Culture);
+            string systemLanguage = LanguageOf(Device.Culture);
             UseLanguage(systemLanguage);
             Log.Info("Use system language: " + systemLanguage);
         }
@@ -56,12 +58,13 @@ public static partial class LanguageManager
     /// <summary>Switches to a language, given by name or ISO code, and stores the choice. One without texts is English.</summary>
     public static void UseLanguage(string nameOrCode)
     {
-        if (!Init()) return;
+        if (!Init())
+            return;
 
-        var name = IsoCodeToLanguageName(nameOrCode) ?? nameOrCode;
-        var loaded = LoadDictionary(name == "Chinese" ? "ChineseSimplified" : name);
+        string name = IsoCodeToLanguageName(nameOrCode) ?? nameOrCode;
+        Dictionary<string, string>? loaded = LoadDictionary(name == "Chinese" ? "ChineseSimplified" : name);
         dict = loaded ?? defaultDict;
-        language = loaded != null ? name : English;
+        language = loaded is not null ? name : English;
         Prefs.SetString(StoredLanguageKey, language);
         Fonts.Language = FontTagOf(language);
 
@@ -76,8 +79,9 @@ public static partial class LanguageManager
     private static Dictionary<string, string>? LoadDictionary(string name)
     {
         Dictionary<string, string> texts = [];
-        foreach (var row in allLanguageText!)
-            if (row.Key != null && row.GetValue(name) is { } text) texts.TryAdd(row.Key, text);
+        foreach (LanguageData row in allLanguageText!)
+            if (row.Key is not null && row.GetValue(name) is { } text)
+                texts.TryAdd(row.Key, text);
         return texts.Count > 0 ? texts : null;
     }
 }

@@ -10,12 +10,14 @@ public abstract class TableCollectionManager<T, U> : Singleton<U>, ITableManager
 
     protected TableCollectionManager()
     {
-        var items = TableLoader.Load<T>(TableName()) ?? [];
+        T[] items = TableLoader.Load<T>(TableName()) ?? [];
         TableData = items;
-        foreach (var item in items)
+        foreach (T item in items)
         {
-            if (mItemCollection is [.., var run] && run[0].Key() == item.Key()) run.Add(item);
-            else mItemCollection.Add(mKeyCollectionMap[item.Key()] = [item]);
+            if (mItemCollection is [.., var run] && run[0].Key() == item.Key())
+                run.Add(item);
+            else
+                mItemCollection.Add(mKeyCollectionMap[item.Key()] = [item]);
         }
     }
 

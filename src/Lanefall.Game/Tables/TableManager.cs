@@ -48,9 +48,9 @@ public abstract class TableManager<T, U> : Singleton<U>, ITableManager
 
     public void Reload(string fileName)
     {
-        var items = TableLoader.Load<T>(fileName) ?? [];
-        var index = new Dictionary<int, T>(items.Length);
-        foreach (var (position, item) in items.Index())
+        T[] items = TableLoader.Load<T>(fileName) ?? [];
+        Dictionary<int, T> index = new(items.Length);
+        foreach ((int position, T? item) in items.Index())
         {
             if (item.Key() != 0 && !index.TryAdd(item.Key(), item))
                 throw new ArgumentException($"Table {fileName} has same key in line {position} -- key {item.Key()}");
@@ -65,8 +65,9 @@ internal static class TableLoader
     /// <summary>Parses a table, and logs when there is none.</summary>
     public static T[]? Load<T>(string name) where T : new()
     {
-        var items = TableParser.Parse<T>(name);
-        if (items == null) Log.Error($"Table paser err: {name} is null.");
+        T[]? items = TableParser.Parse<T>(name);
+        if (items is null)
+            Log.Error($"Table paser err: {name} is null.");
         return items;
     }
 }

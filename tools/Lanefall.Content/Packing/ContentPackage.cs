@@ -4,7 +4,7 @@ using Lanefall.Game.Core;
 
 namespace Lanefall.Content.Packing;
 
-/// <summary>Content in the layout that is shipped and served: two groups of files under hashed names, and their version files.</summary>
+/// <summary>Content as it is shipped and served: two groups of files under hashed names, and their version files.</summary>
 /// <param name="key">What tables and charts are enciphered with.</param>
 public sealed class ContentPackage(string key)
 {
@@ -34,7 +34,8 @@ public sealed class ContentPackage(string key)
             WriteGroup(folder, Const.RES_GROUP_CONFIG, config, version),
             WriteGroup(folder, Const.RES_GROUP_RES, resources, version),
         ];
-        WriteIfChanged(Path.Combine(folder, Const.FILE_VERSION), Encoding.UTF8.GetBytes(VersionFile.Write(new VersionIndex(version, groups))));
+        string index = VersionFile.Write(new VersionIndex(version, groups));
+        WriteIfChanged(Path.Combine(folder, Const.FILE_VERSION), Encoding.UTF8.GetBytes(index));
     }
 
     private static GroupEntry WriteGroup(string folder, string group, SortedDictionary<string, byte[]> files, int version)

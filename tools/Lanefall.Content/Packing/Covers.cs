@@ -28,7 +28,9 @@ public static class Covers
     {
         try
         {
-            return svg.Load(path) is { CullRect.IsEmpty: false } picture ? picture : throw new SourceException(path, 1, "nothing is drawn");
+            return svg.Load(path) is { CullRect.IsEmpty: false } picture
+                ? picture
+                : throw new SourceException(path, 1, "nothing is drawn");
         }
         catch (XmlException error)
         {

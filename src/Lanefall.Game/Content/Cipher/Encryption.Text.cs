@@ -6,13 +6,14 @@ namespace Lanefall.Game.Content;
 // The cipher over texts, carried as Base64. These never throw: what cannot be deciphered is logged and reads as empty.
 public static partial class Encryption
 {
-    public static string Encrypt(string plainText, string key) => Convert.ToBase64String(Encrypt(Encoding.UTF8.GetBytes(plainText), key));
+    public static string Encrypt(string plainText, string key) =>
+        Convert.ToBase64String(Encrypt(Encoding.UTF8.GetBytes(plainText), key));
 
     /// <summary>Deciphers a text and tells <paramref name="result"/>, once, whether that worked.</summary>
     public static string Decrypt(string encryptedText, string key, Action<bool>? result = null)
     {
-        var text = TryDecrypt(encryptedText, key, problem => Log.Warn("Decode Exception: " + problem));
-        result?.Invoke(text != null);
+        string? text = TryDecrypt(encryptedText, key, problem => Log.Warn("Decode Exception: " + problem));
+        result?.Invoke(text is not null);
         return text ?? "";
     }
 
@@ -31,7 +32,7 @@ public static partial class Encryption
     public static bool DecryptWithChecksum(string encryptedText, string key, out string? result)
     {
         result = Decrypt(encryptedText, key).Split(',', 2) is [var checksum, var text] && checksum == GetMD5Hash(text) ? text : null;
-        return result != null;
+        return result is not null;
     }
 
     private static string? TryDecrypt(string encryptedText, string key, Action<string> report)

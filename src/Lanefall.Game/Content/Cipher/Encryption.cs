@@ -13,10 +13,10 @@ public static partial class Encryption
 
     public static Aes GetRijndaelManaged(string secretKey)
     {
-        var key = Encoding.UTF8.GetBytes(secretKey);
+        byte[] key = Encoding.UTF8.GetBytes(secretKey);
         Array.Resize(ref key, KeyBytes);
 
-        var cipher = Aes.Create();
+        Aes cipher = Aes.Create();
         cipher.Key = key;
         cipher.IV = key;
         return cipher;
@@ -24,14 +24,14 @@ public static partial class Encryption
 
     public static byte[] Encrypt(byte[] plainBytes, string key)
     {
-        using var cipher = GetRijndaelManaged(key);
+        using Aes cipher = GetRijndaelManaged(key);
         return Encrypt(plainBytes, cipher);
     }
 
     /// <exception cref="CryptographicException">The key is wrong, or the data is empty or damaged.</exception>
     public static byte[] Decrypt(byte[] encryptedData, string key)
     {
-        using var cipher = GetRijndaelManaged(key);
+        using Aes cipher = GetRijndaelManaged(key);
         return Decrypt(encryptedData, cipher);
     }
 

@@ -12,7 +12,7 @@ public static class EncryptionHelper
 
     public static byte[] Encrypt(string dataToEncrypt, string password, string salt)
     {
-        using var cipher = CreateCipher(password, salt);
+        using Aes cipher = CreateCipher(password, salt);
         return Encryption.Encrypt(Encoding.Unicode.GetBytes(dataToEncrypt), cipher);
     }
 
@@ -23,7 +23,7 @@ public static class EncryptionHelper
     /// <summary>The bytes, or null when they cannot be deciphered.</summary>
     public static byte[]? Decrypt2(byte[] dataToDecrypt, string password, string salt)
     {
-        using var cipher = CreateCipher(password, salt);
+        using Aes cipher = CreateCipher(password, salt);
         try
         {
             return Encryption.Decrypt(dataToDecrypt, cipher);
@@ -37,8 +37,8 @@ public static class EncryptionHelper
 
     private static Aes CreateCipher(string password, string salt)
     {
-        var key = Rfc2898DeriveBytes.Pbkdf2(password, Encoding.Unicode.GetBytes(salt), Iterations, HashAlgorithmName.SHA1, KeyBytes);
-        var cipher = Aes.Create();
+        byte[] key = Rfc2898DeriveBytes.Pbkdf2(password, Encoding.Unicode.GetBytes(salt), Iterations, HashAlgorithmName.SHA1, KeyBytes);
+        Aes cipher = Aes.Create();
         cipher.Key = key;
         cipher.IV = key[..BlockBytes];
         return cipher;

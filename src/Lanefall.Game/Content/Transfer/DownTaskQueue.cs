@@ -21,7 +21,7 @@ public sealed class DownTaskQueue
     /// <summary>Queues a request. When its address is queued or running already, its callbacks join those of that one.</summary>
     public void Load(DownTask task)
     {
-        if (taskList.TryGetValue(task.url, out var known))
+        if (taskList.TryGetValue(task.url, out DownTask? known))
         {
             known.onload += task.onload;
             known.onProgress += task.onProgress;
@@ -39,8 +39,9 @@ public sealed class DownTaskQueue
     /// <summary>Drops what is queued and aborts the running downloads. Their requesters get no answer.</summary>
     public void ClearTask()
     {
-        while (waiting.TryDequeue(out var task)) taskList.Remove(task.url);
-        foreach (var runner in runners.FindAll(runner => runner.Task.cacheFile != null))
+        while (waiting.TryDequeue(out DownTask? task))
+            taskList.Remove(task.url);
+        foreach (DownTaskRunner runner in runners.FindAll(runner => runner.Task.cacheFile is not null))
         {
             runner.Abort();
             Remove(runner);
@@ -49,11 +50,12 @@ public sealed class DownTaskQueue
 
     public void Update(float deltaTime)
     {
-        while (runners.Count < taskMaxCount && waiting.TryDequeue(out var task)) runners.Add(new DownTaskRunner(task));
+        while (runners.Count < taskMaxCount && waiting.TryDequeue(out DownTask? task))
+            runners.Add(new DownTaskRunner(task));
 
-        for (var i = 0; i < runners.Count; i++)
+        for (int i = 0; i < runners.Count; i++)
         {
-            var runner = runners[i];
+            DownTaskRunner runner = runners[i];
             if (runner.IsDone || runner.Update(deltaTime))
             {
                 HandOver(runner);
@@ -65,23 +67,28 @@ public sealed class DownTaskQueue
                 GameLog.Debug("(GameLog)=> 下载链接进度 {0} : {1}", runner.Task.path, runner.Progress);
         }
 
-        if (waiting.Count > 0 || runners.Count > 0) return;
-        (var finish, taskFinish) = (taskFinish, null);
+        if (waiting.Count > 0 || runners.Count > 0)
+            return;
+        (Action? finish, taskFinish) = (taskFinish, null);
         finish?.Invoke();
     }
 
     private void HandOver(DownTaskRunner runner)
     {
-        var task = runner.Task;
-        var result = runner.Finish();
+        DownTask task = runner.Task;
+        TransferResult result = runner.Finish();
         Remove(runner);
 
-        if (result.Error != null) GameLog.Debug("{0} {1}", task.url, result.Error);
-        if (task.cacheFile != null && runner.GaveUp) GameLog.Debug("(GameLog)=> 下载超过三次结束 {0} : {1}", task.path, runner.Progress);
-        else if (task.cacheFile != null) GameLog.Debug("(GameLog)=> 下载完成 {0} : {1}", task.url, runner.Progress);
+        if (result.Error is not null)
+            GameLog.Debug("{0} {1}", task.url, result.Error);
+        if (task.cacheFile is not null && runner.GaveUp)
+            GameLog.Debug("(GameLog)=> 下载超过三次结束 {0} : {1}", task.path, runner.Progress);
+        else if (task.cacheFile is not null)
+            GameLog.Debug("(GameLog)=> 下载完成 {0} : {1}", task.url, runner.Progress);
 
-        task.onProgress?.Invoke(result.Error == null || runner.GaveUp ? runner.Progress : 0);
-        foreach (var onload in Delegate.EnumerateInvocationList(task.onload)) Log.Guard(result, onload);
+        task.onProgress?.Invoke(result.Error is null || runner.GaveUp ? runner.Progress : 0);
+        foreach (Action<TransferResult> onload in Delegate.EnumerateInvocationList(task.onload))
+            Log.Guard(result, onload);
     }
 
     private void Remove(DownTaskRunner runner)

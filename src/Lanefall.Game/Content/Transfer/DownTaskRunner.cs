@@ -30,13 +30,15 @@ internal sealed class DownTaskRunner
     /// <summary>Watches for a stall. True when the request has been given up.</summary>
     public bool Update(float deltaTime)
     {
-        var received = www.ReceivedBytes;
+        long received = www.ReceivedBytes;
         stalledFor = received == bytesSeen ? stalledFor + deltaTime : 0;
         bytesSeen = received;
-        if (stalledFor <= StallSeconds) return false;
+        if (stalledFor <= StallSeconds)
+            return false;
 
         Abort();
-        if (--triesLeft == 0) return true;
+        if (--triesLeft == 0)
+            return true;
 
         (stalledFor, bytesSeen) = (0, 0);
         www = Send();
@@ -53,15 +55,17 @@ internal sealed class DownTaskRunner
     public TransferResult Finish()
     {
         handler?.Dispose();
-        if (www.Status == RangeNotSatisfiable) handler?.CleanTemp();
+        if (www.Status == RangeNotSatisfiable)
+            handler?.CleanTemp();
         return www.Error is { } error ? TransferResult.Failed(Task.url, error) : new(Task.url, handler?.Data ?? www.Data, null);
     }
 
     private WebRequest Send()
     {
-        handler = Task.cacheFile == null ? null : new DownloadTaskHandler(Task.cacheFile, Task.listedSize);
-        var request = new WebRequest(Task.url) { Sink = handler };
-        if (handler != null) request.Headers["Range"] = handler.Range;
+        handler = Task.cacheFile is null ? null : new DownloadTaskHandler(Task.cacheFile, Task.listedSize);
+        WebRequest request = new(Task.url) { Sink = handler };
+        if (handler is not null)
+            request.Headers["Range"] = handler.Range;
         return request.Send();
     }
 }

@@ -37,12 +37,15 @@ internal sealed class DownloadTaskHandler : IResponseSink, IDisposable
 
     public void Begin(WebRequest request)
     {
-        if (request.Status is not (Ok or PartialContent)) throw new IOException($"The status {request.Status} carries no file");
+        if (request.Status is not (Ok or PartialContent))
+            throw new IOException($"The status {request.Status} carries no file");
 
         // A server that ignores the range sends the file from its start.
-        ContentRangeHeaderValue.TryParse(request.ResponseHeaders.GetValueOrDefault("Content-Range"), out var range);
-        var start = request.Status == Ok ? 0 : range?.From ?? currentSize;
-        if (start > currentSize) throw new IOException("The server sent another range than was asked for");
+        string? rangeHeader = request.ResponseHeaders.GetValueOrDefault("Content-Range");
+        ContentRangeHeaderValue.TryParse(rangeHeader, out ContentRangeHeaderValue? range);
+        long start = request.Status == Ok ? 0 : range?.From ?? currentSize;
+        if (start > currentSize)
+            throw new IOException("The server sent another range than was asked for");
 
         totalSize = range?.Length ?? start + request.ContentLength ?? totalSize;
         GameLog.Debug("(ResmgrNative)Total File Size  {0}  {1} {0}", request.ContentLength, currentSize);
@@ -63,7 +66,8 @@ internal sealed class DownloadTaskHandler : IResponseSink, IDisposable
     {
         partial!.Flush(flushToDisk: true);
         partial.Dispose();
-        if (currentSize < totalSize) throw new IOException($"The transfer ended after {currentSize} of {totalSize} bytes");
+        if (currentSize < totalSize)
+            throw new IOException($"The transfer ended after {currentSize} of {totalSize} bytes");
         if (!FileUtility.SafeRenameFile(PartialPath, path) || FileUtility.LoadFile(path) is not { } data)
             throw new IOException("(DownTaskHandler) Download Failure " + PartialPath);
         Data = data;

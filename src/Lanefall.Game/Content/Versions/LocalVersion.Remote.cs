@@ -7,17 +7,20 @@ public partial class LocalVersion
     {
         Log.Info("(ver)onInitRemote");
         ver = remote.ver;
-        var (added, updated) = (0, 0);
-        foreach (var name in mGroups)
+        (int added, int updated) = (0, 0);
+        foreach (string name in mGroups)
         {
-            if (!remote.groups.TryGetValue(name, out var server))
+            if (!remote.groups.TryGetValue(name, out RemoteVersion.Group? server))
             {
-                if (!groups.ContainsKey(name)) Log.Warn($"group:{name} 在服务器和本地均不存在");
+                if (!groups.ContainsKey(name))
+                    Log.Warn($"group:{name} 在服务器和本地均不存在");
                 continue;
             }
 
-            if (!groups.TryGetValue(name, out var local)) groups[name] = local = new VerInfo(new(name, "", 0));
-            Log.Info($"[ResourceManager] Local version > Remote version {name} {local.listverid} remote {ver} count {server.files.Count}");
+            if (!groups.TryGetValue(name, out VerInfo? local))
+                groups[name] = local = new VerInfo(new(name, "", 0));
+            Log.Info($"[ResourceManager] Local version > Remote version {name} {local.listverid} "
+                + $"remote {ver} count {server.files.Count}");
             if (ver < local.listverid)
             {
                 Log.Info("(ResmgrNative) Local version > Remote version " + name);
@@ -25,13 +28,14 @@ public partial class LocalVersion
             }
 
             // Taking the version of a list that never arrived would hide its files from every later check.
-            if (server.failed) continue;
+            if (server.failed)
+                continue;
 
             local.grouphash = server.hash;
             local.listverid = ver;
-            foreach (var file in server.files)
+            foreach (FileEntry file in server.files)
             {
-                if (!local.listfiles.TryGetValue(file.Path, out var known))
+                if (!local.listfiles.TryGetValue(file.Path, out ResInfo? known))
                 {
                     Log.Info("[Version] add:" + file.Path);
                     local.Add(new ResInfo(name, file) { state = ResState.ResState_UseRemote, needupdate = true });

@@ -15,30 +15,35 @@ public sealed partial class LocalVersion(string cacheFolder, IReadOnlyList<strin
     /// <summary>Reads the shipped index.</summary>
     public void InitGroups(string text)
     {
-        var index = VersionFile.ReadIndex(text);
+        VersionIndex index = VersionFile.ReadIndex(text);
         ver = index.Version;
-        foreach (var entry in index.Groups) groups[entry.Group] = new VerInfo(entry);
+        foreach (GroupEntry entry in index.Groups)
+            groups[entry.Group] = new VerInfo(entry);
     }
 
     /// <summary>Reads the shipped file of a group that the index lists. What disagrees with the index is only logged.</summary>
     public void InitGroupOne(byte[] file, string group)
     {
-        var info = groups[group];
-        var listing = VersionFile.ReadGroup(VersionFile.Decode(file));
-        if (VersionFile.Hash(file) != info.grouphash) Log.Info("(Ver)hash 不匹配:" + group);
-        if (listing.Version != ver) Log.Info("版本不匹配:" + group);
-        if (listing.FileCount != info.groupfilecount) Log.Info("文件数量不匹配:" + group);
+        VerInfo info = groups[group];
+        GroupListing listing = VersionFile.ReadGroup(VersionFile.Decode(file));
+        if (VersionFile.Hash(file) != info.grouphash)
+            Log.Info("(Ver)hash 不匹配:" + group);
+        if (listing.Version != ver)
+            Log.Info("版本不匹配:" + group);
+        if (listing.FileCount != info.groupfilecount)
+            Log.Info("文件数量不匹配:" + group);
         info.Read(listing);
     }
 
     /// <summary>Overlays the cache's copy, and writes that anew when it is missing, damaged or behind the shipped one.</summary>
     public void MergeLocalVer()
     {
-        var exists = File.Exists(CacheIndexFile);
+        bool exists = File.Exists(CacheIndexFile);
         Log.Info($"{CacheIndexFile}-----------{exists}");
         try
         {
-            if (exists && ReadLocalVer()) return;
+            if (exists && ReadLocalVer())
+                return;
         }
         catch (Exception error) when (error is FormatException || error.IsFileError())
         {
@@ -53,9 +58,9 @@ public sealed partial class LocalVersion(string cacheFolder, IReadOnlyList<strin
     public void Save()
     {
         List<GroupEntry> saved = [];
-        foreach (var name in mGroups)
+        foreach (string name in mGroups)
         {
-            if (!groups.TryGetValue(name, out var info))
+            if (!groups.TryGetValue(name, out VerInfo? info))
             {
                 Log.Warn($"指定的Group:{name} 不存在于版本库中，无法保存");
                 continue;
@@ -72,8 +77,8 @@ public sealed partial class LocalVersion(string cacheFolder, IReadOnlyList<strin
     /// <summary>The files below a path whose first component names their group.</summary>
     public List<ResInfo> GetResInfoList(string path)
     {
-        var parts = path.Split('/', '\\');
-        if (groups.TryGetValue(parts[0], out var info))
+        string[] parts = path.Split('/', '\\');
+        if (groups.TryGetValue(parts[0], out VerInfo? info))
             return [.. info.listfiles.Values.Where(file => file.PathList.Take(parts.Length - 1).SequenceEqual(parts[1..]))];
 
         Log.Info("path err" + path);
@@ -85,24 +90,27 @@ public sealed partial class LocalVersion(string cacheFolder, IReadOnlyList<strin
     // False as soon as a cached group turns out to be behind the shipped one; the groups after it stay as shipped.
     private bool ReadLocalVer()
     {
-        var index = VersionFile.ReadIndex(File.ReadAllText(CacheIndexFile), fromCache: true);
-        if (index.Version != ver) Log.Info(index.Version < ver ? "(ver)储存版本旧了,使用嵌入" : "(ver)储存版本新，覆盖嵌入");
+        VersionIndex index = VersionFile.ReadIndex(File.ReadAllText(CacheIndexFile), fromCache: true);
+        if (index.Version != ver)
+            Log.Info(index.Version < ver ? "(ver)储存版本旧了,使用嵌入" : "(ver)储存版本新，覆盖嵌入");
 
-        foreach (var entry in index.Groups)
+        foreach (GroupEntry entry in index.Groups)
         {
-            var cached = new VerInfo(entry);
-            if (!cached.ReadLocal(CacheGroupFile(entry.Group)) || !groups.TryGetValue(entry.Group, out var shipped))
+            VerInfo cached = new(entry);
+            if (!cached.ReadLocal(CacheGroupFile(entry.Group)) || !groups.TryGetValue(entry.Group, out VerInfo? shipped))
             {
                 Log.Info("Group读取失败:" + entry.Group);
                 continue;
             }
 
-            var newlyShipped = shipped.listfiles.Values.Where(file => !cached.listfiles.ContainsKey(file.name)).ToList();
-            foreach (var file in newlyShipped) cached.Add(file);
+            List<ResInfo> newlyShipped = shipped.listfiles.Values.Where(file => !cached.listfiles.ContainsKey(file.name)).ToList();
+            foreach (ResInfo? file in newlyShipped)
+                cached.Add(file);
             groups[entry.Group] = cached;
             Log.Info($"(ver)覆盖Group: {entry.Group} local ver {cached.listverid} {shipped.listverid}");
 
-            if (newlyShipped.Count == 0 && cached.listverid >= shipped.listverid) continue;
+            if (newlyShipped.Count == 0 && cached.listverid >= shipped.listverid)
+                continue;
             cached.listverid = shipped.listverid;
             return false;
         }

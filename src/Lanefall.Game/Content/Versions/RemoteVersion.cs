@@ -11,12 +11,12 @@ public sealed class RemoteVersion
     /// <summary>Reads the server's index.</summary>
     public void ReadVerAll(string text)
     {
-        foreach (var line in text.Split(['\n', '\r'], StringSplitOptions.RemoveEmptyEntries))
+        foreach (string line in text.Split(['\n', '\r'], StringSplitOptions.RemoveEmptyEntries))
             GameLog.Debug("(ver)Server Down File Data--------->" + line);
 
-        var index = VersionFile.ReadIndex(text);
+        VersionIndex index = VersionFile.ReadIndex(text);
         ver = index.Version;
-        foreach (var entry in index.Groups)
+        foreach (GroupEntry entry in index.Groups)
         {
             groups[entry.Group] = new Group(entry.Hash);
             GameLog.Debug("(ver)Server Down File ----Count = {0}, Hash = {1}, Ver = {2}", entry.FileCount, entry.Hash, ver);
@@ -28,10 +28,12 @@ public sealed class RemoteVersion
     public void ReadGroup(string group, string text)
     {
         Log.Info("Remote Version 匹配:" + group);
-        var listing = VersionFile.ReadGroup(text);
+        GroupListing listing = VersionFile.ReadGroup(text);
         groups[group].files = listing.Files;
-        if (listing.Version != ver) Log.Info("[ResourceManager] Remote Ver 不匹配:" + group);
-        if (listing.FileCount != listing.Files.Count) Log.Info("[ResourceManager] Remote FileCount 不匹配:" + group);
+        if (listing.Version != ver)
+            Log.Info("[ResourceManager] Remote Ver 不匹配:" + group);
+        if (listing.FileCount != listing.Files.Count)
+            Log.Info("[ResourceManager] Remote FileCount 不匹配:" + group);
     }
 
     public sealed class Group(string hash)

@@ -19,7 +19,8 @@ public sealed class VerInfo(GroupEntry entry)
     public void Read(GroupListing listing)
     {
         listverid = listing.Version;
-        foreach (var file in listing.Files) listfiles[file.Path] = new ResInfo(group, file);
+        foreach (FileEntry file in listing.Files)
+            listfiles[file.Path] = new ResInfo(group, file);
     }
 
     /// <summary>Adds a file that the group did not have, and counts it.</summary>
@@ -33,7 +34,7 @@ public sealed class VerInfo(GroupEntry entry)
     /// <summary>Reads the cache's group file. True when the group holds a file afterwards.</summary>
     public bool ReadLocal(string filename)
     {
-        var listing = VersionFile.ReadGroup(File.ReadAllText(filename), fromCache: true);
+        GroupListing listing = VersionFile.ReadGroup(File.ReadAllText(filename), fromCache: true);
         groupfilecount = listing.FileCount;
         Read(listing);
         return listfiles.Count > 0;
@@ -41,7 +42,7 @@ public sealed class VerInfo(GroupEntry entry)
 
     public void SaveLocal(string filename)
     {
-        var listing = new GroupListing(listverid, groupfilecount, [.. listfiles.Values.Select(file => file.ToCacheEntry())]);
+        GroupListing listing = new(listverid, groupfilecount, [.. listfiles.Values.Select(file => file.ToCacheEntry())]);
         FileUtility.SafeWriteAllText(filename, VersionFile.Write(listing));
     }
 }

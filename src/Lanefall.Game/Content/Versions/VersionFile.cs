@@ -32,33 +32,37 @@ public static class VersionFile
 
     public static VersionIndex ReadIndex(string text, bool fromCache = false)
     {
-        var version = 0;
+        int version = 0;
         OrderedDictionary<string, GroupEntry> groups = [];
         ReadLines(text, fromCache, header => version = Number(header), line =>
         {
-            if (line.Split('|') is not [var group, var hash, var count, ..]) throw TooFewFields(line);
-            if (ContentPath.Admit(group)) groups[group] = new(group, hash, Number(count));
+            if (line.Split('|') is not [var group, var hash, var count, ..])
+                throw TooFewFields(line);
+            if (ContentPath.Admit(group))
+                groups[group] = new(group, hash, Number(count));
         });
         return new(version, [.. groups.Values]);
     }
 
     public static GroupListing ReadGroup(string text, bool fromCache = false)
     {
-        var (version, fileCount) = (0, 0);
+        (int version, int fileCount) = (0, 0);
         OrderedDictionary<string, FileEntry> files = [];
         ReadLines(text, fromCache, ReadHeader, ReadRecord);
         return new(version, fileCount, [.. files.Values]);
 
         void ReadHeader(string header)
         {
-            if (header.Split(CountLabel) is not [var first, var second, ..]) throw TooFewFields(header);
+            if (header.Split(CountLabel) is not [var first, var second, ..])
+                throw TooFewFields(header);
             (version, fileCount) = (Number(first), Number(second));
         }
 
         void ReadRecord(string line)
         {
-            var fields = fromCache ? line.Split('|') : line.Split('|', '@');
-            if (fields.Length < (fromCache ? 4 : 3)) throw TooFewFields(line);
+            string[] fields = fromCache ? line.Split('|') : line.Split('|', '@');
+            if (fields.Length < (fromCache ? 4 : 3))
+                throw TooFewFields(line);
             if (ContentPath.Admit(fields[0]))
                 files[fields[0]] = new(fields[0], fields[1], Number(fields[2]), fromCache ? Number(fields[3]) : null);
         }
@@ -76,12 +80,14 @@ public static class VersionFile
 
     private static void ReadLines(string text, bool strict, Action<string> onHeader, Action<string> onRecord)
     {
-        foreach (var line in text.Split(['\n', '\r'], StringSplitOptions.RemoveEmptyEntries))
+        foreach (string line in text.Split(['\n', '\r'], StringSplitOptions.RemoveEmptyEntries))
         {
             try
             {
-                if (line.StartsWith(Header, StringComparison.Ordinal)) onHeader(line[Header.Length..]);
-                else onRecord(line);
+                if (line.StartsWith(Header, StringComparison.Ordinal))
+                    onHeader(line[Header.Length..]);
+                else
+                    onRecord(line);
             }
             catch (FormatException) when (!strict)
             {
@@ -91,7 +97,7 @@ public static class VersionFile
     }
 
     private static int Number(string text) =>
-        int.TryParse(text, Const.cultureInfo, out var number) ? number : throw new FormatException($"'{text}' is no number.");
+        int.TryParse(text, Const.cultureInfo, out int number) ? number : throw new FormatException($"'{text}' is no number.");
 
     private static FormatException TooFewFields(string line) => new($"'{line}' has too few fields.");
 

@@ -13,7 +13,7 @@ public static class Global
     /// <summary>Scales a height from the screen's dots per inch to 96, and makes it even.</summary>
     public static int AdjustByDPI(float height)
     {
-        var scaled = (int)MathF.Round(ReferenceDpi / (Screen.Dpi > 0 ? Screen.Dpi : ReferenceDpi) * height);
+        int scaled = (int)MathF.Round(ReferenceDpi / (Screen.Dpi > 0 ? Screen.Dpi : ReferenceDpi) * height);
         return scaled + (scaled & 1);
     }
 

@@ -31,9 +31,11 @@ public sealed class PerformanceAdapter : Component
 
     protected override void OnCreate()
     {
-        if (Performance.UseLevel != PerformanceLevel.Low) return;
+        if (Performance.UseLevel != PerformanceLevel.Low)
+            return;
 
-        if (LowActived && MaxParticle > 0) Node.TryGet<Particles>()?.Limit(MaxParticle);
+        if (LowActived && MaxParticle > 0)
+            Node.TryGet<Particles>()?.Limit(MaxParticle);
         Node.Active = LowActived;
     }
 }

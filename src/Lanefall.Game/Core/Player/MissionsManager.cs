@@ -7,7 +7,7 @@ public sealed partial class MissionsManager : Singleton<MissionsManager>
     public static int GetCompleteState(string key) => GameDataManager.GetIntByKey(key);
 
     public static bool HasCompleteState(MissionData? mission) =>
-        mission != null && GetCompleteState(mission.KeyTitle) >= mission.Count;
+        mission is not null && GetCompleteState(mission.KeyTitle) >= mission.Count;
 
     /// <summary>Whether a side mission of the current stage is complete and not yet claimed.</summary>
     public static bool HasMissionClaim() => SideMissions().Any(mission => mission.IsFinish <= 0 && HasCompleteState(mission));
@@ -15,14 +15,15 @@ public sealed partial class MissionsManager : Singleton<MissionsManager>
     /// <summary>The side mission to advertise: the last that is still open, else the first. None when the stage has none.</summary>
     public static MissionData? GetNextMissionData()
     {
-        var missions = SideMissions();
+        MissionData[] missions = SideMissions();
         return missions.LastOrDefault(mission => mission.IsFinish <= 0 && !HasCompleteState(mission)) ?? missions.FirstOrDefault();
     }
 
     /// <summary>Starts every counter again, for the next stage.</summary>
     public void Reset()
     {
-        foreach (var key in CounterKeys) GameDataManager.DeleteKey(key);
+        foreach (string key in CounterKeys)
+            GameDataManager.DeleteKey(key);
     }
 
     // A stage's first row is its main mission.

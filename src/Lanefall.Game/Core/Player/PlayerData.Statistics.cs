@@ -90,7 +90,7 @@ public partial class PlayerData
     /// <summary>Recomputes what can be derived from the catalogue and the stored progress.</summary>
     public void InitAll()
     {
-        var songs = SongDataManager.Instance;
+        SongDataManager songs = SongDataManager.Instance;
         TotalScore = songs.GetTotalScore();
         PlayCount = GameDataManager.UserTotalGamesPlayed;
         TotalSongCount = songs.GetAllCount();

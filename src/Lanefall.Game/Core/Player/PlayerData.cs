@@ -7,7 +7,8 @@ public sealed partial class PlayerData : Singleton<PlayerData>
 
     public PlayerData()
     {
-        if (!Prefs.HasKey(UserNameKey)) Prefs.SetString(UserNameKey, UserName);
+        if (!Prefs.HasKey(UserNameKey))
+            Prefs.SetString(UserNameKey, UserName);
     }
 
     public string UserName

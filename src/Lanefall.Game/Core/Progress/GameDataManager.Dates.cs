@@ -27,8 +27,10 @@ public partial class GameDataManager
     /// <summary>The stored date, or the fallback when there is none. A text that is no date is deleted.</summary>
     public static DateTime GetDate(PrefsType type, DateTime fallback)
     {
-        if (!Prefs.HasKey(KeyOf(type))) return fallback;
-        if (DateTime.TryParse(GetString(type), Const.cultureInfo, DateTimeStyles.None, out var date)) return date;
+        if (!Prefs.HasKey(KeyOf(type)))
+            return fallback;
+        if (DateTime.TryParse(GetString(type), Const.cultureInfo, DateTimeStyles.None, out DateTime date))
+            return date;
 
         DeleteKey(KeyOf(type));
         return fallback;
@@ -40,8 +42,9 @@ public partial class GameDataManager
     /// <summary>The daily rollover: on any other day than the one last seen, the day's counters start again.</summary>
     public static void UserUpdateLastGamePlayDate()
     {
-        var today = Clock.Now.ToString(DateFormat, Const.cultureInfo);
-        if (GetString(PrefsType.UserLastGamePlayedDate) == today) return;
+        string today = Clock.Now.ToString(DateFormat, Const.cultureInfo);
+        if (GetString(PrefsType.UserLastGamePlayedDate) == today)
+            return;
 
         UserDayTotalGamesPlayed = 0;
         UserDayTotalGamesFinished = 0;
@@ -52,9 +55,10 @@ public partial class GameDataManager
     /// <summary>Stores and reports the whole days since the first play, whenever that number reaches a new height.</summary>
     public static void UpdateLastGamePlayed()
     {
-        var first = UserFirstGamePlayedDate;
-        var days = (Clock.Now - first).Days;
-        if (UserRetentionDay >= days) return;
+        DateTime first = UserFirstGamePlayedDate;
+        int days = (Clock.Now - first).Days;
+        if (UserRetentionDay >= days)
+            return;
 
         UserRetentionDay = days;
         // WIRE: AnalyticHelper.SetProperty("user_retention_day", days.ToString(Const.cultureInfo))

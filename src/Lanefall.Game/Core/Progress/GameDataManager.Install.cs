@@ -19,7 +19,8 @@ public partial class GameDataManager
     {
         get
         {
-            if (field != ApplicationLaunchTypes.NotDetermined) return field;
+            if (field != ApplicationLaunchTypes.NotDetermined)
+                return field;
 
             field = GetString(PrefsType.AppVersion, NoVersion) switch
             {
@@ -37,10 +38,11 @@ public partial class GameDataManager
     {
         get
         {
-            var name = GetStringByKey(ABTestKey);
-            if (name.Contains(App.Version)) return name;
+            string name = GetStringByKey(ABTestKey);
+            if (name.Contains(App.Version))
+                return name;
 
-            var group = name.Length > 0 ? "_X" : Rng.Range(0, 100) < 50 ? "_B" : "_A";
+            string group = name.Length > 0 ? "_X" : Rng.Range(0, 100) < 50 ? "_B" : "_A";
             return ABTestName = App.Version + group;
         }
         set => SetStringByKey(ABTestKey, value);

@@ -17,8 +17,9 @@ public partial class GameDataManager
     public static List<int> RecentPlaySong()
     {
         List<int> ids = [];
-        foreach (var part in GetString(PrefsType.recentPlaySong).Split('|'))
-            if (int.TryParse(part, NumberStyles.Integer, Const.cultureInfo, out var id)) ids.Add(id);
+        foreach (string part in GetString(PrefsType.recentPlaySong).Split('|'))
+            if (int.TryParse(part, NumberStyles.Integer, Const.cultureInfo, out int id))
+                ids.Add(id);
         return ids;
     }
 
@@ -35,7 +36,7 @@ public partial class GameDataManager
     /// <summary>Unlocks every song and gives it three stars.</summary>
     public void UnlockAllLevels()
     {
-        foreach (var song in Songs)
+        foreach (SongData song in Songs)
         {
             UnlockLevel(song.SongId);
             song.CrownStar = AllStars;
@@ -45,7 +46,8 @@ public partial class GameDataManager
     /// <summary>Always true: asking unlocks the song.</summary>
     public bool IsLevelUnlocked(int id)
     {
-        if (GetIntPerLevelPrefs(PrefsType.levelUnlocked, id) == 0) UnlockLevel(id);
+        if (GetIntPerLevelPrefs(PrefsType.levelUnlocked, id) == 0)
+            UnlockLevel(id);
         return true;
     }
 
@@ -71,13 +73,15 @@ public partial class GameDataManager
 
     public void SetLevelProgress(int id, int value, bool extremeMode)
     {
-        if (extremeMode) SetIntPerLevelPrefs(PrefsType.progressExtreme, id, value);
+        if (extremeMode)
+            SetIntPerLevelPrefs(PrefsType.progressExtreme, id, value);
         SetIntPerLevelPrefs(PrefsType.Progress, id, value);
     }
 
     public void SetLevelMaxCombo(int id, int value, bool extremeMode)
     {
-        if (extremeMode) SetIntPerLevelPrefs(PrefsType.maxComboExtreme, id, value);
+        if (extremeMode)
+            SetIntPerLevelPrefs(PrefsType.maxComboExtreme, id, value);
         SetIntPerLevelPrefs(PrefsType.maxCombo, id, value);
     }
 

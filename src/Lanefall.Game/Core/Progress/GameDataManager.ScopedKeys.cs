@@ -43,15 +43,18 @@ public partial class GameDataManager
 
     private static int Read(bool admitted, string operation, PrefsType type, string suffix, int defaultValue)
     {
-        if (admitted) return GetIntByKey(KeyOf(type) + suffix, defaultValue);
+        if (admitted)
+            return GetIntByKey(KeyOf(type) + suffix, defaultValue);
         Refuse(operation, type);
         return 0;
     }
 
     private static void Write(bool admitted, string operation, PrefsType type, string suffix, int value)
     {
-        if (admitted) SetIntByKey(KeyOf(type) + suffix, value);
-        else Refuse(operation, type);
+        if (admitted)
+            SetIntByKey(KeyOf(type) + suffix, value);
+        else
+            Refuse(operation, type);
     }
 
     private static void Refuse(string operation, PrefsType type) => Log.Error($"{operation}: PrefsType {type} missing in switch!");

@@ -57,8 +57,10 @@ public sealed partial class GameDataManager : MonoSingleton<GameDataManager>
 
     protected override void OnAppPause(bool paused)
     {
-        if (paused) Save();
-        else UserUpdateLastGamePlayDate();
+        if (paused)
+            Save();
+        else
+            UserUpdateLastGamePlayDate();
     }
 
     private static string KeyOf(PrefsType type) => Enum.GetName(type) ?? type.ToString();

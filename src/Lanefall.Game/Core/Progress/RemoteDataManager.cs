@@ -19,7 +19,7 @@ public sealed class RemoteDataManager : Singleton<RemoteDataManager>
 
     public RemoteDataManager()
     {
-        foreach (var (key, value) in remoteDict.ToArray())
+        foreach ((RemoteKey key, object? value) in remoteDict.ToArray())
         {
             remoteDict[key] = value switch
             {
@@ -50,12 +50,12 @@ public sealed class RemoteDataManager : Singleton<RemoteDataManager>
     /// <summary>Takes over every value whose name, behind <paramref name="pre"/>, is a key and which has that key's type.</summary>
     public void MergePreKeys(IReadOnlyDictionary<string, object> values, string pre)
     {
-        foreach (var (name, value) in values)
+        foreach ((string? name, object? value) in values)
         {
             try
             {
-                var key = Enum.Parse<RemoteKey>(pre + name);
-                var text = Convert.ToString(value, Const.cultureInfo) ?? "";
+                RemoteKey key = Enum.Parse<RemoteKey>(pre + name);
+                string text = Convert.ToString(value, Const.cultureInfo) ?? "";
                 remoteDict[key] = Convert.ChangeType(text, remoteDict[key].GetType(), Const.cultureInfo);
             }
             catch (Exception error) when (error is ArgumentException or FormatException or OverflowException or KeyNotFoundException)
@@ -68,11 +68,14 @@ public sealed class RemoteDataManager : Singleton<RemoteDataManager>
 
     public void SaveToPrefs()
     {
-        foreach (var (key, value) in remoteDict)
+        foreach ((RemoteKey key, object? value) in remoteDict)
         {
-            if (value is float real) Prefs.SetFloat(Prefix + key, real);
-            else if (value is int whole) Prefs.SetInt(Prefix + key, whole);
-            else Prefs.SetString(Prefix + key, (string)value);
+            if (value is float real)
+                Prefs.SetFloat(Prefix + key, real);
+            else if (value is int whole)
+                Prefs.SetInt(Prefix + key, whole);
+            else
+                Prefs.SetString(Prefix + key, (string)value);
         }
 
         Prefs.Save();

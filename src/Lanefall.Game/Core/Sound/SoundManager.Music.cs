@@ -38,16 +38,19 @@ public partial class SoundManager
     /// <param name="fadeLerpFactor">The speed of the fade, in volume per second.</param>
     public void PlayMusic(string? fileName, float fadeLerpFactor = 1, bool loop = true)
     {
-        if (string.IsNullOrEmpty(fileName)) return;
+        if (string.IsNullOrEmpty(fileName))
+            return;
 
-        var path = Const.GetSongPath(fileName);
-        if (!music_on || path == currentPlayedMusicName || !loadingList.Add(path)) return;
+        string path = Const.GetSongPath(fileName);
+        if (!music_on || path == currentPlayedMusicName || !loadingList.Add(path))
+            return;
 
         ResourceManager.Instance.LoadAudio(path, OnLoad, progress => currentLoadProgress = progress);
 
         void OnLoad(AudioClip? clip)
         {
-            if (loadingList.Remove(path) && clip != null && !IsPlayScreenVisible) CrossfadeMusic(path, clip, fadeLerpFactor, loop);
+            if (loadingList.Remove(path) && clip is not null && !IsPlayScreenVisible)
+                CrossfadeMusic(path, clip, fadeLerpFactor, loop);
         }
     }
 
@@ -57,7 +60,8 @@ public partial class SoundManager
         crossfade?.Stop();
         loadingList.Clear();
         (CurrentMusicAudioSource, fadingIn, currentPlayedMusicName) = (null, null, "");
-        foreach (var source in musicSources) source.Clip = null;
+        foreach (AudioSource source in musicSources)
+            source.Clip = null;
     }
 
     public void PauseMusic() => fadingIn?.Pause();
@@ -90,8 +94,10 @@ public partial class SoundManager
     /// </summary>
     public float[]? GetSpectrum(int numSamples)
     {
-        if (CurrentMusicAudioSource == null) return null;
-        if (!spectra.TryGetValue(numSamples, out var bands)) spectra[numSamples] = bands = new float[numSamples];
+        if (CurrentMusicAudioSource is null)
+            return null;
+        if (!spectra.TryGetValue(numSamples, out float[]? bands))
+            spectra[numSamples] = bands = new float[numSamples];
 
         CurrentMusicAudioSource.GetSpectrum(bands);
         return bands;
@@ -99,7 +105,8 @@ public partial class SoundManager
 
     private void CrossfadeMusic(string path, AudioClip clip, float speed, bool loop)
     {
-        if (!music_on || path == currentPlayedMusicName) return;
+        if (!music_on || path == currentPlayedMusicName)
+            return;
 
         crossfade?.Stop();
         currentPlayedMusicName = path;
@@ -111,7 +118,8 @@ public partial class SoundManager
 
     private IEnumerator<Wait> Crossfade(AudioSource? previous, AudioSource next, float speed)
     {
-        if (previous == null) yield return Wait.RealSeconds(FirstMusicDelay);
+        if (previous is null)
+            yield return Wait.RealSeconds(FirstMusicDelay);
 
         next.TimeSamples = previous?.TimeSamples ?? 0;
         next.Volume = 0;
@@ -131,10 +139,12 @@ public partial class SoundManager
     private void CompleteFade()
     {
         CurrentMusicAudioSource = fadingIn;
-        foreach (var source in musicSources)
+        foreach (AudioSource source in musicSources)
         {
-            if (source == fadingIn) source.Volume = 1;
-            else source.Clip = null;
+            if (source == fadingIn)
+                source.Volume = 1;
+            else
+                source.Clip = null;
         }
     }
 }

@@ -35,10 +35,11 @@ public sealed partial class SoundManager : MonoSingleton<SoundManager>
     /// <summary>Plays an effect on a free source. When all are busy, it cuts off the one with the shortest clip.</summary>
     public void Play(Sound sound, float pitch = 1, bool ignore_sfx_off = false)
     {
-        if (!sfx_on && !ignore_sfx_off) return;
+        if (!sfx_on && !ignore_sfx_off)
+            return;
 
-        var source = sfxSources[0];
-        foreach (var candidate in sfxSources)
+        AudioSource source = sfxSources[0];
+        foreach (AudioSource candidate in sfxSources)
         {
             if (!candidate.IsPlaying)
             {
@@ -47,7 +48,8 @@ public sealed partial class SoundManager : MonoSingleton<SoundManager>
                 break;
             }
 
-            if (candidate.Clip?.Length < source.Clip?.Length) source = candidate;
+            if (candidate.Clip?.Length < source.Clip?.Length)
+                source = candidate;
         }
 
         source.Stop();
@@ -65,10 +67,12 @@ public sealed partial class SoundManager : MonoSingleton<SoundManager>
     public void SwitchSfxState()
     {
         sfx_on = !sfx_on;
-        foreach (var source in sceneAudioSources)
+        foreach (AudioSource source in sceneAudioSources)
         {
-            if (!sfx_on) source.Stop();
-            else if (source.Loop) source.Play();
+            if (!sfx_on)
+                source.Stop();
+            else if (source.Loop)
+                source.Play();
         }
     }
 

@@ -29,21 +29,24 @@ public static class NtpClient
                 return;
             }
 
-            if (!Uri.TryCreate("udp://" + servers[index], UriKind.Absolute, out var server))
+            if (!Uri.TryCreate("udp://" + servers[index], UriKind.Absolute, out Uri? server))
             {
                 Ask(index + 1);
                 return;
             }
 
-            var request = new byte[PacketBytes];
+            byte[] request = new byte[PacketBytes];
             request[0] = ClientHeader;
-            var askedAt = Clock.Provider.GetTimestamp();
+            long askedAt = Clock.Provider.GetTimestamp();
             Udp.Ask(server.IdnHost, server.Port > 0 ? server.Port : DefaultPort, request, Timeout, reply =>
             {
-                if (ReadTransmitTime(reply) is not { } time) Ask(index + 1);
+                if (ReadTransmitTime(reply) is not { } time)
+                    Ask(index + 1);
                 // An answer that waited through a pause of the application is no longer the time.
-                else if (Clock.Provider.GetElapsedTime(askedAt) > 2 * Timeout) Ask(index);
-                else answered(time);
+                else if (Clock.Provider.GetElapsedTime(askedAt) > 2 * Timeout)
+                    Ask(index);
+                else
+                    answered(time);
             });
         }
     }
@@ -51,7 +54,8 @@ public static class NtpClient
     /// <summary>When the server sent its reply, in universal time. Null for a short reply and for a timestamp of zero.</summary>
     public static DateTime? ReadTransmitTime(ReadOnlySpan<byte> reply)
     {
-        if (reply.Length < PacketBytes) return null;
+        if (reply.Length < PacketBytes)
+            return null;
 
         long seconds = BinaryPrimitives.ReadUInt32BigEndian(reply[TransmitTimestampOffset..]);
         long fraction = BinaryPrimitives.ReadUInt32BigEndian(reply[(TransmitTimestampOffset + sizeof(uint))..]);

@@ -12,20 +12,22 @@ public static class TimeCorrection
     /// <summary>Local time by the offset known so far. It never waits: a synchronisation that is due runs in the background.</summary>
     public static DateTime GetCorrectedTime()
     {
-        var corrected = Clock.Now + timeOffset;
-        if (lastSyncTime == null || Clock.UtcNow - lastSyncTime > SyncInterval) SyncWithNtp();
+        DateTime corrected = Clock.Now + timeOffset;
+        if (lastSyncTime is null || Clock.UtcNow - lastSyncTime > SyncInterval)
+            SyncWithNtp();
         return corrected;
     }
 
     /// <summary>Measures the offset anew. When no server answers, the device's clock is trusted until the next time.</summary>
     public static void SyncWithNtp()
     {
-        if (syncing) return;
+        if (syncing)
+            return;
 
         syncing = true;
         NtpClient.GetNetworkTime(GameSettings.Current.TimeServers, networkTime =>
         {
-            var now = Clock.UtcNow;
+            DateTime now = Clock.UtcNow;
             (timeOffset, lastSyncTime, syncing) = ((networkTime ?? now) - now, now, false);
         });
     }

@@ -16,19 +16,23 @@ public static class FileUtility
     public static bool SafeWriteAllText(string file, string text) => SafeWriteAllBytes(file, Encoding.UTF8.GetBytes(text));
 
     /// <summary>Moves a file over another. A missing source is no failure.</summary>
-    public static bool SafeRenameFile(string source, string dest) => Try("SafeRenameFile failed! path = {0} with err: {1}", source, () =>
-    {
-        if (File.Exists(source)) File.Move(source, dest, overwrite: true);
-    });
+    public static bool SafeRenameFile(string source, string dest) =>
+        Try("SafeRenameFile failed! path = {0} with err: {1}", source, () =>
+        {
+            if (File.Exists(source))
+                File.Move(source, dest, overwrite: true);
+        });
 
     public static bool SafeDeleteFile(string path) => Try("SafeDeleteFile failed! path = {0} with err: {1}", path, () =>
     {
-        if (File.Exists(path)) File.Delete(path);
+        if (File.Exists(path))
+            File.Delete(path);
     });
 
     private static bool Try(string failureFormat, string path, Action operation)
     {
-        if (path.Length == 0) return false;
+        if (path.Length == 0)
+            return false;
         try
         {
             operation();

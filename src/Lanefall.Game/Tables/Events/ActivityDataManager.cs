@@ -23,16 +23,18 @@ public sealed class ActivityDataManager : TableManager<RewardData, ActivityDataM
     /// <summary>The three rewards of the current page. None when the table is empty.</summary>
     public RewardData[] GetIncompleteItems()
     {
-        var rows = GetAllItem();
-        if (rows.Length == 0) return [];
-        if (OpenPageStart() is { } start && start + PageSize <= rows.Length) return rows[start..(start + PageSize)];
+        RewardData[] rows = GetAllItem();
+        if (rows.Length == 0)
+            return [];
+        if (OpenPageStart() is { } start && start + PageSize <= rows.Length)
+            return rows[start..(start + PageSize)];
 
-        var page = new RewardData[PageSize];
-        for (var slot = 0; slot < PageSize; slot++)
+        RewardData[] page = new RewardData[PageSize];
+        for (int slot = 0; slot < PageSize; slot++)
         {
-            var source = rows.Length >= PageSize ? rows[^(PageSize - slot)] : rows[^1];
-            var position = CurrentRewardIndex * PageSize + slot;
-            var need = rows[^1].NeedNum + (position - rows.Length + 1) * RepeatedNeedStep;
+            RewardData source = rows.Length >= PageSize ? rows[^(PageSize - slot)] : rows[^1];
+            int position = CurrentRewardIndex * PageSize + slot;
+            int need = rows[^1].NeedNum + (position - rows.Length + 1) * RepeatedNeedStep;
             page[slot] = source.Clone(need, RepeatedIdOffset + position);
         }
 

@@ -50,7 +50,7 @@ public sealed class ActivityTimer
 
     internal void Announce(DateTime now)
     {
-        var state = StateAt(now);
+        ActivityState state = StateAt(now);
         if (state != CurrentState)
         {
             CurrentState = state;
@@ -64,6 +64,7 @@ public sealed class ActivityTimer
             _ when useFullFormat => ActivityTimerManager.FormatFull(endTime - now),
             _ => ActivityTimerManager.FormatDynamic(endTime - now),
         });
-        if (state == ActivityState.Ended) OnActivityEnd?.Invoke();
+        if (state == ActivityState.Ended)
+            OnActivityEnd?.Invoke();
     }
 }

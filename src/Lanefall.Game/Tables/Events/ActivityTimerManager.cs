@@ -22,7 +22,8 @@ public sealed class ActivityTimerManager : MonoSingleton<ActivityTimerManager>
     /// <summary>Adds a timer, unless one with its id is known already.</summary>
     public void RegisterActivity(ActivityTimer timer)
     {
-        if (runtimeActivityMap.TryAdd(timer.activityId, timer)) timer.CurrentState = timer.StateAt(TimeCorrection.GetCorrectedTime());
+        if (runtimeActivityMap.TryAdd(timer.activityId, timer))
+            timer.CurrentState = timer.StateAt(TimeCorrection.GetCorrectedTime());
     }
 
     public ActivityTimer? GetActivityTimer(string activityId) => runtimeActivityMap.GetValueOrDefault(activityId);
@@ -33,7 +34,8 @@ public sealed class ActivityTimerManager : MonoSingleton<ActivityTimerManager>
 
     protected override void Init()
     {
-        foreach (var timer in GameSettings.Current.EventTimers) RegisterActivity(timer);
+        foreach (ActivityTimer timer in GameSettings.Current.EventTimers)
+            RegisterActivity(timer);
     }
 
     protected override void OnStart() => StartRoutine(UpdateAllActivities());
@@ -41,9 +43,9 @@ public sealed class ActivityTimerManager : MonoSingleton<ActivityTimerManager>
     private IEnumerator<Wait> UpdateAllActivities()
     {
         // Each wait ends on a frame, a little late. Counting from the start keeps those delays from adding up to a skipped second.
-        for (var due = Clock.RealTime + 1; ; due++)
+        for (double due = Clock.RealTime + 1; ; due++)
         {
-            for (var i = 0; i < runtimeActivityMap.Count; i++)
+            for (int i = 0; i < runtimeActivityMap.Count; i++)
                 Log.Guard(runtimeActivityMap.GetAt(i).Value, static timer => timer.Announce(TimeCorrection.GetCorrectedTime()));
             yield return Wait.RealSeconds((float)(due - Clock.RealTime));
         }

@@ -39,7 +39,7 @@ public sealed class RewardData : ITableItem
     /// <summary>The same reward for another amount, with its id raised by <paramref name="index"/> to be claimed anew.</summary>
     public RewardData Clone(int needNum, int index)
     {
-        var clone = (RewardData)MemberwiseClone();
+        RewardData clone = (RewardData)MemberwiseClone();
         clone.ID += index;
         clone.NeedNum = needNum;
         return clone;

@@ -13,8 +13,8 @@ public sealed class RewardDataManager : TableManager<RewardData, RewardDataManag
     /// <summary>Four neighbouring rewards, beginning with the last two that were claimed as far as the ladder's end allows.</summary>
     public RewardData[] GetShowRewards()
     {
-        var rows = GetAllItem();
-        var start = Enumerable.Range(0, rows.Length).Where(i => rows[i].Rewarded > 0).TakeLast(2).FirstOrDefault();
+        RewardData[] rows = GetAllItem();
+        int start = Enumerable.Range(0, rows.Length).Where(i => rows[i].Rewarded > 0).TakeLast(2).FirstOrDefault();
         return [.. rows.Skip(Math.Min(start, rows.Length - ShownCount)).Take(ShownCount)];
     }
 }

@@ -11,27 +11,34 @@ internal static class TableCell
     /// <summary>The cell's value, or null when it is none of that type.</summary>
     public static object? Convert(string cell, Type type)
     {
-        if (type == typeof(string)) return Unquote(cell);
-        if (type == typeof(int)) return ToInt(cell);
-        if (type == typeof(byte)) return byte.TryParse(cell, NumberStyles.Integer, Const.cultureInfo, out var small) ? small : null;
-        if (type == typeof(float)) return float.TryParse(cell, Decimal, Const.cultureInfo, out var single) ? single : null;
-        if (type == typeof(double)) return double.TryParse(cell, Decimal, Const.cultureInfo, out var real) ? real : null;
-        return type.IsEnum && Enum.TryParse(type, cell, out var enumerator) ? enumerator : null;
+        if (type == typeof(string))
+            return Unquote(cell);
+        if (type == typeof(int))
+            return ToInt(cell);
+        if (type == typeof(byte))
+            return byte.TryParse(cell, NumberStyles.Integer, Const.cultureInfo, out byte small) ? small : null;
+        if (type == typeof(float))
+            return float.TryParse(cell, Decimal, Const.cultureInfo, out float single) ? single : null;
+        if (type == typeof(double))
+            return double.TryParse(cell, Decimal, Const.cultureInfo, out double real) ? real : null;
+        return type.IsEnum && Enum.TryParse(type, cell, out object? enumerator) ? enumerator : null;
     }
 
     // Spreadsheets export whole numbers as "3.0".
     private static int? ToInt(string cell)
     {
-        if (int.TryParse(cell, NumberStyles.Integer, Const.cultureInfo, out var whole)) return whole;
-        if (!float.TryParse(cell, Decimal, Const.cultureInfo, out var real) || !(MathF.Abs(real) < int.MaxValue)) return null;
+        if (int.TryParse(cell, NumberStyles.Integer, Const.cultureInfo, out int whole))
+            return whole;
+        if (!float.TryParse(cell, Decimal, Const.cultureInfo, out float real) || !(MathF.Abs(real) < int.MaxValue))
+            return null;
 
-        var truncated = (int)real;
+        int truncated = (int)real;
         return MathF.Abs(real - truncated) <= WholeNumberTolerance * MathF.Abs(real) ? truncated : null;
     }
 
     private static string Unquote(string cell)
     {
-        var text = cell.Replace("\"\"", "\"");
+        string text = cell.Replace("\"\"", "\"");
         return text is ['"', _, .., '"'] ? text[1..^1] : text;
     }
 }

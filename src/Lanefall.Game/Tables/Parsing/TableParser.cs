@@ -19,7 +19,8 @@ public static class TableParser
     /// <exception cref="FormatException">A cell does not fit its field.</exception>
     public static T[]? ParseValue<T>(string? text) where T : new()
     {
-        if (!string.IsNullOrEmpty(text)) return ParseText<T>(text, name: text);
+        if (!string.IsNullOrEmpty(text))
+            return ParseText<T>(text, name: text);
         Log.Error("数据为空");
         return null;
     }
@@ -27,21 +28,22 @@ public static class TableParser
     /// <summary>The cells of a line that are not empty.</summary>
     public static string[] ParseLine(string line) => line.Split('\t', StringSplitOptions.RemoveEmptyEntries);
 
-    /// <summary>The raw cells of a plain table in the shipped "Tables" folder, as [column, row]. Row 0 holds the field names.</summary>
+    /// <summary>The cells of a plain table in the shipped "Tables" folder, as [column, row], from the field names on.</summary>
     public static string?[,]? ParseTable(string name)
     {
-        var path = Path.Combine(GameSettings.Current.ShippedContentFolder, Const.GetTablePath(name));
+        string path = Path.Combine(GameSettings.Current.ShippedContentFolder, Const.GetTablePath(name));
         if (!File.Exists(path))
         {
             Log.Error("无法加载表格文件：" + name);
             return null;
         }
 
-        if (ReadLines(File.ReadAllText(path), name) is not { } lines) return null;
-        var grid = new string?[ParseLine(lines[1]).Length + 1, lines.Length];
-        foreach (var (row, line) in lines.Skip(1).Index())
+        if (ReadLines(File.ReadAllText(path), name) is not { } lines)
+            return null;
+        string?[,] grid = new string?[ParseLine(lines[1]).Length + 1, lines.Length];
+        foreach ((int row, string? line) in lines.Skip(1).Index())
         {
-            foreach (var (column, cell) in ParseLine(line).Take(grid.GetLength(0)).Index())
+            foreach ((int column, string? cell) in ParseLine(line).Take(grid.GetLength(0)).Index())
                 grid[column, row] = cell.Replace("\"\"", "\"");
         }
 
@@ -50,13 +52,16 @@ public static class TableParser
 
     private static T[]? ParseText<T>(string text, string name) where T : new()
     {
-        if (ReadLines(text, name) is not { } lines) return null;
+        if (ReadLines(text, name) is not { } lines)
+            return null;
 
-        var fields = Array.ConvertAll(ParseLine(lines[1]), column => typeof(T).GetField(column, BindingFlags.Public | BindingFlags.Instance));
-        var records = new T[lines.Length - HeaderLines];
+        FieldInfo?[] fields = Array.ConvertAll(
+            ParseLine(lines[1]), column => typeof(T).GetField(column, BindingFlags.Public | BindingFlags.Instance));
+        T[] records = new T[lines.Length - HeaderLines];
         try
         {
-            for (var i = HeaderLines; i < lines.Length; i++) records[i - HeaderLines] = ParseObject<T>(lines[i], row: i + 1, fields);
+            for (int i = HeaderLines; i < lines.Length; i++)
+                records[i - HeaderLines] = ParseObject<T>(lines[i], row: i + 1, fields);
         }
         catch (FormatException)
         {
@@ -69,8 +74,9 @@ public static class TableParser
 
     private static string[]? ReadLines(string text, string name)
     {
-        var lines = text.Split(['\n', '\r'], StringSplitOptions.RemoveEmptyEntries);
-        if (lines.Length > HeaderLines) return lines;
+        string[] lines = text.Split(['\n', '\r'], StringSplitOptions.RemoveEmptyEntries);
+        if (lines.Length > HeaderLines)
+            return lines;
 
         Log.Error("表格文件行数错误，【1】属性名称【2】变量名称【3-...】值：" + name);
         return null;
@@ -78,11 +84,12 @@ public static class TableParser
 
     private static T ParseObject<T>(string line, int row, FieldInfo?[] fields) where T : new()
     {
-        var record = new T();
-        var cells = line.Split('\t');
-        for (var column = 0; column < Math.Min(fields.Length, cells.Length); column++)
+        T record = new();
+        string[] cells = line.Split('\t');
+        for (int column = 0; column < Math.Min(fields.Length, cells.Length); column++)
         {
-            if (fields[column] is not { } field || cells[column].Length == 0) continue;
+            if (fields[column] is not { } field || cells[column].Length == 0)
+                continue;
 
             if (TableCell.Convert(cells[column], field.FieldType) is { } value)
             {
@@ -90,7 +97,8 @@ public static class TableParser
                 continue;
             }
 
-            var problem = $"ParseError: Row={row} Column={column + 1} Name={field.Name} Want={field.FieldType.Name} Get={cells[column]}";
+            string problem = $"ParseError: Row={row} Column={column + 1} Name={field.Name} "
+                + $"Want={field.FieldType.Name} Get={cells[column]}";
             Log.Error($"'{cells[column]}' is no {field.FieldType.Name}.");
             Log.Error(problem);
             throw new FormatException(problem);

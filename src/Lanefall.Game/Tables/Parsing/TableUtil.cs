@@ -8,8 +8,8 @@ public static class TableUtil
     public static string[] StringArray(string val) => val.Split('|');
 
     public static int[] IntArray(string val) =>
-        Array.ConvertAll(StringArray(val), part => int.TryParse(part, NumberStyles.Integer, Const.cultureInfo, out var n) ? n : 0);
+        Array.ConvertAll(StringArray(val), part => int.TryParse(part, NumberStyles.Integer, Const.cultureInfo, out int n) ? n : 0);
 
     public static float[] FloatArray(string val) =>
-        Array.ConvertAll(StringArray(val), part => float.TryParse(part, Const.cultureInfo, out var n) ? n : 0);
+        Array.ConvertAll(StringArray(val), part => float.TryParse(part, Const.cultureInfo, out float n) ? n : 0);
 }

@@ -42,8 +42,9 @@ public sealed class MissionDataManager : TableManager<MissionData, MissionDataMa
     /// </summary>
     public List<MissionData> GetMissionByStage(int stage, Action<bool>? onCallback = null)
     {
-        var missions = GetAllItem().Where(mission => mission.Stage == stage).ToList();
-        if (missions.Count > 0) return missions;
+        List<MissionData> missions = GetAllItem().Where(mission => mission.Stage == stage).ToList();
+        if (missions.Count > 0)
+            return missions;
 
         onCallback?.Invoke(true);
         return [.. GetAllItem().TakeLast(1)];
@@ -52,6 +53,7 @@ public sealed class MissionDataManager : TableManager<MissionData, MissionDataMa
     /// <summary>Marks every mission as not claimed.</summary>
     public void Reset()
     {
-        foreach (var mission in GetAllItem()) mission.IsFinish = 0;
+        foreach (MissionData mission in GetAllItem())
+            mission.IsFinish = 0;
     }
 }

@@ -13,8 +13,10 @@ public partial class SongData
     {
         get
         {
-            if (GetIntPerLevelPrefs(PrefsType.levelUnlocked, SongId) == 1) return 1;
-            if (LockType == LOCKTYPE.Open && PlayerDataManager.Stars >= UnlockNum) return 1;
+            if (GetIntPerLevelPrefs(PrefsType.levelUnlocked, SongId) == 1)
+                return 1;
+            if (LockType == LOCKTYPE.Open && PlayerDataManager.Stars >= UnlockNum)
+                return 1;
             return Type < (int)SONGTYPE.OTHER ? 2 : 0;
         }
         set => SetIntPerLevelPrefs(PrefsType.levelUnlocked, SongId, value);

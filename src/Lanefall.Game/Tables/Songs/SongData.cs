@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Lanefall.Game.Tables;
 
 /// <summary>One row of the song table.</summary>
@@ -72,7 +74,8 @@ public sealed class SongDataLow : SongData
     /// <summary>Copies every column of the row but <see cref="SongData.SortId2"/>.</summary>
     public SongDataLow(SongData song)
     {
-        foreach (var column in typeof(SongData).GetFields()) column.SetValue(this, column.GetValue(song));
+        foreach (FieldInfo column in typeof(SongData).GetFields())
+            column.SetValue(this, column.GetValue(song));
         SortId2 = 0;
     }
 }

@@ -15,9 +15,9 @@ public partial class SongDataManager
     /// <summary>Up to twelve songs: those never entered, filled up with the hot ones. A song may appear twice.</summary>
     public SongData[] GetMostPopularList(bool includeUnlocked)
     {
-        var neverEntered = GetAllItem().Where(song =>
+        IEnumerable<SongData> neverEntered = GetAllItem().Where(song =>
             song.EnterCount <= 0 && (includeUnlocked || (song.IsUnLock != 1 && song.LockType != LOCKTYPE.Open)));
-        var hot = mSongTypes[(int)SONGTAG.HOT].Where(song => song.Type < (int)SONGTYPE.HOLIDAY);
+        IEnumerable<SongData> hot = mSongTypes[(int)SONGTAG.HOT].Where(song => song.Type < (int)SONGTYPE.HOLIDAY);
         return [.. neverEntered.Concat(hot).Take(PopularListLength)];
     }
 
@@ -34,8 +34,8 @@ public partial class SongDataManager
     /// <summary>Today's free song: the next that is locked behind an advertisement, else the first of the catalogue.</summary>
     public SongData? GetTryPlaySong()
     {
-        var start = Math.Clamp(NextFreshIndex, 0, mSortSongDatas.Length);
-        var position = Math.Max(0, Array.FindIndex(mSortSongDatas, start, IsLockedBehindAd));
+        int start = Math.Clamp(NextFreshIndex, 0, mSortSongDatas.Length);
+        int position = Math.Max(0, Array.FindIndex(mSortSongDatas, start, IsLockedBehindAd));
         NextFreshIndex = position;
         return mSortSongDatas.ElementAtOrDefault(position);
     }

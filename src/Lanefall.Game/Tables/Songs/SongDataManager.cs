@@ -18,7 +18,7 @@ public sealed partial class SongDataManager : TableManager<SongData, SongDataMan
 
     public SongDataManager()
     {
-        var songs = GetAllItem();
+        SongData[] songs = GetAllItem();
         mSortSongDatas = SortArray(songs);
         mSongTypes = songs.ToLookup(song => song.HotTag);
         mSongDifficultys = songs.ToLookup(song => song.Difficulty);
@@ -97,11 +97,13 @@ public sealed partial class SongDataManager : TableManager<SongData, SongDataMan
 
     private static bool IsOpen(SongData song) => song.LockType == LOCKTYPE.Open || song.IsUnLock > 0;
 
-    private static SongData[] SortArray(SongData[] rows) => [.. rows.OrderBy(song => song.SongSort is > 0 and var key ? key : song.SortId)];
+    private static SongData[] SortArray(SongData[] rows) =>
+        [.. rows.OrderBy(song => song.SongSort is > 0 and var key ? key : song.SortId)];
 
     private static SongData[]? Find<TKey>(ILookup<TKey, SongData> index, TKey key, string name)
     {
-        if (index.Contains(key)) return [.. index[key]];
+        if (index.Contains(key))
+            return [.. index[key]];
         GameLog.Info(NoSuchKind + name);
         return null;
     }
