@@ -1,8 +1,11 @@
 using System.CommandLine;
 using Lanefall.Content;
+using Lanefall.Dev.Gallery;
 
 RootCommand root = new("The Lanefall developers' tool.")
 {
     ContentCommand.Create(),
+    DriveCommand.Create(),
+    GalleryCommand.Create(),
 };
 return root.Parse(args).Invoke();

@@ -16,9 +16,9 @@ public static class Renderer
     /// <summary>The largest picture of the screen's shape that fits in the middle of a window, in pixels.</summary>
     public static SKRectI Viewport(int windowWidth, int windowHeight)
     {
-        float scale = Math.Min((float)windowWidth / Screen.Width, (float)windowHeight / Screen.Height);
-        int width = Math.Max(1, (int)MathF.Round(Screen.Width * scale));
-        int height = Math.Max(1, (int)MathF.Round(Screen.Height * scale));
+        float scale = Math.Min((float)windowWidth / Display.Width, (float)windowHeight / Display.Height);
+        int width = Math.Max(1, (int)MathF.Round(Display.Width * scale));
+        int height = Math.Max(1, (int)MathF.Round(Display.Height * scale));
         return SKRectI.Create((windowWidth - width) / 2, (windowHeight - height) / 2, width, height);
     }
 
@@ -26,7 +26,7 @@ public static class Renderer
     public static void Draw(SKCanvas target, int width, int height)
     {
         SKRectI viewport = Viewport(width, height);
-        float scale = Math.Max((float)viewport.Width / Screen.Width, (float)viewport.Height / Screen.Height);
+        float scale = Math.Max((float)viewport.Width / Display.Width, (float)viewport.Height / Display.Height);
         if (scale != PixelScale)
         {
             PixelScale = scale;
@@ -36,7 +36,7 @@ public static class Renderer
         int saved = target.Save();
         target.Clear(SKColors.Black);
         target.ClipRect(viewport);
-        Painter.Begin(target, new Matrix3x2(scale, 0, 0, -scale, viewport.Left, viewport.Top + Screen.Height * scale));
+        Painter.Begin(target, new Matrix3x2(scale, 0, 0, -scale, viewport.Left, viewport.Top + Display.Height * scale));
         List<RenderPass> passes = RenderPass.Sorted;
         for (int i = 0; i < passes.Count; i++)
             Log.Guard(passes[i], static pass => pass.Draw(Painter));

@@ -21,6 +21,9 @@ public sealed class LayoutElement : Component
 
     /// <summary>Above 0, the node's length is its share of the room that the others leave.</summary>
     public float Share { get; set; }
+
+    /// <summary>For a label in a row: it is as wide as its text, but no wider than the room that the others leave.</summary>
+    public bool Yields { get; set; }
 }
 
 /// <summary>Places the active children of its node.</summary>

@@ -8,6 +8,7 @@ public sealed class StackLayout(Axis axis) : LayoutGroup
 
     protected override void Place()
     {
+        FitYieldingLabel();
         int along = (int)axis;
         float length = Spacing * Math.Max(0, Members.Count - 1);
         float shares = 0;
@@ -35,6 +36,22 @@ public sealed class StackLayout(Axis axis) : LayoutGroup
     }
 
     private static float ShareOf(Node member) => member.TryGet<LayoutElement>()?.Share ?? 0;
+
+    private void FitYieldingLabel()
+    {
+        Label? yielding = null;
+        float room = Padding.Within(Node.Rect).Width - Spacing * (Members.Count - 1);
+        foreach (Node member in Members)
+        {
+            if (member.TryGet<LayoutElement>() is { Yields: true })
+                yielding = member.Get<Label>();
+            else if (ShareOf(member) == 0)
+                room -= member.Width;
+        }
+
+        yielding?.HugsUpTo = Hugs ? Display.Width : room;
+        yielding?.Arrange();
+    }
 
     private void Resize(Node node, float length)
     {

@@ -37,6 +37,20 @@ public static class UiInput
         return null;
     }
 
+    /// <summary>Whether a pointer in the middle of a node would reach it, a control in it, or the control that it is a part of.</summary>
+    public static bool Reaches(Node node) =>
+        node.ActiveInScene && HitTest(node.WorldRect.Centre) is { } hit && (hit.IsWithin(node) || hit == Nearest<IPointerHandler>(node));
+
+    /// <summary>Clicks a control without a pointer, if a pointer could.</summary>
+    public static void Click(Node control)
+    {
+        if (!Enabled || !Reaches(control) || control.TryGet<Button>() is { Interactable: false })
+            return;
+        Vector2 centre = control.WorldRect.Centre;
+        PointerEvent click = new(Fingers.MouseId, centre, centre, Vector2.Zero, control);
+        Send<IPointerHandler>(control, click, static (handler, pointer) => handler.OnPointerClick(pointer));
+    }
+
     internal static void Dispatch()
     {
         foreach (Touch touch in Fingers.Touches)

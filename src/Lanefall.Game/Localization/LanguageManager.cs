@@ -8,7 +8,7 @@ public static partial class LanguageManager
 {
     public const string TablePath = "Translator/Languages.txt";
 
-    private const string StoredLanguageKey = "UsedLanguage_DataName";
+    public const string StoredLanguageKey = "UsedLanguage_DataName";
 
     private static LanguageData[]? allLanguageText;
     private static Dictionary<string, string> dict = [];
@@ -70,7 +70,7 @@ public static partial class LanguageManager
 
         LanguageWillChange?.Invoke(language);
         LanguageChanged?.Invoke(language);
-        // WIRE: LocalizationText.RefreshSizeForAllGroups()
+        LocalizationText.RefreshSizeForAllGroups();
     }
 
     /// <summary>Replaces the texts of the language in use.</summary>

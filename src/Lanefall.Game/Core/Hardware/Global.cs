@@ -5,7 +5,7 @@ public static class Global
 {
     private const float ReferenceDpi = 96;
 
-    public static Vector2 screenSize => Screen.Size;
+    public static Vector2 screenSize => Display.Size;
 
     /// <summary>Switches the interface's input off, or on again.</summary>
     public static void SetTouchEventEnable(bool active) => UiInput.Enabled = active;
@@ -13,7 +13,7 @@ public static class Global
     /// <summary>Scales a height from the screen's dots per inch to 96, and makes it even.</summary>
     public static int AdjustByDPI(float height)
     {
-        int scaled = (int)MathF.Round(ReferenceDpi / (Screen.Dpi > 0 ? Screen.Dpi : ReferenceDpi) * height);
+        int scaled = (int)MathF.Round(ReferenceDpi / (Display.Dpi > 0 ? Display.Dpi : ReferenceDpi) * height);
         return scaled + (scaled & 1);
     }
 

@@ -74,7 +74,6 @@ public static class PlayerDataManager
     private static void Store(PrefsType key, int balance, ResourceOption currency)
     {
         SetInt(key, balance);
-        // WIRE: UIRoot.UpdateResource(currency) takes the place of the next line
-        Messages.Send(EMessageType.UpdateResource, (int)currency, recipient: EMessageType.UiRecipient);
+        UIRoot.UpdateResource(currency);
     }
 }

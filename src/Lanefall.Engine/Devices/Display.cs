@@ -4,7 +4,7 @@ namespace Lanefall.Engine.Devices;
 /// The portrait picture that the game draws. Whatever the window's size, the game measures it in the same units,
 /// from the bottom left corner, with y pointing up.
 /// </summary>
-public static class Screen
+public static class Display
 {
     public const int Width = 1080;
     public const int Height = 1920;

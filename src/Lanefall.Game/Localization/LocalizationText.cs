@@ -1,0 +1,91 @@
+namespace Lanefall.Game.Localization;
+
+/// <summary>
+/// Keeps the label on its node showing the text of a key, in the language in use. The label wraps and shrinks the text;
+/// captions that share a <see cref="tag"/> all take the size of the one that shrank most.
+/// </summary>
+public sealed class LocalizationText(string key = "") : Component
+{
+    private static readonly List<LocalizationText> allLocalizeTexts = [];
+
+    private IReadOnlyList<string> textToInsert = [];
+    private IReadOnlyList<string> textToReplace = [];
+    private float authoredSize;
+    private bool refreshFlag = true;
+
+    public string key { get; private set; } = key;
+
+    public LanguageManager.TextFormatting textFormatting { get; set; }
+
+    public string tag { get; set; } = "";
+
+    private Label Label => Node.Get<Label>();
+
+    public static void RefreshSizeForAllGroups()
+    {
+        foreach (var group in allLocalizeTexts.Select(text => text.tag).Distinct()) RefreshSizeForGroup(group);
+    }
+
+    public static void RefreshSizeForGroup(string tag)
+    {
+        var members = allLocalizeTexts.FindAll(text => text.tag == tag);
+        if (tag.Length == 0 || members.Count == 0) return;
+
+        foreach (var member in members) member.Label.FontSize = member.authoredSize;
+        var cap = members.Min(member => member.Label.FittedFontSize);
+        foreach (var member in members) member.Label.FontSize = Math.Min(cap, member.authoredSize);
+    }
+
+    /// <param name="toInsert">Values that replace the placeholders at the same positions. Surplus ones are appended.</param>
+    public void SetKey(string newKey, IReadOnlyList<string>? toInsert = null, IReadOnlyList<string>? toReplace = null)
+    {
+        (key, textToReplace) = (newKey, toReplace ?? []);
+        Refresh(toInsert ?? []);
+    }
+
+    public void Refresh(IReadOnlyList<string> toInsert)
+    {
+        textToInsert = toInsert;
+        Refresh();
+    }
+
+    /// <summary>Looks the text up again: now, or as soon as the node is active.</summary>
+    public void Refresh()
+    {
+        RefreshWithoutGroupResizing();
+        if (IsRunning) RefreshSizeForGroup(tag);
+    }
+
+    public void RefreshWithoutGroupResizing()
+    {
+        refreshFlag = !IsRunning;
+        if (refreshFlag) return;
+
+        var translatedText = LanguageManager.GetString(key, textToReplace, textToInsert, textFormatting);
+        if (translatedText.Length == 0) Log.Warn("[LocalizationText] Missing translation key: " + key);
+        else Label.Text = LanguageManager.ValidateText(translatedText);
+    }
+
+    protected override void OnCreate()
+    {
+        authoredSize = Label.FontSize;
+        allLocalizeTexts.Add(this);
+        LanguageManager.LanguageChanged += OnLanguageChanged;
+    }
+
+    protected override void OnEnable()
+    {
+        if (refreshFlag) Refresh();
+    }
+
+    // A layout group gives the label its width only after it has been created.
+    protected override void OnStart() => RefreshSizeForGroup(tag);
+
+    protected override void OnDestroy()
+    {
+        allLocalizeTexts.Remove(this);
+        LanguageManager.LanguageChanged -= OnLanguageChanged;
+    }
+
+    private void OnLanguageChanged(string language) => RefreshWithoutGroupResizing();
+}

@@ -1,0 +1,26 @@
+namespace Lanefall.Game.Startup;
+
+/// <summary>Puts the game on the stage of an application that has been started.</summary>
+public static class GameBoot
+{
+    public const string SplashSceneName = "Splash";
+
+    /// <param name="scene">The scene to open with, or null for none.</param>
+    /// <exception cref="StartupException">A setting is wrong, or there is no such scene.</exception>
+    public static void Launch(string? scene = SplashSceneName)
+    {
+        _ = GameSettings.Current;
+        Templates.RegisterAll(typeof(GameBoot).Assembly);
+        if (scene is not null && Templates.Find(Stage.ScenePrefix + scene) is null) throw new StartupException($"There is no scene {scene}.");
+
+        Stage.Keep(Managers());
+        if (scene is not null) Stage.Load(scene);
+        App.Begin();
+    }
+
+    /// <summary>What must be there from the first frame to the last. Other managers are made when they are first asked for.</summary>
+    private static Node Managers() => new Node("Managers")
+        .Having(new GameDataManager())
+        .Having(new SoundManager())
+        .Having(new ActivityTimerManager());
+}

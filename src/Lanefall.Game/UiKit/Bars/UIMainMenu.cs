@@ -1,0 +1,104 @@
+using static Lanefall.Game.Core.GameDataManager;
+
+namespace Lanefall.Game.UiKit;
+
+/// <summary>The bottom bar: five tabs that switch between the home pages, and the button of the missions.</summary>
+public sealed partial class UIMainMenu : UIItem
+{
+    /// <summary>With this many stars, a visit to the ranks clears their red point.</summary>
+    private const int StarsForRank = 10;
+
+    /// <summary>By page number.</summary>
+    private readonly (UIMainMenuToggle Tab, Action Enter)[] pages;
+
+    private bool m_MuteSound;
+
+    public UIMainMenu(Node parent) : base(parent)
+    {
+        pages =
+        [
+            (Tab("LevelToggle"), EnterHome),
+            (Tab("ShopToggle"), EnterThemes),
+            (Tab("RankToggle"), EnterRanks),
+            (Tab("SearchToggle"), EnterSearch),
+            (Tab("SettingsToggle"), EnterSettings),
+        ];
+        foreach (var (page, (tab, _)) in pages.Index()) tab.toggle.ValueChanged += isOn => OnToggle(page, isOn);
+        Tab("MissionToggle").Node.OnTap(OnMissionToggle);
+        SelfObject.Listen(GameMessageType.MISSION_CLAIM_UPDATE, _ => CheckMissionRedpoint());
+        CheckShopRedpoint();
+        CheckRankRedpoint();
+    }
+
+    public override string PrefabName => nameof(UIMainMenu);
+
+    /// <summary>Selects a page without a sound: 0 home, 1 themes, 2 ranks, 3 search, and anything else the settings.</summary>
+    public void SetOn(int index)
+    {
+        var page = index >= 0 && index < pages.Length ? index : pages.Length - 1;
+        m_MuteSound = true;
+        pages[page].Tab.toggle.IsOn = true;
+        OnToggle(page, true);
+        m_MuteSound = false;
+        CheckMissionRedpoint();
+    }
+
+    private static void EnterHome()
+    {
+        // WIRE: product-analytics event click_tabMain
+        // WIRE: open HomeWnd; hide RankWnd, SearchNewWnd, ThemeWnd, SettingWnd
+    }
+
+    private static void EnterSearch()
+    {
+        // WIRE: open SearchNewWnd
+        // WIRE: product-analytics event click_tabSearch
+        // WIRE: hide HomeWnd, RankWnd, SettingWnd, ThemeWnd
+    }
+
+    private static void EnterSettings()
+    {
+        // WIRE: open SettingWnd; hide HomeWnd, RankWnd, SearchNewWnd, ThemeWnd
+    }
+
+    private static void OnMissionToggle()
+    {
+        // WIRE: product-analytics event click_tabMission
+        // WIRE: open DailyQuestWnd, and on opening send show_missions_wnd with "pageId" = "home_tag"
+    }
+
+    private void EnterThemes()
+    {
+        // WIRE: product-analytics event click_tabSkin
+        // WIRE: open ThemeWnd; hide HomeWnd, SearchNewWnd, SettingWnd
+        SetInt(PrefsType.clickMainMenuShopButton, 1);
+        CheckShopRedpoint();
+    }
+
+    private void EnterRanks()
+    {
+        // WIRE: open RankWnd
+        // WIRE: product-analytics events enter_rank with "starnum", then click_tabRank
+        // WIRE: hide HomeWnd, SearchNewWnd, SettingWnd, ThemeWnd
+        if (PlayerDataManager.Stars >= StarsForRank) SetInt(PrefsType.clickMainMenuRankButton, 1);
+        CheckRankRedpoint();
+    }
+
+    private void OnToggle(int page, bool isOn)
+    {
+        pages[page].Tab.SetEnable(isOn);
+        if (!isOn || HomeSelectedPage == page) return;
+
+        HomeSelectedPage = page;
+        if (!m_MuteSound) SoundManager.Instance.Play(SoundManager.Sound.click);
+        pages[page].Enter();
+    }
+
+    private void CheckShopRedpoint() => Tab("ShopToggle").SetRedPoint(GetInt(PrefsType.clickMainMenuShopButton) <= 0);
+
+    private void CheckRankRedpoint() => Tab("RankToggle").SetRedPoint(GetInt(PrefsType.clickMainMenuRankButton) <= 0);
+
+    private void CheckMissionRedpoint() => Tab("MissionToggle").SetRedPoint(MissionsManager.HasMissionClaim());
+
+    private UIMainMenuToggle Tab(string name) => SelfObject.Named<UIMainMenuToggle>(name);
+}

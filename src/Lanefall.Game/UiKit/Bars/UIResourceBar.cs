@@ -1,0 +1,73 @@
+namespace Lanefall.Game.UiKit;
+
+/// <summary>The top bar: the player's avatar, which leads to the profile, and the four balances.</summary>
+public sealed partial class UIResourceBar : UIItem
+{
+    private const int DebugDoorTaps = 10;
+
+    private readonly UIResourceItem[] resources;
+    private int clickCount;
+
+    public UIResourceBar(Node parent) : base(parent)
+    {
+        resources =
+        [
+            new(SelfObject.Named("StarRoot"), ResourceOption.Star, () => PlayerDataManager.Stars, () => GameLog.Debug("OnAddGemClick  ")),
+            new(SelfObject.Named("CrownRoot"), ResourceOption.Crown, () => PlayerDataManager.Crowns),
+            new(SelfObject.Named("CoinRoot"), ResourceOption.Coin, () => PlayerDataManager.Coins, OnAddResCoinClick),
+            new(SelfObject.Named("GemRoot"), ResourceOption.Gem, () => PlayerDataManager.Gems),
+        ];
+        SelfObject["HeadItem"].OnClick(OnClickBtnProfile);
+        SelfObject["DebugButton"].OnClick(OnDebugBtnClick);
+        Messages.Subscribe(EMessageType.UpdateResource, OnUpdateResource);
+        SelfObject.Listen(GameMessageType.UI_HEAD_CHANGED_UPDATE, _ => OnUpdateHeadState());
+        OnUpdateHeadState();
+    }
+
+    public override string PrefabName => nameof(UIResourceBar);
+
+    public UIResourceItem? GetResourceItem(ResourceOption option) => Array.Find(resources, item => item.Style == option);
+
+    protected override void OnUpdate()
+    {
+        foreach (var item in resources) item.Update();
+    }
+
+    protected override void OnClose() => Messages.Unsubscribe(EMessageType.UpdateResource, OnUpdateResource);
+
+    private static void OnAddResCoinClick()
+    {
+        GameLog.Debug("OnAddResCoinClick  ");
+        // WIRE: app-analytics event click_open_addcoin with "page_id"
+        // WIRE: GlobalFunc.ShowFreeDiamondBox()
+    }
+
+    private static void OnClickBtnProfile()
+    {
+        // WIRE: nothing while SettlementNewWnd is the active window
+        if (WindowManager.ActiveWindow is not { } page) return;
+
+        SoundManager.Instance.Play(SoundManager.Sound.click);
+        // WIRE: app-analytics event click_click_profile with "active_page" = page.PrefabName
+        // WIRE: GlobalFunc.OpenWnd<ProfileWnd>(() => ProfileWnd.Instance.PrevWindow.Add(page));
+    }
+
+    private void OnUpdateResource(Message message)
+    {
+        GameLog.Warn("OnUpdateResource Data");
+        Data = message.Data;
+    }
+
+    private void OnUpdateHeadState()
+    {
+        SelfObject["HeadItem"].SetSprite(SpriteManager.GetSprite(PlayerData.Instance.UserHead, "head_01"));
+        SelfObject["HeadItem/HeadFrame"].SetSprite(SpriteManager.GetSprite(PlayerData.Instance.UserFrame, "frame_01"));
+    }
+
+    private void OnDebugBtnClick()
+    {
+        if (++clickCount < DebugDoorTaps) return;
+        clickCount = 0;
+        // WIRE: GlobalFunc.OpenWnd<DebugWnd>(() => DebugWnd.Instance.PrevWindow.Add(HomeWnd.Opened));
+    }
+}

@@ -1,0 +1,23 @@
+namespace Lanefall.Game.UiKit;
+
+/// <summary>Fades its node in, and grows it from a scale, whenever it is shown.</summary>
+public sealed class Entrance(float fromScale) : Component
+{
+    private const float Seconds = 0.26f;
+
+    private float elapsed;
+
+    protected override void OnEnable() => Pose(elapsed = 0);
+
+    // A frame that was long because it built the window must not eat the animation.
+    protected override void Update()
+    {
+        if (elapsed < Seconds) Pose(Math.Min(1, (elapsed += Math.Min(Clock.RealDeltaTime, 0.034f)) / Seconds));
+    }
+
+    private void Pose(float progress)
+    {
+        Node.Alpha = Ease.OutCubic.At(progress);
+        Node.SetScale(float.Lerp(fromScale, 1, Ease.OutBack.At(progress)));
+    }
+}

@@ -1,0 +1,47 @@
+using static Lanefall.Game.UiKit.Kit;
+
+namespace Lanefall.Game.UiKit;
+
+/// <summary>The busy overlay. It blocks the screen at once, but only shows itself when the wait is long enough to notice.</summary>
+[WindowPrefab(nameof(EmptyForLoadingWnd))]
+public sealed class EmptyForLoadingWnd : Window<EmptyForLoadingWnd>
+{
+    private const float Patience = 0.5f;
+    private const float DimAlpha = 0.7f;
+    private const float DimSeconds = 0.3f;
+
+    private bool _showBg = true;
+
+    public override ECanvasLayer CanvasLayer => ECanvasLayer.Guide;
+
+    public override bool CanBeActiveWindow => false;
+
+    public void Open(bool showbg)
+    {
+        _showBg = showbg;
+        Open();
+    }
+
+    public void Show(bool showbg)
+    {
+        _showBg = showbg;
+        Show();
+    }
+
+    protected override void OnOpen()
+    {
+        WinStyle |= WindowStyle.KeepOriginal;
+        Delay.Call(Patience, () => Root["LoadingIcon"].Active = Visible, Root);
+        OnShow();
+    }
+
+    protected override void OnShow()
+    {
+        if (_showBg) Root["Bg"].Graphic!.FadeTo(DimAlpha, DimSeconds).After(Patience);
+    }
+
+    [Template(nameof(EmptyForLoadingWnd))]
+    private static Node Template() => Screen(
+        Panel("Bg", Color.Clear, radius: 0).Blocking(),
+        Spinner("LoadingIcon").Hidden());
+}

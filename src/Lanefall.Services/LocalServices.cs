@@ -1,0 +1,8 @@
+namespace Lanefall.Services;
+
+/// <summary>Gives the game the local implementation of each outside service.</summary>
+public static class LocalServices
+{
+    /// <summary>Call after the application has started and before the game is launched.</summary>
+    public static void Install() => Templates.RegisterAll(typeof(LocalServices).Assembly);
+}
