@@ -50,7 +50,8 @@ public static class GalleryCommand
             .. from job in albums.SelectMany(album => scenes.Select(scene => (album, scene))).AsParallel()
                let outcome = ChildProcess.RunDev("gallery", job.album.Folder, "--language", job.album.Language, "--sitting", job.scene)
                where !outcome.Succeeded
-               select $"{job.scene} in {job.album.Language}:\n{outcome.Errors.TrimEnd()}",
+               group job.album.Language by (job.scene, outcome.Errors) into alike
+               select $"{alike.Key.scene} in {string.Join(", ", alike)}:\n{alike.Key.Errors.TrimEnd()}",
         ];
         if (only is null)
             failures.AddRange(WindowsWithoutPicture(albums[0].Folder).Select(window => $"No scene shows {window}."));
