@@ -29,6 +29,7 @@ internal sealed class ShapedText : IDisposable
 
     /// <param name="scale">Multiplies <paramref name="size"/> and the sizes that the spans name.</param>
     /// <param name="wrapWidth">Null for lines that end only where the text says so.</param>
+    /// <param name="maxLines">Further lines are left out, and an ellipsis says so.</param>
     public ShapedText(IEnumerable<TextSpan> spans, float size, bool bold, float scale = 1, float? wrapWidth = null, int? maxLines = null)
     {
         fontSize = size * scale;
@@ -36,7 +37,6 @@ internal sealed class ShapedText : IDisposable
         (block.MaxWidth, block.MaxLines) = (wrapWidth, maxLines);
         foreach (TextLine line in block.Lines)
             AddLine(line);
-        IsCut = block.Truncated;
     }
 
     public float Width { get; private set; }
@@ -44,9 +44,6 @@ internal sealed class ShapedText : IDisposable
     public float Height => LineCount * LineSpacing * fontSize;
 
     public int LineCount => lines.Count;
-
-    /// <summary>Lines were left out, and an ellipsis says so.</summary>
-    public bool IsCut { get; }
 
     /// <summary>The places between the letters of one plain line: the index into the text, and the distance from the line's left end.</summary>
     public static List<(int Index, float X)> CaretStops(string text, float size, bool bold)

@@ -17,20 +17,24 @@ internal readonly record struct TextFitting(
     {
         List<TextSpan> spans = Rich ? Markup.Parse(Text) : [new TextSpan(Text)];
         float smallest = Math.Min(MinSize, Size);
+        float? wrapWidth = Wraps ? Math.Max(Room.X, Size) + Slack : null;
         for (float size = Size; ;)
         {
-            int? lines = Wraps ? (int)Math.Clamp(Room.Y / (size * ShapedText.LineSpacing) + 0.2f, 1, 1000) : null;
-            ShapedText shaped = new(spans, Size, Bold, size / Size, Wraps ? Math.Max(Room.X, size) + Slack : null, lines);
-            bool fits = Wraps ? !shaped.IsCut : shaped.Width <= Room.X + Slack;
-            if (fits || (Wraps && size <= smallest))
-                return (shaped, size, !fits);
+            ShapedText shaped = new(spans, Size, Bold, size / Size, wrapWidth);
+            if (Wraps ? shaped.LineCount <= LinesAt(size) : shaped.Width <= Room.X + Slack)
+                return (shaped, size, false);
 
             shaped.Dispose();
+            if (size <= smallest && Wraps)
+                return (new ShapedText(spans, Size, Bold, size / Size, wrapWidth, LinesAt(size)), size, true);
             if (size <= smallest)
                 return (CutToWidth(string.Concat(spans.Select(span => span.Text)), size), size, true);
-            size = Math.Max(smallest, Wraps ? size - ShrinkStep : MathF.Floor(size * Room.X / shaped.Width));
+            size = Math.Max(smallest, Wraps ? size - ShrinkStep : Math.Min(size - 1, MathF.Floor(size * Room.X / shaped.Width)));
         }
     }
+
+    /// <summary>The air above the first line and below the last may overstep the room.</summary>
+    private int LinesAt(float size) => (int)Math.Clamp(Room.Y / (size * ShapedText.LineSpacing) + 0.2f, 1, 1000);
 
     private ShapedText CutToWidth(string text, float size)
     {

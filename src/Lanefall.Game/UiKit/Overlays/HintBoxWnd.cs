@@ -49,8 +49,8 @@ public sealed class HintBoxWnd : Window<HintBoxWnd>
     private static Node Template() => Screen();
 
     private static Node MessageLine() =>
-        Panel("message", Palette.Raised, Box.Round).Height(LineHeight).Outlined(Palette.Hairline).AsRow(padding: 44, hugs: true).With(
-            Text("Content").Bold().Hugging(900));
+        Panel("message", Palette.Text, Box.Round).Height(LineHeight).AsRow(padding: 44, hugs: true).With(
+            Text("Content").Bold().Tinted(Palette.Night).Hugging(900));
 
     private void ShowNextWhenDue()
     {
