@@ -56,9 +56,18 @@ public partial class ResmgrNative
         GameLog.Debug("(ResmgrNative) Load Asset {0} From Use {1}", file.name, cached ? "Downloaded" : "Local ");
         LoadFromFolder(cached ? cacheurl : localurl, file.FullPath, result =>
         {
-            if (result.Data.Length == 0)
-                Log.Error($"(Res) Failed to read {file.FullPath}: {result.Error ?? "it is empty"}");
-            onLoad(result.Data.Length > 0 ? result.Data : null);
+            if (result.Data.Length > 0)
+            {
+                onLoad(result.Data);
+                return;
+            }
+
+            Log.Error($"(Res) Failed to read {file.FullPath}: {result.Error ?? "it is empty"}");
+
+            // A download that has gone from the cache can be fetched again.
+            if (cached)
+                file.state = ResState.ResState_UseRemote;
+            onLoad(null);
         });
     }
 
@@ -79,7 +88,7 @@ public partial class ResmgrNative
         file.needupdate = true;
         queue.Load(new DownTask(RemoteAddress(file.FullPath), file.FullPath)
         {
-            cacheFile = Path.Combine(cacheurl, file.FullPath),
+            cacheFile = CachePath(file.FullPath),
             listedSize = file.size,
             onProgress = onProgress,
             onload = result => onDown(file, NoteDownload(file, result)),

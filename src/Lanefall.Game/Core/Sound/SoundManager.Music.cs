@@ -54,6 +54,22 @@ public partial class SoundManager
         }
     }
 
+    /// <summary>Cuts to a recording that is loaded already, at the position that the music so far has reached.</summary>
+    public void CutToMusic(string fileName, bool loop, float volume)
+    {
+        if (ResourceManager.Instance.LoadAudio(Const.GetSongPath(fileName)) is not { } clip)
+        {
+            GameLog.Warn("[SoundManager] Audio Clip Can Not Find");
+            return;
+        }
+
+        int position = CurrentMusicAudioSource?.TimeSamples ?? 0;
+        StopMusic();
+        AudioSource source = CurrentMusicAudioSource = fadingIn = musicSources[0];
+        (source.Clip, source.Loop, source.Volume, source.TimeSamples) = (clip, loop, volume, position);
+        source.Play();
+    }
+
     /// <summary>Ends the music, and with it any fade or load that would start music later.</summary>
     public void StopMusic()
     {
