@@ -1,0 +1,129 @@
+namespace Lanefall.Game.Play;
+
+/// <summary>Turns a song's chart, a Standard MIDI File, into the tiles of one game.</summary>
+public static class TileDataManager
+{
+    /// <summary>The track whose notes form the chart, counted among the tracks that have notes.</summary>
+    public const int PlaybackTrack = 0;
+
+    /// <summary>Imports the song's chart from the content cache. Exactly one callback runs before this returns.</summary>
+    public static void GenerateTiles(SongData song, Action<LevelData, List<TileData>> OnParseComplete, Action<string> OnError)
+    {
+        (LevelData Level, List<TileData> Tiles) chart;
+        try
+        {
+            var bytes = ResourceManager.Instance.LoadNote(Const.GetNotePath(song.Note));
+            chart = Import(song, bytes ?? throw new FileNotFoundException("The chart is not in the content cache"));
+        }
+        catch (Exception error)
+        {
+            GameLog.Error($"Song Note Resource Is Null {song.Note} error {error.Message}");
+            OnError("error");
+            return;
+        }
+        OnParseComplete(chart.Level, chart.Tiles);
+    }
+
+    /// <summary>Imports a deciphered chart. Throws when the file is damaged or has no notes.</summary>
+    public static (LevelData Level, List<TileData> Tiles) Import(SongData song, byte[] chart)
+    {
+        if (song.TickPerTile <= 0)
+            throw new InvalidDataException($"TickPerTile is {song.TickPerTile}");
+        var midi = MidiParser.ParseNotesData(chart);
+        if (!midi.notesData.TryGetValue(PlaybackTrack, out var notes))
+            throw new InvalidDataException("No track has notes");
+
+        var level = new LevelData(song)
+        {
+            BPM = midi.beatsPerMinute,
+            denominator = midi.denominator,
+            tickPerQuarterNote = (int)midi.deltaTickPerQuarterNote,
+        };
+        FindStages(level, markerTimes: Classify(level, notes));
+        return (level, ParseLevelTiles(level));
+    }
+
+    /// <summary>Whether two times, in seconds, count as the same moment.</summary>
+    public static bool SameTime(float a, float b) =>
+        MathF.Abs(a - b) < MathF.Max(0.000001f * MathF.Max(MathF.Abs(a), MathF.Abs(b)), 8 * float.Epsilon);
+
+    /// <summary>Hands the level its playable notes and speed changes, and gives the times of the stage markers.</summary>
+    private static Queue<float> Classify(LevelData level, List<NoteData> notes)
+    {
+        var markerTimes = new Queue<float>();
+        foreach (var note in notes)
+        {
+            if (ChartKeys.IsStageMarker(note.nodeID))
+            {
+                markerTimes.Enqueue(note.timeAppear);
+                GameLog.Debug($"[NoteData] Add Track Time In Time {note.timeAppear}");
+            }
+            else if (note.nodeID == ChartKeys.SpeedChange)
+            {
+                level.trackTimes.Add(note.timeAppear);
+                level.trackSpeeds.Add(note.volume / ChartKeys.NormalSpeedVelocity);
+                GameLog.Debug($"[NoteData] Add Speed Time In Time {note.timeAppear}");
+            }
+            else if (ChartKeys.IsPlayable(note.nodeID))
+            {
+                level.noteData.Add(note);
+            }
+        }
+        return markerTimes;
+    }
+
+    /// <summary>A stage ends at the note under each marker. A marker that is on no note blocks those after it.</summary>
+    private static void FindStages(LevelData level, Queue<float> markerTimes)
+    {
+        var notes = level.noteData;
+        for (var i = 0; i < notes.Count && markerTimes.TryPeek(out var time); i++)
+        {
+            if (!SameTime(notes[i].timeAppear, time))
+                continue;
+            markerTimes.Dequeue();
+            level.trackNotes.Add(i);
+            GameLog.Debug($"[NoteData] Add Track Star In Time {time} index {i} percent is {(float)i / notes.Count}");
+        }
+        level.trackNotes.Add(notes.Count - 1);
+        level.stageCount = level.trackNotes.Count;
+    }
+
+    /// <summary>Sorts the level's notes by time, makes their tiles and counts them.</summary>
+    private static List<TileData> ParseLevelTiles(LevelData level)
+    {
+        var notes = level.noteData = [.. level.noteData.OrderBy(note => note.timeAppear)];
+        var tiles = new List<TileData>(notes.Count);
+        for (int first = 0, end = 0; first < notes.Count; first = end)
+        {
+            while (end < notes.Count && SameTime(notes[end].timeAppear, notes[first].timeAppear))
+                end++;
+            AddChord(tiles, notes[first..end], level.songData.TickPerTile);
+        }
+        level.longNoteCount = tiles.Count(tile => tile.type == TileType.LongNote);
+        level.noteCount = tiles.Count - level.longNoteCount;
+        return tiles;
+    }
+
+    /// <summary>Chords of four or more make no tiles, nor does one of three before the chart has two tiles.</summary>
+    private static void AddChord(List<TileData> tiles, List<NoteData> chord, int ticksPerRow)
+    {
+        if (chord.Count >= 3)
+            GameLog.Error($"TileDataManager NumConcurrentNotes  {chord.Count}");
+        if (chord.Count > 3 || (chord.Count == 3 && tiles.Count < 2))
+            return;
+
+        var first = chord[0];
+        var isLong = first.durationInTick > ticksPerRow;
+        tiles.AddRange(chord.Select(note => new TileData
+        {
+            type = isLong ? TileType.LongNote : TileType.Normal,
+            subType = chord.Count switch { 1 => TileType.Normal, 2 => TileType.Dual, _ => TileType.Big },
+            timeAppear = first.timeAppear,
+            timeAppearInTicks = first.tickAppear,
+            durationInTicks = first.durationInTick,
+            duration = first.duration,
+            score = isLong ? (int)MathF.Round((float)first.durationInTick / ticksPerRow) : 1,
+            trackIndex = ChartKeys.Lane(note.nodeID),
+        }));
+    }
+}
