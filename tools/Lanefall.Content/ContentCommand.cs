@@ -1,5 +1,7 @@
 using System.CommandLine;
+using Lanefall.Content.Checks;
 using Lanefall.Content.Packing;
+using Lanefall.Content.Recordings;
 
 namespace Lanefall.Content;
 
@@ -9,5 +11,7 @@ public static class ContentCommand
     public static Command Create() => new("content", "Builds and checks the game's content.")
     {
         PackCommand.Create(),
+        RenderCommand.Create(),
+        CheckCommand.Create(),
     };
 }

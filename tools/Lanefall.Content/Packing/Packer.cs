@@ -1,3 +1,4 @@
+using Lanefall.Content.Charts;
 using Lanefall.Game.Core;
 using Lanefall.Game.Localization;
 using Lanefall.Game.Tables;
@@ -19,7 +20,12 @@ public static class Packer
 
         package.AddTable(LanguageManager.TablePath, TextSources.Merge(TextSources.Read(Files("texts", "*.tsv"))));
 
-        // WIRE: package.AddChart(song.Note, the chart made from its score) for every row of the song table
+        foreach (Row<SongData> song in Files("tables", "SongData.tsv").Any() ? SourceTable.Read<SongData>(sources) : [])
+        {
+            if (ChartSource.Find(sources, song) is { } chart)
+                package.AddChart(song.Record.Note, chart.Build());
+        }
+
         foreach (string recording in Files("recordings", "*.mp3"))
             package.AddRecording(NameOf(recording), File.ReadAllBytes(recording));
         foreach (string cover in Files("covers", "*.svg"))
