@@ -4,5 +4,9 @@ namespace Lanefall.Services;
 public static class LocalServices
 {
     /// <summary>Call after the application has started and before the game is launched.</summary>
-    public static void Install() => Templates.RegisterAll(typeof(LocalServices).Assembly);
+    public static void Install()
+    {
+        Templates.RegisterAll(typeof(LocalServices).Assembly);
+        Vibration.Vibrator = new StillVibrator();
+    }
 }
