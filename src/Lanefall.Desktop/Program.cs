@@ -1,1 +1,58 @@
-return 0;
+using System.CommandLine;
+using Lanefall.Desktop;
+using Lanefall.Game.Startup;
+using Lanefall.Services;
+
+Option<string> dataFolder = new("--data-dir")
+{
+    Description = "The folder that progress is kept in.",
+    HelpName = "DIR",
+    DefaultValueFactory = _ => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Lanefall"),
+};
+Option<string> settings = new("--settings") { Description = "A JSON file whose values overlay settings.json.", HelpName = "FILE" };
+Option<string> scene = new("--scene") { Description = "The scene to open.", HelpName = "NAME", DefaultValueFactory = _ => GameBoot.SplashSceneName };
+Option<Drawing> drawing = new("--renderer") { Description = "What draws the picture. Auto takes OpenGL where a graphics card provides it." };
+Command command = new("run", "Lanefall, a four-lane rhythm game.")
+{
+    dataFolder, settings, scene, drawing, new System.CommandLine.Help.HelpOption(),
+};
+command.SetAction(given =>
+{
+    try
+    {
+        Play(given);
+        return 0;
+    }
+    catch (StartupException refusal)
+    {
+        return Refuse(refusal.Message);
+    }
+});
+
+ParseResult parsed = command.Parse(args);
+return parsed.Errors is [var first, ..] ? Refuse(first.Message.Split('\n')[0].Trim() + " See --help.") : parsed.Invoke();
+
+void Play(ParseResult given)
+{
+    ConsoleLog.Attach();
+    if (given.GetValue(dataFolder) is not { Length: > 0 } folder)
+        throw new StartupException("The data folder must have a name.");
+    SdlHost host = new();
+    App.Start(new AppOptions(folder, given.GetValue(settings), TimeProvider.System, host));
+    Warmup.Begin();
+
+    using GameWindow window = new(given.GetValue(drawing));
+    using Speaker speaker = new();
+    host.Window = window;
+    LocalServices.Install();
+    GameBoot.Launch(given.GetValue(scene));
+    new MainLoop(window).Run();
+    App.Shutdown();
+}
+
+static int Refuse(string reason)
+{
+    Console.Error.WriteLine($"Lanefall cannot start: {reason}");
+    return 1;
+}

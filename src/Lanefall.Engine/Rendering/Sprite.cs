@@ -50,6 +50,25 @@ public sealed class Sprite
     /// <summary>Rasterises the sprite at a size now, so that drawing it first costs no frame.</summary>
     public void Prepare(Vector2 size, float cornerRadius = 0) => RasterAt(size, cornerRadius);
 
+    /// <summary>Makes a new picture of exactly this many pixels, which the caller owns.</summary>
+    public SKImage Rasterise(SKSizeI pixels, float cornerRadius = 0)
+    {
+        SKImageInfo format = new(pixels.Width, pixels.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        using SKBitmap bitmap = new(format);
+        using (SKCanvas canvas = new(bitmap))
+        {
+            canvas.Clear();
+            using SKRoundRect outline = new(SKRect.Create(pixels), cornerRadius);
+            canvas.ClipRoundRect(outline, antialias: true);
+            canvas.Scale(pixels.Width / Size.X, pixels.Height / Size.Y);
+            paint(canvas);
+        }
+
+        // A picture that is known to be opaque is copied rather than blended, which is several times as fast.
+        using SKPixmap pixmap = bitmap.PeekPixels();
+        return SKImage.FromPixelCopy(pixmap.ComputeIsOpaque() ? format.WithAlphaType(SKAlphaType.Opaque) : format, pixmap.GetPixels());
+    }
+
     internal static Sprite Blank(string name) => new(name, Vector2.One, _ => { });
 
     internal static SKSizeI PixelsFor(Vector2 size)
@@ -96,24 +115,6 @@ public sealed class Sprite
         using SKData data = SKData.CreateCopy(file);
         using SKCodec? codec = SKCodec.Create(data);
         return codec is { Info: { Width: <= LongestSide, Height: <= LongestSide } } ? SKBitmap.Decode(codec) : null;
-    }
-
-    private SKImage Rasterise(SKSizeI pixels, float cornerRadius)
-    {
-        SKImageInfo format = new(pixels.Width, pixels.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
-        using SKBitmap bitmap = new(format);
-        using (SKCanvas canvas = new(bitmap))
-        {
-            canvas.Clear();
-            using SKRoundRect outline = new(SKRect.Create(pixels), cornerRadius);
-            canvas.ClipRoundRect(outline, antialias: true);
-            canvas.Scale(pixels.Width / Size.X, pixels.Height / Size.Y);
-            paint(canvas);
-        }
-
-        // A picture that is known to be opaque is copied rather than blended, which is several times as fast.
-        using SKPixmap pixmap = bitmap.PeekPixels();
-        return SKImage.FromPixelCopy(pixmap.ComputeIsOpaque() ? format.WithAlphaType(SKAlphaType.Opaque) : format, pixmap.GetPixels());
     }
 
     private sealed record Raster(SKImage Image, SKSizeI Pixels, float CornerRadius)

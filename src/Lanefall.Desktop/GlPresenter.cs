@@ -1,0 +1,91 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Lanefall.Desktop;
+
+/// <summary>Draws on the graphics card, in step with the monitor.</summary>
+internal sealed unsafe class GlPresenter : IPresenter
+{
+    private const int StencilBits = 8;
+    private const uint GlRenderer = 0x1F01;
+
+    private readonly SDL_Window* window;
+    private readonly SDL_GLContextState* context;
+    private readonly GRContext skia;
+    private GRBackendRenderTarget? target;
+    private SKSurface? surface;
+
+    private GlPresenter(SDL_Window* window, SDL_GLContextState* context, GRContext skia)
+    {
+        this.window = window;
+        this.context = context;
+        this.skia = skia;
+        SDL_GL_SetSwapInterval(1);
+    }
+
+    /// <summary>Call before the window is made.</summary>
+    public static void RequestFormat()
+    {
+        foreach (SDL_GLAttr channel in (SDL_GLAttr[])[SDL_GLAttr.SDL_GL_RED_SIZE, SDL_GLAttr.SDL_GL_GREEN_SIZE, SDL_GLAttr.SDL_GL_BLUE_SIZE])
+            SDL_GL_SetAttribute(channel, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+    }
+
+    /// <param name="evenInSoftware">Whether to accept an OpenGL that is only imitated on the CPU, slower than drawing there.</param>
+    public static GlPresenter? TryCreate(SDL_Window* window, bool evenInSoftware)
+    {
+        SDL_GLContextState* context = SDL_GL_CreateContext(window);
+        if (context is null)
+            return null;
+
+        // Under GLX every name has an address, and Skia would call the ones that belong to EGL.
+        if ((evenInSoftware || !IsImitated())
+            && GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name)) is { } functions
+            && GRContext.CreateGl(functions) is { } skia)
+        {
+            return new GlPresenter(window, context, skia);
+        }
+
+        SDL_GL_DestroyContext(context);
+        return null;
+    }
+
+    public void Present()
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(window, &width, &height);
+        if (target?.Size != new SKSizeI(width, height))
+        {
+            DropSurface();
+            target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat()));
+            surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        }
+
+        if (surface is null)
+            return;
+        Renderer.Draw(surface.Canvas, width, height);
+        skia.Flush();
+        SDL_GL_SwapWindow(window);
+    }
+
+    public void Dispose()
+    {
+        DropSurface();
+        skia.AbandonContext(releaseResources: true);
+        skia.Dispose();
+        SDL_GL_DestroyContext(context);
+    }
+
+    private static bool IsImitated()
+    {
+        var getString = (delegate* unmanaged<uint, nint>)SDL_GL_GetProcAddress("glGetString");
+        string name = getString is null ? "" : Marshal.PtrToStringUTF8(getString(GlRenderer)) ?? "";
+        return name.Contains("llvmpipe") || name.Contains("softpipe") || name.Contains("Software") || name.Contains("GDI Generic");
+    }
+
+    private void DropSurface()
+    {
+        surface?.Dispose();
+        target?.Dispose();
+    }
+}

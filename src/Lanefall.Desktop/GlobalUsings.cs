@@ -1,0 +1,2 @@
+global using SDL;
+global using static SDL.SDL3;
