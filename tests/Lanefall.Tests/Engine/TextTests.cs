@@ -1,0 +1,39 @@
+using SkiaSharp;
+using static Lanefall.Game.UiKit.Kit;
+
+namespace Lanefall.Tests.Engine;
+
+public class TextTests
+{
+    [Theory]
+    [InlineData("<size=30>X</size>200", "X@30|200@")]
+    [InlineData("a<color=#f00>b<size=9>c</size></color>d", "a@|b@FF0000FF|c@9FF0000FF|d@")]
+    [InlineData("1 < 2 </size><size=big><b>", "1 < 2 </size><size=big><b>@")]
+    public void TagsNestAndWhatIsNoTagStays(string text, string spans) =>
+        Assert.Equal(spans, string.Join('|', Markup.Parse(text).Select(span => $"{span.Text}@{span.Size}{span.Color?.ToHex()}")));
+
+    [Fact]
+    public void ATextShrinksBeforeItIsCutAndNeverLeavesItsBox() => Journey.Run(game =>
+    {
+        Label label = Text("Text", 54).Size(300, 80).Get<Label>();
+        foreach (bool wraps in (bool[])[false, true])
+        {
+            (label.Wraps, label.Text) = (wraps, "Settings and more");
+            Assert.True(label is { FittedFontSize: > 26 and < 54, IsCut: false, TextSize.X: <= 301 });
+            label.Text = string.Concat(Enumerable.Repeat("far too long ", 9));
+            Assert.True(label is { FittedFontSize: 26, IsCut: true, TextSize: { X: <= 301, Y: <= 80 } });
+        }
+    });
+
+    [Fact]
+    public void ArabicIsJoinedAndRunsFromTheRight() => Journey.Run(game =>
+    {
+        Node text = Text("Text", 120).Rich().SetText("<color=#f00>مرحبا</color> <color=#00f>بك</color>");
+        Stage.Keep(Canvas.Create("Canvas", 0).With(text));
+        Assert.True(text.Get<Label>().MeasureWidth("بببب") < 0.7f * text.Get<Label>().MeasureWidth("ب\u200Cب\u200Cب\u200Cب"));
+
+        using SKBitmap picture = SKBitmap.FromImage(game.Draw().Snapshot());
+        double MiddleOf(SKColor ink) => picture.Pixels.Index().Where(pixel => pixel.Item == ink).Average(pixel => pixel.Index % picture.Width);
+        Assert.True(MiddleOf(SKColors.Red) > MiddleOf(SKColors.Blue));
+    });
+}
