@@ -1,3 +1,5 @@
+global using Lanefall.Game.Ads;
+global using Lanefall.Game.Analytics;
 global using Lanefall.Game.Content;
 global using Lanefall.Game.Core;
 global using Lanefall.Game.Leaderboard;
@@ -6,3 +8,4 @@ global using Lanefall.Game.Play;
 global using Lanefall.Game.Startup;
 global using Lanefall.Game.Tables;
 global using Lanefall.Game.UiKit;
+global using EventProperty = (string Key, object Value);

@@ -1,3 +1,5 @@
+using Lanefall.Services.Analytics;
+
 namespace Lanefall.Services;
 
 /// <summary>Gives the game the local implementation of each outside service.</summary>
@@ -8,5 +10,9 @@ public static class LocalServices
     {
         Templates.RegisterAll(typeof(LocalServices).Assembly);
         Vibration.Vibrator = new StillVibrator();
+        var host = Stage.Keep(new Node("Services"));
+        Sdks.AppAnalytics = host.Add(new LocalAppAnalytics());
+        Sdks.ProductAnalytics = host.Add(new LocalProductAnalytics());
+        Sdks.Attribution = host.Add(new LocalAttribution());
     }
 }

@@ -23,6 +23,14 @@ public sealed class GameSettings
 
     public string PolicyServer { get; init; } = "";
 
+    public string ThresholdServer { get; init; } = "";
+
+    public string AnalyticsServer { get; init; } = "";
+
+    public string AnalyticsAppId { get; init; } = "";
+
+    public bool AnalyticsDebug { get; init; }
+
     public string ApplicationId { get; init; } = "";
 
     public IReadOnlyList<string> TimeServers { get; init; } = [];

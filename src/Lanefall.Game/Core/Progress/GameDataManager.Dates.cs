@@ -61,7 +61,7 @@ public partial class GameDataManager
             return;
 
         UserRetentionDay = days;
-        // WIRE: AnalyticHelper.SetProperty("user_retention_day", days.ToString(Const.cultureInfo))
+        AnalyticHelper.SetProperty("user_retention_day", days.ToString(Const.cultureInfo));
         GameLog.Debug("[Event] UpdateLastGamePlayed");
     }
 }

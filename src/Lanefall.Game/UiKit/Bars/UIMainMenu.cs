@@ -45,14 +45,14 @@ public sealed partial class UIMainMenu : UIItem
 
     private static void EnterHome()
     {
-        // WIRE: product-analytics event click_tabMain
+        AnalyticDataHelper.Track(EventName.click_tabMain);
         // WIRE: open HomeWnd; hide RankWnd, SearchNewWnd, ThemeWnd, SettingWnd
     }
 
     private static void EnterSearch()
     {
         // WIRE: open SearchNewWnd
-        // WIRE: product-analytics event click_tabSearch
+        AnalyticDataHelper.Track(EventName.click_tabSearch);
         // WIRE: hide HomeWnd, RankWnd, SettingWnd, ThemeWnd
     }
 
@@ -63,13 +63,13 @@ public sealed partial class UIMainMenu : UIItem
 
     private static void OnMissionToggle()
     {
-        // WIRE: product-analytics event click_tabMission
+        AnalyticDataHelper.Track(EventName.click_tabMission);
         // WIRE: open DailyQuestWnd, and on opening send show_missions_wnd with "pageId" = "home_tag"
     }
 
     private void EnterThemes()
     {
-        // WIRE: product-analytics event click_tabSkin
+        AnalyticDataHelper.Track(EventName.click_tabSkin);
         // WIRE: open ThemeWnd; hide HomeWnd, SearchNewWnd, SettingWnd
         SetInt(PrefsType.clickMainMenuShopButton, 1);
         CheckShopRedpoint();
@@ -78,7 +78,8 @@ public sealed partial class UIMainMenu : UIItem
     private void EnterRanks()
     {
         // WIRE: open RankWnd
-        // WIRE: product-analytics events enter_rank with "starnum", then click_tabRank
+        AnalyticDataHelper.Track(EventName.enter_rank, ("starnum", PlayerDataManager.Stars));
+        AnalyticDataHelper.Track(EventName.click_tabRank);
         // WIRE: hide HomeWnd, SearchNewWnd, SettingWnd, ThemeWnd
         if (PlayerDataManager.Stars >= StarsForRank) SetInt(PrefsType.clickMainMenuRankButton, 1);
         CheckRankRedpoint();

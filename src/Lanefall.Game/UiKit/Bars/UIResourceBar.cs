@@ -38,7 +38,7 @@ public sealed partial class UIResourceBar : UIItem
     private static void OnAddResCoinClick()
     {
         GameLog.Debug("OnAddResCoinClick  ");
-        // WIRE: app-analytics event click_open_addcoin with "page_id"
+        AnalyticHelper.FireEvent(Event_Type.click_open_addcoin, ("page_id", AnalyticHelper.PageId));
         // WIRE: GlobalFunc.ShowFreeDiamondBox()
     }
 
@@ -48,7 +48,7 @@ public sealed partial class UIResourceBar : UIItem
         if (WindowManager.ActiveWindow is not { } page) return;
 
         SoundManager.Instance.Play(SoundManager.Sound.click);
-        // WIRE: app-analytics event click_click_profile with "active_page" = page.PrefabName
+        AnalyticHelper.FireEvent(Event_Type.click_click_profile, ("active_page", page.PrefabName));
         // WIRE: GlobalFunc.OpenWnd<ProfileWnd>(() => ProfileWnd.Instance.PrevWindow.Add(page));
     }
 

@@ -1,0 +1,11 @@
+namespace Lanefall.Game.Core;
+
+/// <summary>The outside services. The program installs an implementation of each before it launches the game.</summary>
+public static class Sdks
+{
+    public static IAppAnalytics AppAnalytics { get; set; } = null!;
+
+    public static IProductAnalytics ProductAnalytics { get; set; } = null!;
+
+    public static IAttribution Attribution { get; set; } = null!;
+}
