@@ -1,4 +1,5 @@
 using Lanefall.Services.Analytics;
+using Lanefall.Services.Leaderboard;
 
 namespace Lanefall.Services;
 
@@ -9,6 +10,7 @@ public static class LocalServices
     public static void Install()
     {
         Templates.RegisterAll(typeof(LocalServices).Assembly);
+        Sdks.Leaderboard = new LocalLeaderboard(Path.Combine(App.DataFolder, "leaderboard.json"));
         Vibration.Vibrator = new StillVibrator();
         var host = Stage.Keep(new Node("Services"));
         Sdks.AppAnalytics = host.Add(new LocalAppAnalytics());

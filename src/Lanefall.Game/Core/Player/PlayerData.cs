@@ -76,10 +76,7 @@ public sealed partial class PlayerData : Singleton<PlayerData>
     };
 
     /// <summary>Uploads <see cref="CurrentUser"/> and calls back with "Success" or "Error".</summary>
-    public void ReportData(Action<string>? callback)
-    {
-        // WIRE: LeaderboardAPI.Instance.SetUserData(CurrentUser, callback)
-    }
+    public void ReportData(Action<string>? callback) => LeaderboardAPI.Instance.SetUserData(CurrentUser, callback);
 
     private static string GenerateUniqueUsername() => "User_" + Guid.NewGuid().ToString("N")[..8];
 }
