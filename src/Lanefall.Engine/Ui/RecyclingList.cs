@@ -10,6 +10,7 @@ public sealed class RecyclingList(Axis axis) : ScrollView(axis)
     private readonly List<Cell> visible = [];
     private float[] lineStarts = [0];
     private int count;
+    private int cellsMade;
     private float placedLead;
 
     /// <summary>Setting it reloads the list at its start.</summary>
@@ -137,11 +138,19 @@ public sealed class RecyclingList(Axis axis) : ScrollView(axis)
         Func<Node> template = Source!.TemplateOf(index);
         if (!idle.TryGetValue(template, out Stack<Node>? spare))
             idle[template] = spare = [];
-        Cell cell = new(index, spare.TryPop(out Node? reused) ? reused : template().Hidden().SetParent(Content), spare);
+        Cell cell = new(index, spare.TryPop(out Node? reused) ? reused : MakeCell(template), spare);
         visible.Add(cell);
         Place(cell);
         cell.Node.Active = true;
         Source.Bind(cell.Node, index);
+    }
+
+    // Cells lie under whatever else the content holds, so that a header can be held over them.
+    private Node MakeCell(Func<Node> template)
+    {
+        Node cell = template().Hidden().SetParent(Content);
+        cell.SiblingIndex = cellsMade++;
+        return cell;
     }
 
     private void Place(Cell cell)
