@@ -12,6 +12,7 @@ public static class LocalServices
         Templates.RegisterAll(typeof(LocalServices).Assembly);
         Sdks.Leaderboard = new LocalLeaderboard(Path.Combine(App.DataFolder, "leaderboard.json"));
         Vibration.Vibrator = new StillVibrator();
+        InAppReview.Service = new UnavailableReview();
         var host = Stage.Keep(new Node("Services"));
         Sdks.AppAnalytics = host.Add(new LocalAppAnalytics());
         Sdks.ProductAnalytics = host.Add(new LocalProductAnalytics());
