@@ -27,14 +27,19 @@ public readonly record struct Instrument(int Program, bool IsKit = false)
         timbale 65  low-timbale 66  cabasa 69  maracas 70  claves 75  block 76  low-block 77  triangle 81  sleigh-bells 83
         """);
 
+    /// <summary>In the SoundFont the metal drums are far louder than the kick, so they are struck more softly.</summary>
+    private static readonly Dictionary<string, int> DrumForcePercent = Table("""
+        kick 112  crash 72  cymbals 70  tambourine 56  sleigh-bells 66  cabasa 65  maracas 75  claves 85  triangle 80
+        """);
+
     public static Instrument Parse(string name) =>
         Programs.TryGetValue(name, out var program) ? new Instrument(program)
         : Kits.TryGetValue(name, out var kit) ? new Instrument(kit, IsKit: true)
         : throw new FormatException($"'{name}' is no instrument; there are {string.Join(", ", Programs.Keys.Concat(Kits.Keys))}");
 
-    /// <summary>The MIDI key of a drum in a kit.</summary>
-    public static int DrumKey(string name) => Drums.TryGetValue(name, out var key)
-        ? key
+    /// <summary>A drum's MIDI key in a kit, and the percentage of a step's velocity with which it is struck.</summary>
+    public static (int Key, int Force) Drum(string name) => Drums.TryGetValue(name, out var key)
+        ? (key, DrumForcePercent.GetValueOrDefault(name, 100))
         : throw new FormatException($"'{name}' is no drum; there are {string.Join(", ", Drums.Keys)}");
 
     private static Dictionary<string, int> Table(string pairs) => pairs

@@ -27,7 +27,7 @@ public sealed record LinePart(string Line) : IPart
 public sealed class HarmonyPart : IPart
 {
     public const string Name = "harmony";
-    private const int Velocity = 88;
+    private const int Velocity = 78;
     private const int MinorThird = 3;
 
     public IEnumerable<Timed<Stroke>> Play(Voice voice, Passage passage, int ticksPerBar)

@@ -9,12 +9,12 @@ public sealed class Pattern(bool forDrums)
     private const string DrumSteps = "Xxo.|";
     private const string ChordSteps = "Xxoabcdef13578tvnp-.|";
 
-    private readonly List<(int Drum, string[][] Bars)> rows = [];
+    private readonly List<((int Key, int Force) Drum, string[][] Bars)> rows = [];
 
     public bool ForDrums => forDrums;
 
     /// <summary>Adds a row. Each row repeats after its own number of bars.</summary>
-    public void Add(string text, int ticksPerBar, int drum = 0)
+    public void Add(string text, int ticksPerBar, (int Key, int Force) drum = default)
     {
         var steps = text.Replace(" ", "");
         var known = forDrums ? DrumSteps : ChordSteps;
@@ -29,7 +29,7 @@ public sealed class Pattern(bool forDrums)
         from row in rows
         from step in Steps(row.Bars, start, end, ticksPerBar)
         from note in forDrums
-            ? [new Timed<Stroke>(step.Start, step.Length, new Stroke(row.Drum, Velocity(step.Value)))]
+            ? [new Timed<Stroke>(step.Start, step.Length, new Stroke(row.Drum.Key, Velocity(step.Value) * row.Drum.Force / 100))]
             : FollowChords(step, voice, passage)
         select note;
 

@@ -79,7 +79,7 @@ public sealed class ScoreReader
                 break;
             case ["groove", var name]:
                 var groove = Define(patterns, name, new Pattern(forDrums: true));
-                block = (drum, steps) => groove.Add(steps, score.TicksPerBar, Instrument.DrumKey(drum));
+                block = (drum, steps) => groove.Add(steps, score.TicksPerBar, Instrument.Drum(drum));
                 break;
             case ["section", var name]:
                 block = SectionReader(Define(sections, name, new Section()));
