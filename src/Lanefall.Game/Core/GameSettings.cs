@@ -23,6 +23,8 @@ public sealed class GameSettings
 
     public string PolicyServer { get; init; } = "";
 
+    public string GeolocationServer { get; init; } = "";
+
     public string ThresholdServer { get; init; } = "";
 
     public string AnalyticsServer { get; init; } = "";

@@ -45,11 +45,7 @@ public static partial class GlobalFunc
     }
 
     /// <summary>Runs the in-app review, or opens the store page where there is none.</summary>
-    public static void RateUs()
-    {
-        // WIRE: GameManager.Instance.RateUs() takes the place of the next line (its body is InAppReview.Show(GlobalFunc.OpenRate))
-        InAppReview.Show(OpenRate);
-    }
+    public static void RateUs() => GameManager.Instance.RateUs();
 
     /// <summary>Opens the game's page in the store.</summary>
     public static void OpenRate() => App.OpenUrl(GameSettings.Address(

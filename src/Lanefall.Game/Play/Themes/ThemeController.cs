@@ -8,6 +8,9 @@ public class ThemeController : Component
 {
     public const string TemplatePrefix = "Themes/";
 
+    /// <summary>What the field builds its tiles from.</summary>
+    public TileLook Tiles { get; init; } = new();
+
     /// <summary>A star or a crown was won. The message carries how many there are now.</summary>
     protected virtual void OnChangeAction(Message message) { }
 

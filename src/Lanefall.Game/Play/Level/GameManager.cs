@@ -1,0 +1,114 @@
+namespace Lanefall.Game.Play;
+
+/// <summary>Joins the games to the menus: the way home, the next song, the menus' music and the rating prompt.</summary>
+public sealed class GameManager : MonoSingleton<GameManager>
+{
+    /// <summary>Seconds from coming home to the music, and to the login reward.</summary>
+    private const float HomeDelay = 0.5f;
+
+    /// <summary>The song whose level was loaded last.</summary>
+    public int currentSongId { get; private set; } = 1001;
+
+    private static SongDataManager Catalogue => SongDataManager.Instance;
+
+    /// <summary>Leaves the level and every window for the home window.</summary>
+    /// <param name="fromSplash">The start-up offers the login reward itself, and is not reported as a return.</param>
+    public void EnterHomeWnd(bool fromSplash)
+    {
+        LevelManager.Instance.UnloadLoadedLevel();
+        WindowManager.CloseAll();
+        UIRoot.Instance.MainMenu.SetActive(true);
+        GameDataManager.HomeSelectedPage = -1;
+        UIRoot.Instance.MainMenu.SetOn(0);
+        DelayPlayBackgroudMusic(HomeDelay);
+        if (fromSplash)
+            return;
+        OfferDailyReward();
+        PlayReports.CameHome();
+    }
+
+    /// <summary>Opens the login reward shortly when one is due, unless a song is entered first.</summary>
+    public void OfferDailyReward()
+    {
+        // WIRE: if (DailyRewardWnd.CanShowReward()) After(HomeDelay, () => GlobalFunc.OpenWnd<DailyRewardWnd>());
+    }
+
+    /// <summary>The background song: the last played, or else the catalogue's first.</summary>
+    public SongData? GetPlaySong() => Catalogue.GetItem(GameDataManager.Instance.GetLastPlayLevel()) ?? Catalogue.GetFirstSortItem();
+
+    public SongData? GetRecommendSong() => Catalogue.GetTryPlaySong();
+
+    /// <summary>The song of <see cref="currentSongId"/>.</summary>
+    public SongData? GetSongIdData() => GetSongIdData(currentSongId);
+
+    public SongData? GetSongIdData(int currentid) => Catalogue.GetItem(currentid);
+
+    /// <summary>The song to go on with after the current one.</summary>
+    /// <param name="isUnlock">Whether it must be playable. Otherwise one sold for coins comes first, then one behind a video.</param>
+    public SongData? GetSongBySortId(bool isUnlock)
+    {
+        SongData? NextLocked(LOCKTYPE type) => GetUnlockSong(Array.FindAll(Catalogue.GetAllItem(), song => song.IsUnLock <= 0 && song.LockType == type));
+
+        return (isUnlock ? null : NextLocked(LOCKTYPE.Diamond) ?? NextLocked(LOCKTYPE.Ad))
+            ?? GetUnlockSong(Array.FindAll(Catalogue.GetAllItem(), song => song.IsUnLock > 0));
+    }
+
+    /// <summary>The first of some songs that sorts after the current one, or else the first of them.</summary>
+    public SongData? GetUnlockSong(IReadOnlyList<SongData> songs) =>
+        songs.FirstOrDefault(song => song.SortId > GetSongIdData()?.SortId) ?? songs.FirstOrDefault();
+
+    public void PlayBackMusic()
+    {
+        if (BackgroundSong() is { } song)
+            Play(song);
+    }
+
+    /// <summary>Starts the menus' music after some seconds, unless a song is entered first.</summary>
+    public void DelayPlayBackgroudMusic(float seconds) => After(seconds, PlayBackMusic);
+
+    /// <summary>Ends a song's preview: the background song takes over, unless that is the very one being stopped.</summary>
+    public void StopAndPlayBackMusic(SongData songData)
+    {
+        if (BackgroundSong() is not { } song)
+            return;
+        bool isStopped = song.Song == songData.Song;
+        if (isStopped)
+            StopBackMusic();
+        else
+            Play(song);
+        GlobalFunc.SendMessage(GameMessageType.OTHER_PLAY_BACKMUSIC, isStopped ? null : song);
+    }
+
+    public void StopBackMusic() => SoundManager.Instance.StopMusic();
+
+    /// <summary>Runs the in-app review, and opens the store's page when that fails at either step.</summary>
+    public void RateUs() => InAppReview.Show(GlobalFunc.OpenRate);
+
+    protected override void Init()
+    {
+        LevelManager.Instance.OnLevelLoadStart += songId =>
+        {
+            currentSongId = songId;
+            Tween.KillAll(Node);
+        };
+        LevelManager.Instance.OnLevelLoadFinish += songId =>
+        {
+            GameLog.Debug("[GameManager] Level Load Finish " + songId);
+            StopBackMusic();
+        };
+    }
+
+    private static void Play(SongData song)
+    {
+        GameDataManager.Instance.PlaySongId = song.SongId;
+        SoundManager.Instance.PlayMusic(song.Song);
+    }
+
+    private SongData? BackgroundSong()
+    {
+        SongData? song = GetPlaySong();
+        if (song is null)
+            GameLog.Error("Play Back Music Data Is Null");
+        return song;
+    }
+}

@@ -1,0 +1,117 @@
+namespace Lanefall.Game.Play;
+
+// The steps of a load. All of them are one routine, so that stopping it abandons the load wherever it is.
+public sealed partial class LevelManager
+{
+    /// <summary>Seconds after which a download that has not begun is given up.</summary>
+    private const float DownloadPatience = 20;
+
+    /// <summary>The share of the loading bar that the downloads fill.</summary>
+    private const float DownloadShare = 0.8f;
+
+    private bool successDownload;
+
+    private IEnumerator<Wait> Load(SongData song)
+    {
+        yield return Wait.For(ShowLoadingWindow());
+        yield return Wait.For(CheckSongFiles(song));
+        if (!successDownload)
+        {
+            GameManager.Instance.EnterHomeWnd(fromSplash: false);
+            yield break;
+        }
+
+        SuperSound.Instance.LoadMusic(ResourceManager.Instance.LoadAudio(Const.GetSongPath(song.Song)), isLoop: false);
+        ResourceManager.Instance.LoadTexture(Const.GetImagePath(song.Cover), _ => { });
+        // WIRE: LoadingWnd.Opened?.UpdateProgress(0.99f, 1, null);
+        yield return Wait.Frame;
+
+        Sprite.ReleaseUnused();
+        IGameLevel level = currentLevel = Stage.Load(currentLevelName).Get<IGameLevel>();
+        level.LoadLevel(song.SongId);
+        yield return Wait.Until(level.IsLoadFinish);
+
+        if (!isTryPlaySong)
+            GameDataManager.Instance.SetLastPlayLevel(song.SongId);
+        OnLevelLoadFinish?.Invoke(song.SongId);
+        // WIRE: yield return Wait.For(Open<GamePlayNewWnd>());
+        // WIRE: GamePlayNewWnd.Instance.UpdateHeartsCount(Counter.GetQuantity(Counter.KeyHeart));
+        PlayReports.Loaded();
+
+        yield return Wait.Seconds(1);
+        level.BeginReady();
+        CameraManager.Instance?.ActiveCamera(false);
+        // WIRE: LoadingWnd.Opened?.UpdateProgress(1, 0.5f, null);
+        yield return Wait.Seconds(0.5f);
+        // WIRE: LoadingWnd.Opened?.Close();
+        level.ShowStartGuide();
+        levelLoading = false;
+    }
+
+    private static IEnumerator<Wait> ShowLoadingWindow()
+    {
+        // WIRE: yield return Wait.For(Open<LoadingWnd>());
+        // WIRE: LoadingWnd.Instance.ShowText(false, "");
+        // WIRE: LoadingWnd.Instance.ShowImage(null);
+        // WIRE: WindowManager.CloseAll<LoadingWnd>();
+        // WIRE: LoadingWnd.Instance.UpdateProgress(0.2f, 3, null);
+        yield break; // WIRE: remove this line
+    }
+
+    /// <summary>Only the template's load may outlast the routine: an abandoned load must open no window afterwards.</summary>
+    private static IEnumerator<Wait> Open<T>() where T : Window<T>, new()
+    {
+        bool isReady = false;
+        GlobalFunc.PreloadWnd<T>(() => isReady = true);
+        while (!isReady)
+            yield return Wait.Frame;
+        GlobalFunc.OpenWnd<T>();
+    }
+
+    /// <summary>Fetches the recording and the chart, and sets <see cref="successDownload"/> when a game can be made of them.</summary>
+    private IEnumerator<Wait> CheckSongFiles(SongData song)
+    {
+        successDownload = false;
+        Download recording = new() { Progress = 1 }, chart = new();
+        ResourceManager.Instance.LoadAudio(Const.GetSongPath(song.Song), recording.Finish, recording.Report);
+        ResourceManager.Instance.LoadNote(Const.GetNotePath(song.Note), chart.Finish, chart.Report);
+        yield return Wait.Seconds(0.1f);
+
+        for (float patience = DownloadPatience; !recording.IsFinished || !chart.IsFinished; patience -= Clock.DeltaTime)
+        {
+            float progress = Math.Min(recording.Progress, chart.Progress);
+            if (patience <= 0 && progress == 0)
+                break;
+            // WIRE: if (recording.IsUnderWay || chart.IsUnderWay) LoadingWnd.Opened?.ShowText(true, "");
+            // WIRE: LoadingWnd.Opened?.UpdateProgress(Math.Max(progress, 0.1f), 0.5f, null);
+            yield return Wait.Frame;
+        }
+
+        yield return Wait.Seconds(0.1f);
+        if (recording.HasArrived && chart.HasArrived)
+        {
+            // A game without tiles would never end.
+            TileDataManager.GenerateTiles(song, (_, tiles) => successDownload = tiles.Count > 0, _ => { });
+            yield break;
+        }
+
+        HintBoxWnd.Show(LanguageManager.GetString("netconnectionfailedpleasetrylater"));
+        yield return Wait.Seconds(2);
+    }
+
+    private sealed class Download
+    {
+        /// <summary>On the loading bar's scale.</summary>
+        public float Progress { get; set; }
+
+        public bool IsUnderWay { get; private set; }
+
+        public bool IsFinished { get; private set; }
+
+        public bool HasArrived { get; private set; }
+
+        public void Report(float fraction) => (Progress, IsUnderWay) = (fraction * DownloadShare, fraction < 1);
+
+        public void Finish(object? content) => (Progress, IsFinished, HasArrived) = (DownloadShare, true, content is not null);
+    }
+}

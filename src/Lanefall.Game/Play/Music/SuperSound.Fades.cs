@@ -1,0 +1,23 @@
+namespace Lanefall.Game.Play;
+
+public sealed partial class SuperSound
+{
+    private Tween? fading;
+
+    /// <summary>Plays on from where the recording is, rising from silence over some seconds.</summary>
+    public void SmoothPlay(float sec)
+    {
+        PlayMusic();
+        musicSource.Volume = 0;
+        FadeTo(1, sec);
+    }
+
+    /// <summary>Falls silent over some seconds, and then goes back to the beginning.</summary>
+    public void SmoothStop(float sec) => FadeTo(0, sec).Then(Stop);
+
+    private Tween FadeTo(float volume, float seconds)
+    {
+        fading?.Kill();
+        return fading = Tween.Value(this, musicSource.Volume, volume, seconds, now => musicSource.Volume = now).Eased(Ease.Linear).InRealTime();
+    }
+}

@@ -1,0 +1,39 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Lanefall.Game.Startup;
+
+/// <summary>Asks the geolocation server for the device's country, at every launch until it is known.</summary>
+public static class CountryLookup
+{
+    public static void Start()
+    {
+        if (GameDataManager.CountryCode.Length == 0)
+            new WebRequest(GameSettings.Address(GameSettings.Current.GeolocationServer, "/geolocation")).Send(Store);
+    }
+
+    private static void Store(WebRequest answer)
+    {
+        if (answer.Error is { } error)
+        {
+            Log.Error(error);
+        }
+        else if (CountryIn(answer.Text) is { } country)
+        {
+            GameDataManager.CountryCode = country.ToUpperInvariant();
+            Log.Info($"LoadCountryInfo:{answer.Text},{GameDataManager.CountryCode}");
+        }
+    }
+
+    private static string? CountryIn(string body)
+    {
+        try
+        {
+            return (JsonNode.Parse(body) as JsonObject)?["country"] is JsonValue value && value.TryGetValue(out string? code) ? code : null;
+        }
+        catch (Exception error) when (error is JsonException or ArgumentException)
+        {
+            return null;
+        }
+    }
+}
