@@ -28,6 +28,7 @@ public sealed partial class Driver
     {
         Log.Written += OnLogWritten;
         LanguageManager.KeyMissed += key => Log.Defect($"There is no text with the key \"{key}\".");
+        SpriteManager.SpriteMissed += name => Log.Defect($"There is no sprite named \"{name}\".");
         Time = new SimulatedTime(options.Now);
         Speaker = new SimulatedSpeaker(Time);
         Device.Culture = CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("en-US");
