@@ -1,0 +1,123 @@
+using static Lanefall.Game.Core.GameDataManager;
+
+namespace Lanefall.Game.Progression;
+
+/// <summary>The login reward, on each of the first five days on which the game is used. They need not follow each other.</summary>
+[WindowPrefab(nameof(DailyRewardWnd))]
+public sealed partial class DailyRewardWnd : RewardWindow<DailyRewardWnd>, IAdRewarded
+{
+    private const int Days = 5;
+    private const int NoDay = -1;
+    private const int AdFactor = 2;
+
+    /// <summary>Every theme is owned already, so a theme is paid as this many coins.</summary>
+    private const int CoinsForTheme = 1000;
+
+    private UIRewardDaily? selectedItem;
+
+    public static bool CanShowReward() => GetActiveDay() is >= 1 and <= Days;
+
+    /// <summary>The number of today's reward, from 1, or -1 unless the window was last opened before today.</summary>
+    public static int GetActiveDay()
+    {
+        DateTime last = GetDate(PrefsType.lastDailyBonusDateString, fallback: Today.AddDays(-1));
+        return last.Date < Today ? GetInt(PrefsType.dailyBonusCount) + 1 : NoDay;
+    }
+
+    private static DateTime Today => TimeManager.Instance.GetServerLocalTime().Date;
+
+    public void OnAdRewarded(bool rewarded, AdType type)
+    {
+        if (rewarded) Claim(AdFactor);
+    }
+
+    protected override void OnOpen()
+    {
+        Root["Root/buttonRoot/IbtnAD"].OnTap(OnClickAdClaim).SetKey("reward_claim_amount", $"×{AdFactor}");
+        Root["Root/buttonRoot/IbtnTry"].OnTap(OnClickTry);
+        Root["Root/buttonRoot/IbtnGet"].OnTap(OnClickClaim);
+        Root["BtnClose"].OnTap(OnClickClaim);
+
+        int activeDay = GetActiveDay();
+        FillCells(today: Math.Max(1, activeDay));
+        ShowOffer(selectedItem?.rewardData);
+        SetActiveDay(activeDay);
+        AnalyticDataHelper.Track(EventName.enter_daily);
+        SoundManager.Instance.Play(SoundManager.Sound.success);
+    }
+
+    private static void SetActiveDay(int day)
+    {
+        SetInt(PrefsType.dailyBonusCount, day);
+        SetDate(PrefsType.lastDailyBonusDateString, Today);
+    }
+
+    private static object? RewardOf(RewardDailyData row) => (RewardType)row.Type switch
+    {
+        RewardType.diamond => new DiamondData(row.Value),
+        RewardType.song => SongDataManager.Instance.GetItem(row.Value),
+        RewardType.theme => new DiamondData(CoinsForTheme),
+        _ => null,
+    };
+
+    private void FillCells(int today)
+    {
+        RewardDailyData[] rows = RewardDailyDataManager.Instance.GetAllItem();
+        for (int day = 1; day <= Days; day++)
+        {
+            UIRewardDaily cell = Root[$"Root/Reward_{day}"].Get<UIRewardDaily>();
+            if (rows.ElementAtOrDefault(day - 1) is { } row && RewardOf(row) is { } reward)
+            {
+                cell.SetDay(row.Day);
+                cell.SetData(reward);
+            }
+
+            cell.SetState(day < today ? RewardState.Taken : day == today ? RewardState.Ready : RewardState.Open);
+            if (day == today) selectedItem = cell;
+        }
+    }
+
+    private void ShowOffer(object? reward)
+    {
+        Root["Root/buttonRoot/IbtnAD"].Active = reward is DiamondData;
+        Root["Root/buttonRoot/IbtnTry"].Active = reward is SongData;
+        Root["Root/buttonRoot/IbtnGet"].Active = reward is not SongData;
+        if (reward is null) Root["Root/buttonRoot/IbtnGet"].SetKey("close");
+        if (reward is SongData song) Root["Root/Hint"].SetKey("daily_reward_song", song.Name).Tinted(Palette.Gold);
+    }
+
+    private void OnClickClaim() => Claim(factor: 1);
+
+    private void OnClickAdClaim()
+    {
+        if (IsClaimed) return;
+        AnalyticDataHelper.Track(EventName.click_double_reward);
+        GlobalFunc.ShowRewardAd(AdType.DailyDoubleDiamond, this);
+    }
+
+    private void OnClickTry()
+    {
+        if (selectedItem?.rewardData is not SongData song || !TryBeginClaim()) return;
+
+        song.IsUnLock = 1;
+        // WIRE: LevelManager.EnterGame(song, free, reward_daily, 0, false)
+        if (WndObject is not null) Close();
+    }
+
+    private void Claim(int factor)
+    {
+        if (!TryBeginClaim()) return;
+
+        selectedItem?.SetState(RewardState.Taken);
+        if (selectedItem?.rewardData is DiamondData coins)
+        {
+            int amount = factor * coins.Count;
+            CoinPayout.Report("dailyReward", amount);
+            PayAndClose(selectedItem.Node, amount, () => PlayerDataManager.AddCoinForVideo(amount));
+            return;
+        }
+
+        if (selectedItem?.rewardData is SongData song) song.IsUnLock = 1;
+        Close();
+    }
+}

@@ -1,0 +1,6 @@
+namespace Lanefall.Game.Core;
+
+public static partial class GlobalFunc
+{
+    public static void ShowFreeDiamondBox() => OpenWnd<VideoRewardWnd>();
+}

@@ -1,0 +1,35 @@
+namespace Lanefall.Game.Progression;
+
+/// <summary>One mission on the missions screen: open, ready to be claimed, or claimed.</summary>
+public sealed partial class MissionItemHolder : Component
+{
+    private const int FlyingValue = 100;
+    private const float ClaimedAlpha = 0.55f;
+
+    private MissionData? currentData;
+
+    public void UpdateViews(MissionData row)
+    {
+        currentData = row;
+        bool isClaimed = row.IsFinish > 0;
+        bool isReady = !isClaimed && MissionsManager.HasCompleteState(row);
+        Node.ShowMission(row, target: $"{row.Count}");
+        Node["BtnGroup/BtnGet"].Active = isClaimed;
+        Node["BtnGroup/BtnClaim"].Active = isReady;
+        Node["BtnGroup/BtnGo"].Active = !isClaimed && !isReady;
+        Node.Outlined(isReady ? Palette.Gold : Color.Clear, 4).Alpha = isClaimed ? ClaimedAlpha : 1;
+    }
+
+    protected override void OnCreate() => Node["BtnGroup/BtnClaim"].OnClick(OnClickClaim);
+
+    private void OnClickClaim()
+    {
+        if (currentData is not { IsFinish: <= 0 } row) return;
+
+        row.IsFinish = 1;
+        CoinPayout.Start(Node["RewardItem/ItemImage"], FlyingValue, () => PlayerDataManager.AddCoin(row.RewardNum));
+        UpdateViews(row);
+        GlobalFunc.SendMessage(GameMessageType.MISSION_CLAIM_UPDATE);
+        DailyQuestWnd.ReportClaim(row);
+    }
+}

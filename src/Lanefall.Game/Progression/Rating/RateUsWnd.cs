@@ -1,0 +1,59 @@
+namespace Lanefall.Game.Progression;
+
+/// <summary>Asks for one to five stars. Only all five lead on to the store.</summary>
+[WindowPrefab(nameof(RateUsWnd))]
+public sealed partial class RateUsWnd : Window<RateUsWnd>
+{
+    private const int StarCount = 5;
+    private const float PitchPerStar = 0.08f;
+
+    private ComToggle[] stars = [];
+
+    public override ECanvasLayer CanvasLayer => ECanvasLayer.MessageBox;
+
+    public override bool CanBeActiveWindow => false;
+
+    /// <summary>Set by the home window, which counts the pop-ups that it has opened until they close.</summary>
+    public bool IsHomePopup { get; set; }
+
+    protected override void OnOpen()
+    {
+        WinStyle |= WindowStyle.KeepOriginal;
+        Root.Named("IbtnSure").OnTap(OnClickRate);
+        Root.Named("IbtnCancle").OnTap(CloseEvent);
+        stars = [.. Enumerable.Range(0, StarCount).Select(index => Root.Named<ComToggle>($"Star{index}"))];
+        foreach (var (index, star) in stars.Index())
+        {
+            star.IsAtive = false;
+            star.Node.OnClick(() => OnClickStar(index));
+        }
+    }
+
+    protected override void OnClose()
+    {
+        // WIRE: if (IsHomePopup) HomeWnd.Opened?.HasShowPopup -= 1;
+    }
+
+    private void OnClickStar(int tapped)
+    {
+        Root.Named("IbtnSure").Active = true;
+        Root.Named("Hint").Active = false;
+        foreach (var (index, star) in stars.Index()) star.IsAtive = index <= tapped;
+        stars[tapped].Node.Pop();
+        SoundManager.Instance.Play(SoundManager.Sound.star, pitch: 1 + tapped * PitchPerStar);
+    }
+
+    private void OnClickRate()
+    {
+        int rating = stars.Count(star => star.IsAtive);
+        Close();
+        if (rating == StarCount) GlobalFunc.RateUs();
+        AnalyticHelper.FireEvent(Event_Type.btn_rate_ok, ("rate_star", rating));
+    }
+
+    private void CloseEvent()
+    {
+        AnalyticHelper.FireEvent(Event_Type.btn_rate_no);
+        Close();
+    }
+}

@@ -1,0 +1,21 @@
+using static Lanefall.Game.Progression.RewardKit;
+using static Lanefall.Game.UiKit.Kit;
+
+namespace Lanefall.Game.Progression;
+
+public sealed partial class RewardSongWnd
+{
+    [Template(nameof(RewardSongWnd))]
+    private static Node Template() => Screen(
+        Dim(),
+        Dialog("root").Size(880, 1040).With(
+            Rays(720).CentreY(105),
+            Group("ItemTitle").Height(140).Top(56).With(
+                Title("song_reward_title").Top(0),
+                Caption("song_reward_hint").Called("SubTitle").Muted().FillWidth(Metrics.Margin).Top(80)),
+            UIRewardView.Template("ItemSong").Top(280),
+            Glints().Size(520, 340).Top(240),
+            PrimaryButton("IbtnSure", "reward_play_now", "icon_play").Width(600).Bottom(170),
+            TextButton("IbtnCancle", "later").Bottom(48).OnEscape(),
+            PaperBurst().Top(400)));
+}

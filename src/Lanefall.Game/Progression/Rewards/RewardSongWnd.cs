@@ -1,0 +1,45 @@
+namespace Lanefall.Game.Progression;
+
+/// <summary>Unlocks a song that was won in the holiday event, and offers to play it at once.</summary>
+[WindowPrefab(nameof(RewardSongWnd))]
+public sealed partial class RewardSongWnd : RewardWindow<RewardSongWnd>
+{
+    private SongData? mPlaySong;
+
+    /// <summary>Runs when either button is tapped, before the song is entered.</summary>
+    public Action? OnCloseAction { get; set; }
+
+    /// <summary>Hands the open window its reward. The song is the player's from here on, whatever is tapped next.</summary>
+    public void SetData(RewardData row)
+    {
+        mPlaySong = row.ItemType == "song" ? SongDataManager.Instance.GetItem(row.ItemIds.FirstOrDefault()) : null;
+        mPlaySong?.IsUnLock = 1;
+        Root["root/ItemSong"].Get<UIRewardView>().SetData(row);
+    }
+
+    protected override void OnOpen()
+    {
+        WinStyle |= WindowStyle.KeepOriginal | WindowStyle.HideResources;
+        Root["root/IbtnSure"].OnTap(OnClickIbtnSure);
+        Root["root/IbtnCancle"].OnTap(OnClickIbtnCancle);
+        SoundManager.Instance.Play(SoundManager.Sound.success);
+    }
+
+    private void OnClickIbtnSure() => Leave("click_reward_use", mPlaySong);
+
+    private void OnClickIbtnCancle() => Leave("click_reward_later", songToPlay: null);
+
+    private void Leave(string eventName, SongData? songToPlay)
+    {
+        if (!TryBeginClaim()) return;
+
+        OnCloseAction?.Invoke();
+        if (songToPlay is not null)
+        {
+            // WIRE: LevelManager.currentSong = songToPlay; EnterGame(songToPlay, free, reward_activity_play, 0, false)
+        }
+
+        AnalyticDataHelper.Track(eventName, ("theme", "holiday"), ("type", "song"));
+        if (WndObject is not null) Close();
+    }
+}

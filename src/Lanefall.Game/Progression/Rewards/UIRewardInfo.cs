@@ -1,0 +1,56 @@
+namespace Lanefall.Game.Progression;
+
+public enum RewardState
+{
+    /// <summary>Not reached yet.</summary>
+    Open,
+    Ready,
+    Taken,
+}
+
+/// <summary>A cell that shows coins or a song, and whether they can be taken.</summary>
+public partial class UIRewardInfo : Component
+{
+    private const float TakenAlpha = 0.35f;
+
+    /// <summary>A <see cref="DiamondData"/>, a <see cref="SongData"/> or nothing.</summary>
+    public object? rewardData { get; private set; }
+
+    public RewardState rewardState { get; private set; }
+
+    protected virtual string CoinSprite => "icon_diamond_144";
+
+    private Node ShowIcon => Node["Prize/Icon"];
+
+    private Node ShowNum => Node["Prize/Num"];
+
+    /// <summary>Shows a reward as not yet reached.</summary>
+    public virtual void SetData(object? reward)
+    {
+        rewardData = reward;
+        Node["Prize"].Active = reward is not null;
+        switch (reward)
+        {
+            case DiamondData coins:
+                ShowIcon.SetSprite(SpriteManager.GetSprite(CoinSprite));
+                ShowAmount(coins.Count);
+                break;
+            case SongData song:
+                ShowIcon.ShowRewardCover(song);
+                ShowAmount(1);
+                break;
+        }
+
+        SetState(RewardState.Open);
+    }
+
+    public virtual void SetState(RewardState state)
+    {
+        rewardState = state;
+        Node["Ready"].Active = state == RewardState.Ready;
+        Node["Taken"].Active = state == RewardState.Taken;
+        Node["Prize"].Alpha = state == RewardState.Taken ? TakenAlpha : 1;
+    }
+
+    private void ShowAmount(int amount) => ShowNum.SetText($"<size=30>X</size>{amount}");
+}

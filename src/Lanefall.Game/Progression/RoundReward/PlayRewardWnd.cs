@@ -1,0 +1,124 @@
+using static Lanefall.Game.Core.GameDataManager;
+
+namespace Lanefall.Game.Progression;
+
+/// <summary>The round reward: coins for the first finished games, tripled by an advertisement, and then a locked song to try.</summary>
+[WindowPrefab(nameof(PlayRewardWnd))]
+public sealed partial class PlayRewardWnd : RewardWindow<PlayRewardWnd>, IAdRewarded
+{
+    private const int AdFactor = 3;
+    private const float CancelDelay = 1.5f;
+    private const string CoinWay = "roundtask";
+
+    private RoundMilestones milestones;
+
+    /// <inheritdoc cref="RoundMilestones(int, int)"/>
+    public static bool CanShow(int played, int shown) => new RoundMilestones(played, shown).IsDue;
+
+    public void OnAdRewarded(bool rewarded, AdType type)
+    {
+        if (!TryBeginClaim()) return;
+        if (!rewarded)
+        {
+            Close();
+            return;
+        }
+
+        Pay(AdFactor * milestones.Coins);
+        CoinPayout.Report(CoinWay, AdFactor * milestones.Coins);
+    }
+
+    protected override void OnOpen()
+    {
+        WinStyle |= WindowStyle.KeepOriginal;
+        milestones = new RoundMilestones(UserTotalGamesFinished, UserGamesFinishRewarded);
+        UserGamesFinishRewarded = milestones.Played;
+        ShowLadder();
+        ShowButtons();
+        ReportRound("show_round_reward");
+        AdsManager.ShowBanner();
+        AnalyticDataHelper.Track(EventName.pop_roundtask);
+        SoundManager.Instance.Play(SoundManager.Sound.success);
+    }
+
+    protected override void OnClose()
+    {
+        AnalyticDataHelper.Track(EventName.close_roundtask);
+        AdsManager.HideBanner();
+        // WIRE: HomeWnd.Opened?.HasShowPopup -= 1;
+    }
+
+    private static void ReportRound(string name) => AnalyticHelper.FireEvent(name, ("round", UserTotalGamesFinished));
+
+    private UIRewardInfo Cell(int step) => Root.Named<UIRewardInfo>($"Reward_{step}");
+
+    private void ShowLadder()
+    {
+        foreach (var (step, (games, coins, _)) in RoundMilestones.Steps.Index())
+        {
+            Cell(step).SetData(step == RoundMilestones.SongStep ? SongDataManager.Instance.GetUnlockSong() : new DiamondData(coins));
+            Cell(step).SetState(milestones.StateOf(step));
+            Root[$"Root/Num_{step}/Count"].SetText($"{games}");
+            if (milestones.Played < games) continue;
+
+            Root[$"Root/Num_{step}"].Tinted(Palette.Gold);
+            Root[$"Root/Num_{step}/Count"].Tinted(Palette.Night);
+        }
+
+        Root.Named<Slider>("ProgressSlider").Value = milestones.Progress;
+        Root["Root/Hint"].SetKey("round_reward_hint", milestones.Played);
+    }
+
+    private void ShowButtons()
+    {
+        Node ok = Root.Named("IbtnSure").OnTap(OnClickIbtnSure).SetKey("reward_claim_amount", $"×{AdFactor}");
+        Node tryOut = Root.Named("IbtnTry").OnTap(OnClickIbtnTry);
+        Node cancel = Root.Named("IbtnCancle").OnTap(OnClickIbtnCancle);
+        (ok.Active, tryOut.Active) = (!milestones.OffersSong, milestones.OffersSong);
+        if (Cell(RoundMilestones.SongStep).rewardData is null) tryOut.SetKey("continue")["Icon"].Active = false;
+        if (milestones.Coins > 0) cancel.SetKey("reward_claim_amount", milestones.Coins);
+        Delay.Call(CancelDelay, () => cancel.Active = true, cancel);
+    }
+
+    private void OnClickIbtnSure()
+    {
+        if (IsClaimed) return;
+        GlobalFunc.ShowRewardAd(AdType.RoundReward, this);
+        ReportRound("click_round_reward");
+        AnalyticDataHelper.Track(EventName.click_roundtask_ad);
+    }
+
+    private void OnClickIbtnCancle()
+    {
+        if (!TryBeginClaim()) return;
+        if (milestones.Coins > 0) Pay(milestones.Coins);
+        else Close();
+        ReportRound("close_round_reward");
+    }
+
+    private void OnClickIbtnTry()
+    {
+        if (!TryBeginClaim()) return;
+        if (milestones.Coins > 0)
+        {
+            PlayerDataManager.AddCoinForVideo(milestones.Coins);
+            CoinPayout.Report(CoinWay, milestones.Coins);
+        }
+
+        // Entering a song closes every window.
+        if (SongDataManager.Instance.GetUnlockSong() is { } song) _ = song; // WIRE: LevelManager.EnterGame(song, free, reward_play, 0, false)
+        else Close();
+        ReportRound("click_round_reward");
+    }
+
+    private void Pay(int coins)
+    {
+        UIRewardInfo source = Cell(Cell(1).rewardState == RewardState.Ready ? 1 : 0);
+        foreach (UIRewardInfo cell in Root.AllBelow<UIRewardInfo>())
+        {
+            if (cell is { rewardData: DiamondData, rewardState: RewardState.Ready }) cell.SetState(RewardState.Taken);
+        }
+
+        PayAndClose(source.Node, coins, () => PlayerDataManager.AddCoinForVideo(coins));
+    }
+}
