@@ -30,7 +30,7 @@ public sealed class GameManager : MonoSingleton<GameManager>
     /// <summary>Opens the login reward shortly when one is due, unless a song is entered first.</summary>
     public void OfferDailyReward()
     {
-        // WIRE: if (DailyRewardWnd.CanShowReward()) After(HomeDelay, () => GlobalFunc.OpenWnd<DailyRewardWnd>());
+        if (DailyRewardWnd.CanShowReward()) After(HomeDelay, () => GlobalFunc.OpenWnd<DailyRewardWnd>());
     }
 
     /// <summary>The background song: the last played, or else the catalogue's first.</summary>

@@ -100,7 +100,7 @@ public sealed partial class DailyRewardWnd : RewardWindow<DailyRewardWnd>, IAdRe
         if (selectedItem?.rewardData is not SongData song || !TryBeginClaim()) return;
 
         song.IsUnLock = 1;
-        // WIRE: LevelManager.EnterGame(song, free, reward_daily, 0, false)
+        LevelManager.Instance.EnterGame(song, Event_Param.free, Event_Pos.reward_daily);
         if (WndObject is not null) Close();
     }
 

@@ -36,7 +36,8 @@ public sealed partial class RewardSongWnd : RewardWindow<RewardSongWnd>
         OnCloseAction?.Invoke();
         if (songToPlay is not null)
         {
-            // WIRE: LevelManager.currentSong = songToPlay; EnterGame(songToPlay, free, reward_activity_play, 0, false)
+            LevelManager.Instance.currentSong = songToPlay;
+            LevelManager.Instance.EnterGame(songToPlay, Event_Param.free, Event_Pos.reward_activity_play);
         }
 
         AnalyticDataHelper.Track(eventName, ("theme", "holiday"), ("type", "song"));

@@ -106,8 +106,10 @@ public sealed partial class PlayRewardWnd : RewardWindow<PlayRewardWnd>, IAdRewa
         }
 
         // Entering a song closes every window.
-        if (SongDataManager.Instance.GetUnlockSong() is { } song) _ = song; // WIRE: LevelManager.EnterGame(song, free, reward_play, 0, false)
-        else Close();
+        if (SongDataManager.Instance.GetUnlockSong() is { } song)
+            LevelManager.Instance.EnterGame(song, Event_Param.free, Event_Pos.reward_play);
+        else
+            Close();
         ReportRound("click_round_reward");
     }
 

@@ -64,7 +64,7 @@ public sealed partial class UIMainMenu : UIItem
     private static void OnMissionToggle()
     {
         AnalyticDataHelper.Track(EventName.click_tabMission);
-        // WIRE: open DailyQuestWnd, and on opening send show_missions_wnd with "pageId" = "home_tag"
+        GlobalFunc.OpenWnd<DailyQuestWnd>(() => AnalyticDataHelper.Track(EventName.show_missions_wnd, ("pageId", "home_tag")));
     }
 
     private void EnterThemes()

@@ -39,7 +39,7 @@ public sealed partial class UIResourceBar : UIItem
     {
         GameLog.Debug("OnAddResCoinClick  ");
         AnalyticHelper.FireEvent(Event_Type.click_open_addcoin, ("page_id", AnalyticHelper.PageId));
-        // WIRE: GlobalFunc.ShowFreeDiamondBox()
+        GlobalFunc.ShowFreeDiamondBox();
     }
 
     private static void OnClickBtnProfile()
