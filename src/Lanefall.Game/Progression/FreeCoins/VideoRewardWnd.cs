@@ -24,13 +24,13 @@ public sealed partial class VideoRewardWnd : RewardWindow<VideoRewardWnd>, IAdRe
         Root.Named("Amount").SetText($"+{PlayerDataManager.AdRewardAmount}");
         Root.Named("IbtnSure").OnTap(OnClickIbtnSure);
         Root.Named("IbtnCancle").OnTap(Close);
-        AdsManager.ShowBanner();
+        // WIRE: AdsManager.ShowBanner();
     }
 
-    protected override void OnClose() => AdsManager.HideBanner();
+    // WIRE: protected override void OnClose() => AdsManager.HideBanner();
 
     private void OnClickIbtnSure()
     {
-        if (!IsClaimed) GlobalFunc.ShowRewardAd(AdType.FreeDiamonds, this);
+        // WIRE: if (!IsClaimed) GlobalFunc.ShowRewardAd(AdType.FreeDiamonds, this);
     }
 }
