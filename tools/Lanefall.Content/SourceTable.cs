@@ -8,7 +8,7 @@ public sealed record Row<T>(string Path, int Line, T Record)
     public SourceException Error(string problem) => new(Path, Line, problem);
 }
 
-/// <summary>Reads a table under <c>tables/</c> with the game's own parser, a line at a time so that mistakes have a place.</summary>
+/// <summary>Reads a source table with the game's own parser, a line at a time so that mistakes have a place.</summary>
 public static class SourceTable
 {
     private const int HeaderLines = 2;

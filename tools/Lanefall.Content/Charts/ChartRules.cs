@@ -43,17 +43,19 @@ public sealed class ChartRules
     private IEnumerable<string> FileProblems()
     {
         var tracks = MidiReader.ReadFile(midi).Tracks;
-        if (tracks.SelectMany(track => track.OfType<TempoEvent>()).DistinctBy(tempo => tempo.MicrosecondsPerQuarterNote).Count() > 1)
+        var tempos = tracks.SelectMany(track => track.OfType<TempoEvent>());
+        if (tempos.DistinctBy(tempo => tempo.MicrosecondsPerQuarterNote).Count() > 1)
             yield return "the chart has more than one tempo";
 
-        var struck = tracks.Select(track => track.Where(MidiEvent.IsNoteOn).Cast<NoteEvent>().ToList()).First(track => track.Count > 0);
+        var struck = tracks.First(track => track.Exists(MidiEvent.IsNoteOn)).Where(MidiEvent.IsNoteOn).Cast<NoteEvent>();
         var dropped = struck.Count(note => !IsControl(note.NoteNumber)) - Tiles.Count;
         if (dropped > 0)
             yield return $"the import drops {dropped} of the notes";
         if (notes.Find(note => !IsControl(note.nodeID) && note.nodeID - ChartKeys.FirstLane is < 0 or >= Lanes) is { } stray)
             yield return $"key {stray.nodeID} is in no lane" + At(stray.timeAppear);
-        if (Level.noteData.GroupBy(note => note.tickAppear).FirstOrDefault(chord => chord.DistinctBy(note => note.durationInTick).Count() > 1)
-            is { } uneven)
+
+        var chords = Level.noteData.GroupBy(note => note.tickAppear);
+        if (chords.FirstOrDefault(chord => chord.DistinctBy(note => note.durationInTick).Count() > 1) is { } uneven)
             yield return "a chord's notes differ in length" + At(uneven.First().timeAppear);
     }
 
@@ -83,7 +85,8 @@ public sealed class ChartRules
         foreach (var (_, upper) in overlaps.Take(1))
             yield return "two tiles of a lane overlap" + At(upper.Tile.timeAppear);
 
-        var spawnedInView = boxes.Zip(boxes.Skip(LiveTiles)).Where(pair => pair.Second.Bottom - pair.First.Top - RecycleDepth < ScreenTop);
+        var spawnedInView = boxes.Zip(boxes.Skip(LiveTiles))
+            .Where(pair => pair.Second.Bottom - pair.First.Top - RecycleDepth < ScreenTop);
         foreach (var (_, spawned) in spawnedInView.Take(1))
             yield return "the tiles are so dense that one appears on screen" + At(spawned.Tile.timeAppear);
     }

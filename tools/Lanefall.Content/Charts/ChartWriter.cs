@@ -7,9 +7,10 @@ namespace Lanefall.Content.Charts;
 /// <summary>Makes a score's chart, a Standard MIDI File, from its melody.</summary>
 public static class ChartWriter
 {
-    /// <summary>A note of this many rows is a long tile, and so is one of two rows that lasts <see cref="SlowHold"/> seconds.</summary>
+    /// <summary>A note of this many rows is a long tile.</summary>
     private const int HoldRows = 3;
 
+    /// <summary>So is a note of two rows that lasts this many seconds.</summary>
     private const double SlowHold = 0.75;
 
     private const int Channel = 1;
@@ -64,11 +65,15 @@ public static class ChartWriter
         new MetaEvent(MetaEventType.EndTrack, 0, tick).Export(ref tick, writer);
 
         byte[] header = [0, 0, 0, 1, .. BigEndian(ticksPerBeat)[2..]]; // Format 0, one track.
-        return [.. "MThd"u8, .. BigEndian(header.Length), .. header, .. "MTrk"u8, .. BigEndian((int)track.Length), .. track.ToArray()];
+        return [.. Chunk("MThd"u8, header), .. Chunk("MTrk"u8, track.ToArray())];
     }
 
     private static int TileLength(Score score, int ticks, int ticksPerRow) =>
-        ticks < HoldRows * ticksPerRow && score.Seconds(ticks) < SlowHold ? ticksPerRow : Math.Max(1, ticks / ticksPerRow) * ticksPerRow;
+        ticks < HoldRows * ticksPerRow && score.Seconds(ticks) < SlowHold
+            ? ticksPerRow
+            : Math.Max(1, ticks / ticksPerRow) * ticksPerRow;
+
+    private static byte[] Chunk(ReadOnlySpan<byte> type, byte[] content) => [.. type, .. BigEndian(content.Length), .. content];
 
     private static byte[] BigEndian(int value) => [(byte)(value >> 24), (byte)(value >> 16), (byte)(value >> 8), (byte)value];
 }

@@ -25,9 +25,11 @@ public static class SongCheck
         foreach (var song in songs)
         {
             var cover = Path.Combine(sources, "covers", song.Record.Cover);
-            findings.Require(File.Exists(cover + ".svg") || File.Exists(cover + ".png"), song, $"there is no cover '{song.Record.Cover}'");
+            findings.Require(File.Exists(cover + ".svg") || File.Exists(cover + ".png"), song,
+                $"there is no cover '{song.Record.Cover}'");
 
-            var source = findings.Try(() => ChartSource.Find(sources, song) ?? throw song.Error($"there is no chart '{song.Record.Note}'"));
+            var source = findings.Try(() => ChartSource.Find(sources, song)
+                ?? throw song.Error($"there is no chart '{song.Record.Note}'"));
             if (source is null || findings.Try(() => Import(song, source)) is not { } chart)
                 continue;
             foreach (var problem in chart.Problems())
@@ -35,7 +37,9 @@ public static class SongCheck
             charted.Add((song, chart, source.IsScore));
         }
 
-        foreach (var found in charted.AsParallel().AsOrdered().Select(next => CheckRecording(sources, next.Song, next.Chart, next.IsScore)))
+        var recordings = charted.AsParallel().AsOrdered()
+            .Select(next => CheckRecording(sources, next.Song, next.Chart, next.IsScore));
+        foreach (var found in recordings)
         {
             findings.Problems.AddRange(found.Problems);
             findings.Summaries.AddRange(found.Summaries);
@@ -68,19 +72,22 @@ public static class SongCheck
 
         var sound = Stereo.From(pcm);
         var onsets = new Onsets(sound);
-        var thirds = chart.Tiles.Select(tile => (double)tile.timeAppear).Distinct().GroupBy(time => (int)(3 * time / sound.Seconds));
+        var thirds = chart.Tiles.Select(tile => (double)tile.timeAppear).Distinct()
+            .GroupBy(time => (int)(3 * time / sound.Seconds));
         var offset = thirds.Select(onsets.MedianOffset).DefaultIfEmpty().Max();
         var loudness = Loudness.Of(sound);
         var peak = Enumerable.Range(0, sound.Frames).Max(sound.Peak);
 
         findings.Require(chart.Tiles.All(tile => tile.timeAppear < sound.Seconds), song, $"{name} ends before its chart");
-        findings.Require(offset <= LargestOffset, song, Invariant($"{name} is {offset * 1000:0} ms off its chart in one of its thirds"));
+        findings.Require(offset <= LargestOffset, song,
+            Invariant($"{name} is {offset * 1000:0} ms off its chart in one of its thirds"));
         findings.Require(!isScore || Math.Abs(loudness - Score.SongLoudness) <= LoudnessTolerance, song,
             Invariant($"{name} has a loudness of {loudness:0.0} LUFS, not {Score.SongLoudness}"));
         findings.Require(!isScore || peak < ClippingLevel, song, $"{name} clips");
         if (chart.Tiles.Count > 0)
         {
-            findings.Summaries.Add(Invariant($"{song.Record.Note,-20} {(SONGDIFFICULTY)song.Record.Difficulty,-6} {sound.Seconds,3:0} s  ")
+            var difficulty = (SONGDIFFICULTY)song.Record.Difficulty;
+            findings.Summaries.Add(Invariant($"{song.Record.Note,-20} {difficulty,-6} {sound.Seconds,3:0} s  ")
                 + Describe(chart) + Invariant($"  {loudness:0.0} LUFS  peak {peak:0.00}  offset {offset * 1000:0.0} ms"));
         }
         return findings;

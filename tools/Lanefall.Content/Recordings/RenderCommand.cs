@@ -6,7 +6,7 @@ using MeltySynth;
 
 namespace Lanefall.Content.Recordings;
 
-/// <summary>Records scores: those in <c>songs/</c> to MP3s in <c>recordings/</c>, those in <c>sounds/</c> to WAVs beside them.</summary>
+/// <summary>Records scores: songs to MP3s in <c>recordings/</c>, sound effects to WAVs beside their scores.</summary>
 public static class RenderCommand
 {
     private const string DebianSoundFont = "/usr/share/sounds/sf2/FluidR3_GM.sf2";
@@ -16,7 +16,7 @@ public static class RenderCommand
 
     public static Command Create()
     {
-        var names = new Argument<string[]>("SONG") { Description = "The scores of songs or sound effects to record; all of them by default." };
+        var names = new Argument<string[]>("SONG") { Description = "The songs or sound effects to record; by default all." };
         var font = new Option<string>("--soundfont")
         {
             Description = "Where the FluidR3 General MIDI SoundFont is.",

@@ -13,7 +13,7 @@ public sealed class Studio(SoundFont font)
     /// <summary>Notes start on a block's edge: this keeps them within a millisecond of their time.</summary>
     private const int BlockFrames = 32;
 
-    /// <summary>Records each voice alone and mixes them by measured loudness, so a level means the same on any instrument.</summary>
+    /// <summary>Records each voice alone and mixes them by measured loudness, so levels hold for any instrument.</summary>
     public Stereo Record(Score score)
     {
         var mix = new Stereo((int)Math.Round((score.Seconds(score.End) + score.Ring) * Stereo.Rate));

@@ -31,8 +31,10 @@ public static partial class Notation
         if (steps.Count == 0 || (steps.Count % beats != 0 && beats % steps.Count != 0))
             throw new FormatException($"the bar '{bar}' has {steps.Count} steps, which do not fit {beats} beats");
 
-        return [.. Spread([.. steps.Select(step => step.Value)], start, beats * Score.TicksPerBeat)
-            .SelectMany(step => Spread(step.Value.Trim('[', ']').Split(' ', StringSplitOptions.RemoveEmptyEntries), step.Start, step.Length))];
+        return [.. Spread([.. steps.Select(step => step.Value)], start, beats * Score.TicksPerBeat).SelectMany(Divide)];
+
+        static IEnumerable<Timed<string>> Divide(Timed<string> step) =>
+            Spread(step.Value.Trim('[', ']').Split(' ', StringSplitOptions.RemoveEmptyEntries), step.Start, step.Length);
     }
 
     /// <summary>Shares a stretch of ticks evenly among the steps.</summary>

@@ -36,8 +36,8 @@ public sealed class Pattern(bool forDrums)
     private static List<Timed<char>> Steps(string[][] bars, int start, int end, int ticksPerBar)
     {
         var steps = new List<Timed<char>>();
-        for (var bar = 0; start + bar * ticksPerBar < end; bar++)
-            Notation.Append(steps, Notation.Spread(bars[bar % bars.Length], start + bar * ticksPerBar, ticksPerBar), step => step[0]);
+        for (int bar = 0, tick = start; tick < end; bar++, tick += ticksPerBar)
+            Notation.Append(steps, Notation.Spread(bars[bar % bars.Length], tick, ticksPerBar), step => step[0]);
         return steps;
     }
 

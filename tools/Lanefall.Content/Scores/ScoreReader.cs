@@ -164,7 +164,7 @@ public sealed class ScoreReader
         if (name == HarmonyPart.Name && section.Lines.ContainsKey(Section.Melody))
             return new HarmonyPart();
 
-        var found = name.Split('/', 2).Select(pattern => Find(patterns, pattern, "pattern, groove or line of this section")).ToArray();
+        var found = name.Split('/', 2).Select(pattern => Find(patterns, pattern, "pattern, groove or line here")).ToArray();
         return found.All(pattern => pattern.ForDrums == voice.Instrument.IsKit)
             ? new PatternPart(found[0], found.ElementAtOrDefault(1))
             : throw new FormatException($"{voice.Name} cannot play {name}: kits play grooves, other instruments patterns");

@@ -15,7 +15,7 @@ public sealed class TileData
     /// <summary><see cref="TileType.Normal"/> or <see cref="TileType.LongNote"/>.</summary>
     public TileType type;
 
-    /// <summary><see cref="TileType.Normal"/> alone, <see cref="TileType.Dual"/> or <see cref="TileType.Big"/> in a chord.</summary>
+    /// <summary><see cref="TileType.Dual"/> in a chord of two, <see cref="TileType.Big"/> in one of three.</summary>
     public TileType subType;
 
     /// <summary>When the tile reaches the judgement line, in seconds of the recording.</summary>
