@@ -3,6 +3,7 @@ global using Lanefall.Game.Analytics;
 global using Lanefall.Game.Content;
 global using Lanefall.Game.Core;
 global using Lanefall.Game.Leaderboard;
+global using Lanefall.Game.Library;
 global using Lanefall.Game.Localization;
 global using Lanefall.Game.Play;
 global using Lanefall.Game.Progression;

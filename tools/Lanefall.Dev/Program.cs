@@ -1,9 +1,11 @@
 using System.CommandLine;
 using Lanefall.Content;
+using Lanefall.Dev.Bench;
 using Lanefall.Dev.Gallery;
 
 RootCommand root = new("The Lanefall developers' tool.")
 {
+    BenchCommand.Create(),
     ContentCommand.Create(),
     DriveCommand.Create(),
     GalleryCommand.Create(),

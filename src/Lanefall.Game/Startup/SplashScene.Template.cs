@@ -31,6 +31,7 @@ public sealed partial class SplashScene
         return new Node().Having(new CameraManager { SceneCamera = camera }).With(
             new Node("Camera").Having(camera),
             Panel("Night", Palette.Night, radius: 0).Size(Display.Width, Display.Height).BottomLeft(0, 0),
+            new Node("DailyCountdown").Having(new DailyCountdownTimer()),
             UIRoot.Template());
     }
 

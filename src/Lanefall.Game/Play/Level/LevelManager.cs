@@ -114,9 +114,7 @@ public sealed partial class LevelManager : MonoSingleton<LevelManager>
     private static void OnGameOver(Message message)
     {
         if (message.Data is GameOverReason.Settlement)
-        {
-            // WIRE: GlobalFunc.OpenWnd<SettlementNewWnd>();
-        }
+            GlobalFunc.OpenWnd<SettlementNewWnd>();
     }
 
     private static void OnBackHome(Message message)

@@ -31,7 +31,7 @@ public sealed partial class RateUsWnd : Window<RateUsWnd>
 
     protected override void OnClose()
     {
-        // WIRE: if (IsHomePopup) HomeWnd.Opened?.HasShowPopup -= 1;
+        if (IsHomePopup) HomeWnd.Opened?.HasShowPopup -= 1;
     }
 
     private void OnClickStar(int tapped)

@@ -45,7 +45,7 @@ public sealed partial class PlayRewardWnd : RewardWindow<PlayRewardWnd>, IAdRewa
     {
         AnalyticDataHelper.Track(EventName.close_roundtask);
         // WIRE: AdsManager.HideBanner();
-        // WIRE: HomeWnd.Opened?.HasShowPopup -= 1;
+        HomeWnd.Opened?.HasShowPopup -= 1;
     }
 
     private static void ReportRound(string name) => AnalyticHelper.FireEvent(name, ("round", UserTotalGamesFinished));

@@ -32,7 +32,7 @@ public sealed partial class UIAchievementItem : UIItemView
         if (rows.Length != StepCount) return;
 
         float Fill(int total) => FillFor(total, rows[0].NeedNum, rows[^1].NeedNum);
-        foreach (var (step, row) in Node.AllBelow<UIRewardItem>().Zip(rows))
+        foreach (var (step, row) in Node.AllBelow<UIRewardItem>().ToList().Zip(rows))
         {
             step.Init(row);
             step.State = row.Rewarded == 1 ? RewardState.Taken : stars >= row.NeedNum ? RewardState.Ready : RewardState.Open;

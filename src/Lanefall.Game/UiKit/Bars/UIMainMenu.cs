@@ -46,19 +46,24 @@ public sealed partial class UIMainMenu : UIItem
     private static void EnterHome()
     {
         AnalyticDataHelper.Track(EventName.click_tabMain);
-        // WIRE: open HomeWnd; hide RankWnd, SearchNewWnd, ThemeWnd, SettingWnd
+        GlobalFunc.OpenWnd<HomeWnd>();
+        SearchNewWnd.Opened?.Hide();
+        // WIRE: hide RankWnd, ThemeWnd, SettingWnd
     }
 
     private static void EnterSearch()
     {
-        // WIRE: open SearchNewWnd
+        GlobalFunc.OpenWnd<SearchNewWnd>();
         AnalyticDataHelper.Track(EventName.click_tabSearch);
-        // WIRE: hide HomeWnd, RankWnd, SettingWnd, ThemeWnd
+        HomeWnd.Opened?.Hide();
+        // WIRE: hide RankWnd, SettingWnd, ThemeWnd
     }
 
     private static void EnterSettings()
     {
-        // WIRE: open SettingWnd; hide HomeWnd, RankWnd, SearchNewWnd, ThemeWnd
+        // WIRE: open SettingWnd; hide RankWnd, ThemeWnd
+        HomeWnd.Opened?.Hide();
+        SearchNewWnd.Opened?.Hide();
     }
 
     private static void OnMissionToggle()
@@ -70,7 +75,9 @@ public sealed partial class UIMainMenu : UIItem
     private void EnterThemes()
     {
         AnalyticDataHelper.Track(EventName.click_tabSkin);
-        // WIRE: open ThemeWnd; hide HomeWnd, SearchNewWnd, SettingWnd
+        // WIRE: open ThemeWnd; hide SettingWnd
+        HomeWnd.Opened?.Hide();
+        SearchNewWnd.Opened?.Hide();
         SetInt(PrefsType.clickMainMenuShopButton, 1);
         CheckShopRedpoint();
     }
@@ -80,7 +87,9 @@ public sealed partial class UIMainMenu : UIItem
         // WIRE: open RankWnd
         AnalyticDataHelper.Track(EventName.enter_rank, ("starnum", PlayerDataManager.Stars));
         AnalyticDataHelper.Track(EventName.click_tabRank);
-        // WIRE: hide HomeWnd, SearchNewWnd, SettingWnd, ThemeWnd
+        HomeWnd.Opened?.Hide();
+        SearchNewWnd.Opened?.Hide();
+        // WIRE: hide SettingWnd, ThemeWnd
         if (PlayerDataManager.Stars >= StarsForRank) SetInt(PrefsType.clickMainMenuRankButton, 1);
         CheckRankRedpoint();
     }

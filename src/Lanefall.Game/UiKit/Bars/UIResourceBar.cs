@@ -44,8 +44,7 @@ public sealed partial class UIResourceBar : UIItem
 
     private static void OnClickBtnProfile()
     {
-        // WIRE: nothing while SettlementNewWnd is the active window
-        if (WindowManager.ActiveWindow is not { } page) return;
+        if (WindowManager.ActiveWindow is not { } page || page is SettlementNewWnd) return;
 
         SoundManager.Instance.Play(SoundManager.Sound.click);
         AnalyticHelper.FireEvent(Event_Type.click_click_profile, ("active_page", page.PrefabName));

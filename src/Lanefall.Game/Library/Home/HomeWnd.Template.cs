@@ -1,0 +1,32 @@
+using static Lanefall.Game.UiKit.Kit;
+
+namespace Lanefall.Game.Library;
+
+public sealed partial class HomeWnd
+{
+    [Template(nameof(HomeWnd))]
+    private static Node Template() => Screen(
+        Group("LeveSelected").FillHeight(Metrics.TopBar, Metrics.TabBar).SlidesFrom(AnimDirection.down).With(
+            UIMainList.Template(nameof(UIMainList), Header())));
+
+    private static Node Header() =>
+        Group("Header").AsColumn(spacing: 30, hugs: true).Set<StackLayout>(column => column.Padding = new Insets(0, 0, 0, 30)).With(
+            UISongPlayer.Template().FillWidth(Metrics.Margin).Height(290),
+            // WIRE: the event banner goes here
+            UIMissionItemView.Template().FillWidth(Metrics.Margin).Height(200).Hidden(),
+            Scroller("UISongFiltler", TabRow(), Axis.Horizontal).Height(78).Having(new UISongFilter()),
+            Group("NoSongs").Height(700).Hidden().With(
+                Notice("Notice", "icon_music", "no_songs")));
+
+    // Longer languages need more than the screen's width, and scroll.
+    private static Node TabRow() => Group("Tabs").AsRow(spacing: 12, padding: Metrics.Margin, hugs: true).Having(new ToggleGroup())
+        .With([.. SongTabs.Select(tab => SongTab(tab.Key, isOn: tab.Filter == SONGDIFFICULTY.ALL))]);
+
+    private static Node SongTab(string key, bool isOn) => Group("Tab_" + key).AsRow(hugs: true).With(
+        TabLook("Off", key, Palette.Card, Palette.Muted),
+        TabLook("On", key, Palette.Text, Palette.Night)).Having(new Toggle(isOn) { Looks = ("On", "Off") });
+
+    private static Node TabLook(string name, string key, Color pill, Color ink) =>
+        Panel(name, pill, Box.Round).AsRow(padding: 29, hugs: true).With(
+            Caption(key, 30).Bold().Tinted(ink).Hugging(400));
+}

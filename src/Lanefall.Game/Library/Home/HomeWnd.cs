@@ -1,0 +1,78 @@
+namespace Lanefall.Game.Library;
+
+/// <summary>The home page: the daily song, the tabs, and the songs of the chosen tab, all scrolling as one.</summary>
+[WindowPrefab(nameof(HomeWnd))]
+public sealed partial class HomeWnd : Window<HomeWnd>
+{
+    private const int ThreeStarSongsBeforeRating = 2;
+
+    private static readonly (SONGDIFFICULTY Filter, string Key)[] SongTabs =
+    [
+        (SONGDIFFICULTY.ALL, "all"),
+        (SONGDIFFICULTY.ACTIVITY_HOLIDAY, "event"),
+        (SONGDIFFICULTY.FAVORITE, "favorite"),
+        (SONGDIFFICULTY.HARD, "hard"),
+        (SONGDIFFICULTY.NORMAL, "normal"),
+        (SONGDIFFICULTY.EASY, "easy"),
+    ];
+
+    private List<object> _allSongDatas = [];
+
+    /// <summary>The pop-ups that this window opened and that are still open. Each takes 1 off when it closes.</summary>
+    public int HasShowPopup { get; set; }
+
+    private static int? LastPlayedId => GameManager.Instance.GetPlaySong()?.SongId;
+
+    private UIMainList MainList => Root.Named<UIMainList>(nameof(UIMainList));
+
+    protected override void OnOpen()
+    {
+        WinStyle |= WindowStyle.ShowResources | WindowStyle.Background | WindowStyle.MainMenu;
+        Root.Named<UISongFilter>("UISongFiltler").onToggleChange = tab => InitShowData(SongTabs[tab].Filter);
+        SongData? daily = GameManager.Instance.GetRecommendSong();
+        Root.Named(nameof(UISongPlayer)).Active = daily is not null;
+        Root.Named<UISongPlayer>(nameof(UISongPlayer)).SetData(daily);
+        Root["LeveSelected"].Get<GuiRectAnim>().Show();
+        AnalyticHelper.SetPage("Main", report: true);
+
+        InitShowData(SONGDIFFICULTY.ALL);
+        JumpToDataIndex();
+        PopupNoteWnd();
+        UpdateMission();
+        Listen(GameMessageType.MISSION_CLAIM_UPDATE, _ => UpdateMission());
+        PlayerData.Instance.NewAddItemNum = 0;
+    }
+
+    protected override void OnShow() => UpdateMission();
+
+    private void UpdateMission() => Root.Named<UIMissionItemView>(nameof(UIMissionItemView)).SetData(MissionsManager.GetNextMissionData());
+
+    private void InitShowData(SONGDIFFICULTY type)
+    {
+        _allSongDatas = HomeRows.Build(type, LastPlayedId);
+        Root.Named("NoSongs").Active = _allSongDatas.Count == 0;
+        MainList.InitData(_allSongDatas);
+    }
+
+    private void JumpToDataIndex()
+    {
+        int? lastPlayed = LastPlayedId;
+        int row = _allSongDatas.FindIndex(row => row is SongData song && song.SongId == lastPlayed);
+        MainList.JumpToDataIndex(HomeRows.JumpTarget(row, _allSongDatas.Count));
+    }
+
+    private void PopupNoteWnd()
+    {
+        if (PlayRewardWnd.CanShow(GameDataManager.UserTotalGamesFinished, GameDataManager.UserGamesFinishRewarded))
+        {
+            HasShowPopup++;
+            GlobalFunc.OpenWnd<PlayRewardWnd>();
+        }
+        else if (GameDataManager.PlayThreeStarCount >= ThreeStarSongsBeforeRating && GameDataManager.ShowRateUs == 0)
+        {
+            GameDataManager.ShowRateUs = 1;
+            HasShowPopup++;
+            GlobalFunc.OpenWnd<RateUsWnd>(() => RateUsWnd.Instance.IsHomePopup = true);
+        }
+    }
+}

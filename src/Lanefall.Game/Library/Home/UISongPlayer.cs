@@ -1,0 +1,73 @@
+namespace Lanefall.Game.Library;
+
+/// <summary>A row of a song list that shows the daily card for a song.</summary>
+public sealed record DailyFreeSong(SongData songData);
+
+/// <summary>The card of the daily song, which can be tried for free whether it is locked or not.</summary>
+public sealed partial class UISongPlayer : UIItemView
+{
+    private DailyCountdownTimer? countdown;
+
+    protected override void OnInit()
+    {
+        Node.Named("BtnEnter").OnTap(OnClickEnter);
+        Node.Named("BtnFevorite").OnTap(OnClickFevorite);
+        Node.Named<SongPreview>("Cover").PlayingChanged += playing => Node.Named("Spectrum").Active = playing;
+
+        if ((countdown = DailyCountdownTimer.Instance) is null)
+            return;
+        countdown.onTimeUpdated += FreshUpdate;
+        countdown.onTimeReached += TimeReached;
+        FreshUpdate(countdown.timeString);
+    }
+
+    protected override void UnInit()
+    {
+        countdown?.onTimeUpdated -= FreshUpdate;
+        countdown?.onTimeReached -= TimeReached;
+    }
+
+    protected override void OnEnable() => OnUpdate();
+
+    protected override void OnUpdate()
+    {
+        if (Data is not SongData song)
+            return;
+        Node.Named("SongName").SetText(song.Name);
+        Node.Named("SongAuthor").SetText(song.Author);
+        Node.Named("HardLevel").ShowOnly(song.Difficulty);
+        Node.Named("Fevorite").Active = song.Fevorite > 0;
+        Node.Named<SongCover>("Cover").Load(song);
+        Node.Named<SongPreview>("Cover").Bind(song);
+    }
+
+    private void FreshUpdate(string showString) =>
+        Node.Named("TimerFreshText").SetText(LanguageManager.ValidateText(LanguageManager.GetString("refresh_in", showString)));
+
+    private void TimeReached()
+    {
+        SongDataManager.Instance.NextFreshIndex++;
+        SetData(GameManager.Instance.GetRecommendSong());
+    }
+
+    private void OnClickFevorite()
+    {
+        if (Data is not SongData song)
+            return;
+        bool marked = Node.Named("Fevorite").Active = song.ToggleFavorite();
+        AnalyticHelper.SongEvent(marked ? Event_Type.click_main_addtofavorite : Event_Type.click_main_cancelfavorite,
+            song.SongId, ("page_id", AnalyticHelper.PageId));
+    }
+
+    private void OnClickEnter()
+    {
+        if (Data is not SongData song)
+        {
+            GameLog.Error("Select SongData Is Null");
+            return;
+        }
+
+        AnalyticDataHelper.Track(EventName.click_main_top, ("songname", song.SongId), ("type", "free"));
+        LevelManager.Instance.EnterGame(song, Event_Param.free, Event_Pos.main, tryPlay: true);
+    }
+}

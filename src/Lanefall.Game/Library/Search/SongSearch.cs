@@ -1,0 +1,22 @@
+namespace Lanefall.Game.Library;
+
+public static class SongSearch
+{
+    /// <summary>The unlock type of a song that no search lists.</summary>
+    private const int Unlisted = 99;
+
+    /// <summary>
+    /// The songs whose name or author contains any word of the query, letter for letter and in any case. Every space and
+    /// tab ends a word, so two in a row make an empty one, which all songs contain.
+    /// </summary>
+    public static List<SongData> Find(IEnumerable<SongData> songs, string query)
+    {
+        string text = query.Trim(' ').ToLower(Const.cultureInfo);
+        if (text.Length == 0)
+            return [];
+        string[] words = text.Split(' ', '\t');
+        return [.. songs.Where(song => song.UnlockType != Unlisted && (HasAny(song.Name, words) || HasAny(song.Author, words)))];
+    }
+
+    private static bool HasAny(string text, string[] words) => Array.Exists(words, text.ToLower(Const.cultureInfo).Contains);
+}

@@ -1,0 +1,91 @@
+namespace Lanefall.Game.Library;
+
+/// <summary>The buttons on a cover that start and stop its song as the menu music, and the ring that shows it loading.</summary>
+public sealed class SongPreview : Component
+{
+    private const float PollSeconds = 0.2f;
+
+    private SongData? mPlayData;
+    private string recording = "";
+    private PlayState mPlayState = PlayState.none;
+    private float timer;
+
+    /// <summary>Raised with true when the song starts to be heard, and with false when it stops.</summary>
+    public event Action<bool>? PlayingChanged;
+
+    public void Bind(SongData? song)
+    {
+        (mPlayData, mPlayState) = (song, PlayState.none);
+        if (song is null)
+            return;
+        recording = Const.GetSongPath(song.Song);
+        ShowPlaying(false);
+        Poll();
+    }
+
+    protected override void OnCreate()
+    {
+        Node["BtnTryPlay"].OnTap(OnClickTryPlay);
+        Node["BtnTryPause"].OnTap(OnClickTryPause);
+    }
+
+    protected override void Update()
+    {
+        if (mPlayData is null || (timer += Clock.DeltaTime) <= PollSeconds)
+            return;
+        timer = 0;
+        Poll();
+    }
+
+    private void OnClickTryPlay()
+    {
+        if (mPlayData is not { } song)
+            return;
+        if (!SoundManager.Instance.music_on)
+        {
+            HintBoxWnd.Show(LanguageManager.GetString("PlayWithTheMusicOn"));
+            return;
+        }
+
+        SoundManager.Instance.PlayMusic(song.Song);
+        AnalyticHelper.SongEvent(Event_Type.click_listen, song.SongId, ("page_id", AnalyticHelper.PageId));
+        GlobalFunc.SendMessage(GameMessageType.OTHER_PLAY_BACKMUSIC, song);
+        Poll();
+    }
+
+    private void OnClickTryPause()
+    {
+        if (mPlayData is not { } song)
+            return;
+        GameManager.Instance.StopAndPlayBackMusic(song);
+        // The music changes only once the other recording has loaded, and the button must answer sooner.
+        ShowPlaying(false);
+        Poll();
+        AnalyticHelper.SongEvent(Event_Type.click_listen_stop, song.SongId);
+    }
+
+    private void Poll()
+    {
+        PlayState state = SoundManager.Instance.GetPlayState(recording);
+        if (state == PlayState.load)
+            ShowProgress(SoundManager.Instance.currentLoadProgress);
+        else if (state != mPlayState)
+            ShowPlaying(state == PlayState.play);
+        mPlayState = state;
+    }
+
+    private void ShowProgress(float loaded)
+    {
+        Node ring = Node["LoadProgress"];
+        ring.Active |= loaded < 1;
+        ring.Get<Image>().FillAmount = 1 - loaded;
+    }
+
+    private void ShowPlaying(bool playing)
+    {
+        Node["LoadProgress"].Active = false;
+        Node["BtnTryPlay"].Active = !playing;
+        Node["BtnTryPause"].Active = playing;
+        PlayingChanged?.Invoke(playing);
+    }
+}

@@ -1,0 +1,31 @@
+namespace Lanefall.Dev.Gallery;
+
+public static class ResultScenes
+{
+    private const int Twinkle = 1001, OdeToJoy = 1002, MangoMoon = 1007;
+
+    [GalleryScene]
+    public static void Results(Sitting sitting)
+    {
+        Driver game = sitting.Game;
+        game.LaunchToHome();
+        game.FinishSong(Twinkle, stars: 2, score: 6240);
+        sitting.Shot("SettlementNewWnd.FirstGame");
+
+        GameDataManager.UserTotalGamesPlayed = 5;
+        game.FinishSong(OdeToJoy, stars: 3, score: 10087);
+        sitting.Shot(nameof(SettlementNewWnd));
+
+        game.FinishSong(OdeToJoy, stars: 0, score: 0);
+        game.Find("ResultCard").Get<UISettlement>().OnAdRewarded(true, AdType.OpenChest);
+        game.Wait(0.8);
+        sitting.Shot("SettlementNewWnd.Chest");
+
+        game.FinishSong(MangoMoon, stars: 2, score: 9600, tryPlay: true);
+        sitting.Shot("SettlementNewWnd.Try");
+
+        SongDataManager.Instance.GetItem(OdeToJoy)!.EndlessMode = 1;
+        game.FinishSong(OdeToJoy, stars: 2, score: 128450);
+        sitting.Shot("SettlementNewWnd.Endless");
+    }
+}
