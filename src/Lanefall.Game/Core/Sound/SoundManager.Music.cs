@@ -31,8 +31,7 @@ public partial class SoundManager
 
     public AudioSource? CurrentMusicAudioSource { get; private set; }
 
-    // WIRE: Window<GamePlayNewWnd>.Exist && Window<GamePlayNewWnd>.Instance.Visible
-    private static bool IsPlayScreenVisible => false;
+    private static bool IsPlayScreenVisible => GamePlayNewWnd.Opened is { Visible: true };
 
     /// <summary>Loads a song's recording and fades over to it, at the position that the music so far has reached.</summary>
     /// <param name="fadeLerpFactor">The speed of the fade, in volume per second.</param>

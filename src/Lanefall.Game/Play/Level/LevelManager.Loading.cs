@@ -23,7 +23,7 @@ public sealed partial class LevelManager
 
         SuperSound.Instance.LoadMusic(ResourceManager.Instance.LoadAudio(Const.GetSongPath(song.Song)), isLoop: false);
         ResourceManager.Instance.LoadTexture(Const.GetImagePath(song.Cover), _ => { });
-        // WIRE: LoadingWnd.Opened?.UpdateProgress(0.99f, 1, null);
+        LoadingWnd.Opened?.UpdateProgress(0.99f, 1);
         yield return Wait.Frame;
 
         Sprite.ReleaseUnused();
@@ -34,28 +34,27 @@ public sealed partial class LevelManager
         if (!isTryPlaySong)
             GameDataManager.Instance.SetLastPlayLevel(song.SongId);
         OnLevelLoadFinish?.Invoke(song.SongId);
-        // WIRE: yield return Wait.For(Open<GamePlayNewWnd>());
-        // WIRE: GamePlayNewWnd.Instance.UpdateHeartsCount(Counter.GetQuantity(Counter.KeyHeart));
+        yield return Wait.For(Open<GamePlayNewWnd>());
+        GamePlayNewWnd.Instance.UpdateHeartsCount(Counter.GetQuantity(Counter.KeyHeart));
         PlayReports.Loaded();
 
         yield return Wait.Seconds(1);
         level.BeginReady();
         CameraManager.Instance?.ActiveCamera(false);
-        // WIRE: LoadingWnd.Opened?.UpdateProgress(1, 0.5f, null);
+        LoadingWnd.Opened?.UpdateProgress(1, 0.5f);
         yield return Wait.Seconds(0.5f);
-        // WIRE: LoadingWnd.Opened?.Close();
+        LoadingWnd.Opened?.Close();
         level.ShowStartGuide();
         levelLoading = false;
     }
 
     private static IEnumerator<Wait> ShowLoadingWindow()
     {
-        // WIRE: yield return Wait.For(Open<LoadingWnd>());
-        // WIRE: LoadingWnd.Instance.ShowText(false, "");
-        // WIRE: LoadingWnd.Instance.ShowImage(null);
-        // WIRE: WindowManager.CloseAll<LoadingWnd>();
-        // WIRE: LoadingWnd.Instance.UpdateProgress(0.2f, 3, null);
-        yield break; // WIRE: remove this line
+        yield return Wait.For(Open<LoadingWnd>());
+        LoadingWnd.Instance.ShowText(false);
+        LoadingWnd.Instance.ShowImage();
+        WindowManager.CloseAll<LoadingWnd>();
+        LoadingWnd.Instance.UpdateProgress(0.2f, 3);
     }
 
     /// <summary>Only the template's load may outlast the routine: an abandoned load must open no window afterwards.</summary>
@@ -82,8 +81,9 @@ public sealed partial class LevelManager
             float progress = Math.Min(recording.Progress, chart.Progress);
             if (patience <= 0 && progress == 0)
                 break;
-            // WIRE: if (recording.IsUnderWay || chart.IsUnderWay) LoadingWnd.Opened?.ShowText(true, "");
-            // WIRE: LoadingWnd.Opened?.UpdateProgress(Math.Max(progress, 0.1f), 0.5f, null);
+            if (recording.IsUnderWay || chart.IsUnderWay)
+                LoadingWnd.Opened?.ShowText(true);
+            LoadingWnd.Opened?.UpdateProgress(Math.Max(progress, 0.1f), 0.5f);
             yield return Wait.Frame;
         }
 

@@ -91,7 +91,7 @@ public sealed partial class LevelManager : MonoSingleton<LevelManager>
 
     public void StartLevelGameplay()
     {
-        // WIRE: GamePlayNewWnd.Opened?.ShowState(GamePlayNewWnd.State.gameplay);
+        GamePlayNewWnd.Opened?.ShowState(GamePlayNewWnd.State.gameplay);
         currentLevel?.StartLevel();
         OnLevelStarts?.Invoke(playSongId);
     }
@@ -102,7 +102,8 @@ public sealed partial class LevelManager : MonoSingleton<LevelManager>
     public void ResumeLevelGameplay()
     {
         currentLevel?.ResumeLevel();
-        // WIRE: GamePlayNewWnd.Opened?.Show();
+        PauseWnd.Opened?.Close();
+        GamePlayNewWnd.Opened?.Active();
     }
 
     protected override void Init()

@@ -3,15 +3,14 @@ namespace Lanefall.Game.Play;
 /// <summary>A theme that answers each of the three stars with a state of its animators. Either may be absent.</summary>
 public abstract class AnimatedTheme : ThemeController
 {
-    public const string FirstStar = "FirstStar", SecondStar = "SecondStar", ThirdStar = "ThirdStar";
-
-    private static readonly string[] States = [FirstStar, SecondStar, ThirdStar];
+    /// <summary>The states that both animators have, one for each star.</summary>
+    public static readonly IReadOnlyList<string> States = ["FirstStar", "SecondStar", "ThirdStar"];
 
     public Animator? animBackground, animParticle;
 
     protected override void OnChangeAction(Message message)
     {
-        if (message.Data is not int stars || stars < 1 || stars > States.Length) return;
+        if (message.Data is not int stars || stars < 1 || stars > States.Count) return;
         animBackground?.Play(States[stars - 1]);
         animParticle?.Play(States[stars - 1]);
     }

@@ -48,7 +48,8 @@ public sealed partial class UIMainMenu : UIItem
         AnalyticDataHelper.Track(EventName.click_tabMain);
         GlobalFunc.OpenWnd<HomeWnd>();
         SearchNewWnd.Opened?.Hide();
-        // WIRE: hide RankWnd, ThemeWnd, SettingWnd
+        ThemeWnd.Opened?.Hide();
+        // WIRE: hide RankWnd, SettingWnd
     }
 
     private static void EnterSearch()
@@ -56,12 +57,14 @@ public sealed partial class UIMainMenu : UIItem
         GlobalFunc.OpenWnd<SearchNewWnd>();
         AnalyticDataHelper.Track(EventName.click_tabSearch);
         HomeWnd.Opened?.Hide();
-        // WIRE: hide RankWnd, SettingWnd, ThemeWnd
+        ThemeWnd.Opened?.Hide();
+        // WIRE: hide RankWnd, SettingWnd
     }
 
     private static void EnterSettings()
     {
-        // WIRE: open SettingWnd; hide RankWnd, ThemeWnd
+        ThemeWnd.Opened?.Hide();
+        // WIRE: open SettingWnd; hide RankWnd
         HomeWnd.Opened?.Hide();
         SearchNewWnd.Opened?.Hide();
     }
@@ -75,7 +78,8 @@ public sealed partial class UIMainMenu : UIItem
     private void EnterThemes()
     {
         AnalyticDataHelper.Track(EventName.click_tabSkin);
-        // WIRE: open ThemeWnd; hide SettingWnd
+        GlobalFunc.OpenWnd<ThemeWnd>();
+        // WIRE: hide SettingWnd
         HomeWnd.Opened?.Hide();
         SearchNewWnd.Opened?.Hide();
         SetInt(PrefsType.clickMainMenuShopButton, 1);
@@ -89,7 +93,8 @@ public sealed partial class UIMainMenu : UIItem
         AnalyticDataHelper.Track(EventName.click_tabRank);
         HomeWnd.Opened?.Hide();
         SearchNewWnd.Opened?.Hide();
-        // WIRE: hide SettingWnd, ThemeWnd
+        ThemeWnd.Opened?.Hide();
+        // WIRE: hide SettingWnd
         if (PlayerDataManager.Stars >= StarsForRank) SetInt(PrefsType.clickMainMenuRankButton, 1);
         CheckRankRedpoint();
     }

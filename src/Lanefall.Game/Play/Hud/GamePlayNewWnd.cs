@@ -1,0 +1,129 @@
+namespace Lanefall.Game.Play;
+
+/// <summary>
+/// The window over the field for the whole of a game: the waiting panel, and then the heads-up display. The level, the rules
+/// and the field report to it by calling it. What they call for every hit allocates nothing.
+/// </summary>
+[WindowPrefab(nameof(GamePlayNewWnd))]
+public sealed partial class GamePlayNewWnd : Window<GamePlayNewWnd>
+{
+    private const int UnpauseSeconds = 3;
+
+    private GuiRectAnim moveLeft = null!, moveDown = null!, moveRight = null!, moveRightInfo = null!, moveLeftInfo = null!;
+    private GuiRectAnim playMoveUp = null!, playMoveLeft = null!, playMoveRight = null!, playMoveTop = null!;
+    private Node btnEndGame = null!, btnPause = null!;
+    private Routine? countdown;
+
+    public enum State
+    {
+        waitForInput,
+        gameplay,
+    }
+
+    private static SongData Song => GameManager.Instance.GetSongIdData()!;
+
+    public void ShowState(State state)
+    {
+        bool waiting = state == State.waitForInput;
+        ReportPage(waiting ? "Prepare" : "Ingame");
+        Slide(waiting, moveLeft, moveDown, playMoveLeft, moveRight, moveLeftInfo, moveRightInfo);
+        if (waiting) Slide(true, playMoveUp, playMoveRight);
+        if (GameDataManager.UserTotalGamesPlayed <= 0) Slide(false, playMoveRight, moveLeft, moveDown, moveRight, moveRightInfo);
+        // The end-game button belongs to the continue prompt: a game that has not begun cannot be settled.
+        btnEndGame.Active = false;
+        btnPause.Active = !waiting;
+    }
+
+    /// <summary>Takes the ways out away, for the tutorial.</summary>
+    public void HideBackButton() => Slide(false, moveLeft, playMoveLeft);
+
+    /// <summary>Offers to end the game, in place of pausing it, for as long as the continue prompt is up.</summary>
+    public void ShowBackEndGame(bool show)
+    {
+        (btnEndGame.Active, btnPause.Active) = (show, !show);
+        Slide(show, playMoveLeft);
+    }
+
+    /// <summary>Counts down from three, and then lets the paused game go on.</summary>
+    public void ShowCounterUnpause()
+    {
+        playMoveTop.Node.Active = true;
+        playMoveTop.Show();
+        countdown?.Stop();
+        countdown = StartRoutine(CountToUnpause());
+    }
+
+    protected override void OnOpen()
+    {
+        WinStyle |= WindowStyle.HideResources;
+        (moveLeft, moveDown, moveRight) = (Slider("WaitForInput/moveLeft"), Slider("WaitForInput/moveDown"), Slider("WaitForInput/moveRight"));
+        (moveRightInfo, moveLeftInfo) = (Slider("WaitForInput/moveRightInfo"), Slider("WaitForInput/moveLeftInfo"));
+        (playMoveUp, playMoveLeft) = (Slider("GamePlay/moveUp"), Slider("GamePlay/moveLeft"));
+        (playMoveRight, playMoveTop) = (Slider("GamePlay/moveRight"), Slider("GamePlay/moveTop"));
+        btnEndGame = Root["GamePlay/moveLeft/BtnEndGame"].OnTap(OnBackEndGame);
+        btnPause = Root["GamePlay/ButtonPause"].OnTap(() => GlobalFunc.SendMessage(GameMessageType.GAME_PAUSE));
+        Root["WaitForInput/moveLeft/ButtonHome"].OnTap(OnBackHomeWnd);
+        OpenWaitingPanel();
+        OpenHud();
+        InitShow();
+        Renderer.Prepare(Root);
+
+        GuiRectAnim Slider(string path) => Root[path].Get<GuiRectAnim>();
+    }
+
+    protected override void OnShow() => InitShow();
+
+    protected override void OnClose() => countdown?.Stop();
+
+    private static void Slide(bool show, params ReadOnlySpan<GuiRectAnim> groups)
+    {
+        foreach (GuiRectAnim group in groups)
+        {
+            if (show) group.Show();
+            else group.Hide();
+        }
+    }
+
+    private static void ReportPage(string page) => AnalyticHelper.SetPage(page, true, ("song_id", Song.SongId));
+
+    private static void OnBackEndGame()
+    {
+        // WIRE: GamePlay.Instance?.ProcessGameOver(GameOverReason.Settlement);
+    }
+
+    private static void OnBackHomeWnd()
+    {
+        GameDataManager.UseDayClickBackCount++;
+        GameManager.Instance.EnterHomeWnd(false);
+        AnalyticHelper.FireEvent(Event_Type.click_back_game);
+    }
+
+    private void InitShow()
+    {
+        bool playing = LevelManager.Instance.IsPlaying;
+        if (!playing) ResetValue();
+        ShowState(playing ? State.gameplay : State.waitForInput);
+        ShowSong();
+        HideCounterUnpause();
+    }
+
+    private void HideCounterUnpause()
+    {
+        countdown?.Stop();
+        playMoveTop.HideImmediately();
+        playMoveTop.Node.Active = false;
+    }
+
+    private IEnumerator<Wait> CountToUnpause()
+    {
+        Node restartCounter = playMoveTop.Node["BlackMask/TextCounter"];
+        for (int count = UnpauseSeconds; count > 0; count--)
+        {
+            restartCounter.Get<NumberLabel>().Value = count;
+            restartCounter.Get<Animator>().Play();
+            yield return Wait.RealSeconds(1);
+        }
+        HideCounterUnpause();
+        // WIRE: GamePlay.Instance?.UnPauseGame();
+    }
+}

@@ -1,0 +1,68 @@
+namespace Lanefall.Game.Play;
+
+/// <summary>Covers the screen while a song is loaded, with a progress that eases towards the values it is given.</summary>
+[WindowPrefab(nameof(LoadingWnd))]
+public sealed partial class LoadingWnd : Window<LoadingWnd>
+{
+    /// <summary>How far the loading group reaches down behind the banner.</summary>
+    private const float BannerOverlap = 20;
+
+    private NumberLabel mProgressText = null!;
+    private Slider mProgressBar = null!;
+    private Node mImageCover = null!;
+    private float mCurrentProgress;
+    private Tween? mTweener;
+
+    public override ECanvasLayer CanvasLayer => ECanvasLayer.Popup;
+
+    public override bool CanBeActiveWindow => false;
+
+    /// <summary>Eases from the progress that shows to another, 0 to 1. It replaces an earlier call and that call's callback.</summary>
+    public void UpdateProgress(float progress, float duration, Action? onComplete = null)
+    {
+        mTweener?.Kill();
+        mTweener = Tween.Value(Root, mCurrentProgress, progress, duration, ShowProgress).Then(onComplete);
+    }
+
+    /// <summary>Shows or hides the percentage.</summary>
+    public void ShowText(bool show) => mProgressText.Node.Active = show;
+
+    /// <summary>Shows the cover picture: the given one, or else the one that it has.</summary>
+    public void ShowImage(Sprite? sprite = null)
+    {
+        mImageCover.Active = true;
+        if (sprite is not null) mImageCover.SetSprite(sprite);
+    }
+
+    public void HideImage() => mImageCover.Active = false;
+
+    protected override void OnOpen()
+    {
+        mProgressText = Root.Named<NumberLabel>("ProgressText");
+        mProgressBar = Root.Named<Slider>("ProgressBar");
+        mImageCover = Root.Named("BigImageShow");
+        ShowProgress(0);
+        HideImage();
+        OnShow();
+        Root.Named("LoadingObject").Bottom(Metrics.Banner - BannerOverlap); // WIRE: AdsManager.Instance.GetBannerHeight()
+        // WIRE: AdsManager.Instance.ShowBanner();
+    }
+
+    protected override void OnShow()
+    {
+        SongData? song = LevelManager.Instance.currentSong;
+        Root.Named("SongName").SetText(song?.Name ?? "");
+        Root.Named("Author").SetText(song?.Author ?? "");
+    }
+
+    protected override void OnClose()
+    {
+        // WIRE: AdsManager.Instance.HideBanner();
+    }
+
+    private void ShowProgress(float progress)
+    {
+        mProgressBar.Value = mCurrentProgress = progress;
+        mProgressText.Value = (int)MathF.Round(progress * 100);
+    }
+}

@@ -1,0 +1,71 @@
+namespace Lanefall.Game.Play;
+
+/// <summary>The pause menu: go home, or resume after a countdown in real time.</summary>
+[WindowPrefab(nameof(PauseWnd))]
+public sealed partial class PauseWnd : Window<PauseWnd>
+{
+    private const int CountFrom = 3;
+
+    /// <summary>What is left of the dimming during the countdown, so that the player can find the next tile.</summary>
+    private const float CountdownDim = 0.35f;
+
+    private GuiRectAnim myTxtAnim = null!, backLeftAnim = null!, contentUpAnim = null!;
+    private Routine? countdown;
+
+    public bool countdownIsRunning => countdown is { IsRunning: true };
+
+    /// <summary>Does nothing while a countdown runs.</summary>
+    public void StartCountdown()
+    {
+        if (countdownIsRunning) return;
+        contentUpAnim.Hide();
+        backLeftAnim.Hide();
+        Root["Mask"].Graphic!.FadeTo(Palette.Dim.A * CountdownDim, 0.3f).InRealTime();
+        // The play screen was hidden when this window became the active one. Showing it anew would reset it.
+        GamePlayNewWnd.Opened?.Active();
+        countdown = StartRoutine(CountDown());
+    }
+
+    public override void Back() => StartCountdown();
+
+    protected override void OnOpen()
+    {
+        myTxtAnim = Root["countdownAnim"].Get<GuiRectAnim>();
+        backLeftAnim = Root["moveLeft"].Get<GuiRectAnim>();
+        contentUpAnim = Root["moveUp"].Get<GuiRectAnim>();
+        Root["moveUp/ButtonResume"].OnClick(StartCountdown);
+        Root["moveLeft/ButtonBack"].OnTap(OnClickQuitGame);
+        Root["moveUp/SongName"].SetText(LevelManager.Instance.currentSong?.Name ?? "");
+        myTxtAnim.HideImmediately();
+        OnShow();
+    }
+
+    protected override void OnShow()
+    {
+        contentUpAnim.Show();
+        backLeftAnim.Show();
+    }
+
+    protected override void OnClose() => countdown?.Stop();
+
+    private static void OnClickQuitGame()
+    {
+        Clock.TimeScale = 1;
+        GameManager.Instance.EnterHomeWnd(false);
+    }
+
+    private IEnumerator<Wait> CountDown()
+    {
+        Node number = Root["countdownAnim/TextNum"];
+        myTxtAnim.Show();
+        for (int count = CountFrom; count > 0; count--)
+        {
+            number.SetText(count.ToString(Const.cultureInfo)).Get<Animator>().Play();
+            SoundManager.Instance.Play(SoundManager.Sound.revive);
+            yield return Wait.RealSeconds(1);
+        }
+        // Resuming closes this window, so the last word is the play screen's.
+        LevelManager.Instance.ResumeLevelGameplay();
+        GamePlayNewWnd.Opened?.ShowGo();
+    }
+}
