@@ -45,7 +45,7 @@ void Play(ParseResult given)
     using GameWindow window = new(given.GetValue(drawing));
     using Speaker speaker = new();
     host.Window = window;
-    LocalServices.Install();
+    LocalServices.Install(new DesktopNotifier());
     GameBoot.Launch(given.GetValue(scene));
     new MainLoop(window).Run();
     App.Shutdown();

@@ -5,6 +5,7 @@ global using Lanefall.Game.Core;
 global using Lanefall.Game.Leaderboard;
 global using Lanefall.Game.Library;
 global using Lanefall.Game.Localization;
+global using Lanefall.Game.Notifications;
 global using Lanefall.Game.Play;
 global using Lanefall.Game.Progression;
 global using Lanefall.Game.Startup;

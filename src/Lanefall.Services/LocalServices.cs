@@ -1,4 +1,6 @@
+using Lanefall.Services.Ads;
 using Lanefall.Services.Analytics;
+using Lanefall.Services.Notifications;
 using Lanefall.Services.Leaderboard;
 
 namespace Lanefall.Services;
@@ -7,7 +9,8 @@ namespace Lanefall.Services;
 public static class LocalServices
 {
     /// <summary>Call after the application has started and before the game is launched.</summary>
-    public static void Install()
+    /// <param name="notifier">Shows the reminders. Without one, nobody sees them.</param>
+    public static void Install(INotifier? notifier = null)
     {
         Templates.RegisterAll(typeof(LocalServices).Assembly);
         Sdks.Leaderboard = new LocalLeaderboard(Path.Combine(App.DataFolder, "leaderboard.json"));
@@ -17,5 +20,9 @@ public static class LocalServices
         Sdks.AppAnalytics = host.Add(new LocalAppAnalytics());
         Sdks.ProductAnalytics = host.Add(new LocalProductAnalytics());
         Sdks.Attribution = host.Add(new LocalAttribution());
+        var ads = Engine.Storage.Settings.Bind<LocalAdSettings>();
+        Sdks.Mediation = new LocalMediation(ads.MediationHasAds);
+        Sdks.NativeAds = new LocalNativeAds(ads.NativeHasAds);
+        Sdks.Notifications = new LocalNotifications(notifier);
     }
 }

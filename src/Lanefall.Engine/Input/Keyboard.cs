@@ -42,6 +42,9 @@ public static class Keyboard
         Composition,
     }
 
+    /// <summary>While set, it alone is told of each key that is pressed.</summary>
+    public static Action<Key>? Grab { get; set; }
+
     public static bool IsDown(Key key) => (held & Bit(key)) != 0;
 
     public static bool WentDown(Key key) => (changed & held & Bit(key)) != 0;
@@ -84,6 +87,9 @@ public static class Keyboard
         TextField? field = TextField.Focused;
         switch (report.What)
         {
+            case Happening.Press when Grab is not null:
+                Grab(report.Key);
+                break;
             case Happening.Text:
                 field?.Insert(report.Text);
                 break;

@@ -61,6 +61,7 @@ public sealed class AnalyticDataHelper : Component
     {
         Sdks.Attribution.AddCallbackParameter("ta_distinct_id", id);
         Sdks.Attribution.Start();
+        Sdks.Mediation.SetUserId(id);
         PlayerData.Instance.DistinctId = id;
     }
 }

@@ -33,6 +33,8 @@ public sealed class GameSettings
 
     public bool AnalyticsDebug { get; init; }
 
+    public AdSettings Ads { get; init; } = new();
+
     public string ApplicationId { get; init; } = "";
 
     public IReadOnlyList<string> TimeServers { get; init; } = [];

@@ -11,4 +11,10 @@ public static class Sdks
     public static IProductAnalytics ProductAnalytics { get; set; } = null!;
 
     public static IAttribution Attribution { get; set; } = null!;
+
+    public static IMediationSdk Mediation { get; set; } = null!;
+
+    public static INativeAdSdk NativeAds { get; set; } = null!;
+
+    public static INotificationService Notifications { get; set; } = null!;
 }

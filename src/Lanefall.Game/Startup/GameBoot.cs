@@ -24,6 +24,10 @@ public static class GameBoot
         .Having(new AnalyticHelper())
         .Having(new AppAnalyticsSDK())
         .Having(new AnalyticDataHelper())
+        .Having(new AdMediation())
+        .Having(new AdsManager())
+        .Having(new RevenueHelper())
+        .Having(new NotificationsManager())
         .Having(new SoundManager())
         .Having(new ActivityTimerManager());
 }

@@ -5,7 +5,9 @@ public sealed record InstallAttribution(string Adgroup, string Campaign, string 
 
 public readonly record struct Money(double Amount, string Currency)
 {
-    public static Money Usd(double amount) => new(amount, "USD");
+    public const string UsdCode = "USD";
+
+    public static Money Usd(double amount) => new(amount, UsdCode);
 }
 
 /// <summary>What one impression paid.</summary>

@@ -25,19 +25,25 @@ public partial class GameDataManager
     public static bool UserIsNew => UserLastGamePlayedDate.Date <= UserFirstGamePlayedDate.Date;
 
     /// <summary>The stored date, or the fallback when there is none. A text that is no date is deleted.</summary>
-    public static DateTime GetDate(PrefsType type, DateTime fallback)
+    public static DateTime GetDate(PrefsType type, DateTime fallback) => GetDate(KeyOf(type), fallback);
+
+    /// <inheritdoc cref="GetDate(PrefsType, DateTime)"/>
+    public static DateTime GetDate(string key, DateTime fallback)
     {
-        if (!Prefs.HasKey(KeyOf(type)))
+        if (!Prefs.HasKey(key))
             return fallback;
-        if (DateTime.TryParse(GetString(type), Const.cultureInfo, DateTimeStyles.None, out DateTime date))
+        if (DateTime.TryParse(GetStringByKey(key), Const.cultureInfo, DateTimeStyles.None, out DateTime date))
             return date;
 
-        DeleteKey(KeyOf(type));
+        DeleteKey(key);
         return fallback;
     }
 
     /// <summary>Stores a date in the en-US general form, "3/24/2026 5:07:09 PM".</summary>
-    public static void SetDate(PrefsType type, DateTime date) => SetString(type, date.ToString(DateTimeFormat, Const.cultureInfo));
+    public static void SetDate(PrefsType type, DateTime date) => SetDate(KeyOf(type), date);
+
+    /// <inheritdoc cref="SetDate(PrefsType, DateTime)"/>
+    public static void SetDate(string key, DateTime date) => SetStringByKey(key, date.ToString(DateTimeFormat, Const.cultureInfo));
 
     /// <summary>The daily rollover: on any other day than the one last seen, the day's counters start again.</summary>
     public static void UserUpdateLastGamePlayDate()

@@ -1,0 +1,40 @@
+namespace Lanefall.Game.Ads;
+
+/// <summary>A source of advertisements, as <see cref="AdsManager"/> drives it. The base has none to give.</summary>
+public abstract class AdNetwork : Component
+{
+    /// <summary>Whether the network has reported that it is initialised.</summary>
+    public bool Inited { get; protected set; }
+
+    /// <summary>Whether a video or an interstitial covers the game.</summary>
+    public bool IsShowing { get; protected set; }
+
+    public virtual void init() { }
+
+    public virtual bool isAdVideoAvailable() => false;
+
+    public virtual void cacheAdVideo() { }
+
+    public virtual void showAdVideo() { }
+
+    public virtual bool isInterstitialVideoAvailable() => true;
+
+    public virtual void cacheInterstitialVideo() { }
+
+    /// <param name="type">The placement's name.</param>
+    public virtual void showInterstitialVideo(string type) { }
+
+    public virtual void cacheBanner() { }
+
+    public virtual void showBanner() { }
+
+    public virtual void hideBanner() { }
+
+    public virtual void showDebugView() { }
+
+    public virtual float GetBannerHeight() => 50;
+
+    public virtual void loadOpenAd() { }
+
+    public virtual void showOpenAd() { }
+}

@@ -1,0 +1,55 @@
+using System.Runtime.InteropServices;
+using System.Text.RegularExpressions;
+
+namespace Lanefall.Game.Notifications;
+
+/// <summary>Schedules the two daily reminders when the player leaves, and takes them back on the return.</summary>
+public sealed partial class NotificationsManager : Component
+{
+    public const string DefaultChannel = "DefaultChannel";
+
+    private const int NoonHour = 12, EveningHour = 19;
+
+    private bool isRegistered;
+
+    /// <summary>The next time that the clock strikes an hour. Within that very hour it is tomorrow.</summary>
+    public static DateTime NextFireTime(DateTime now, int hour) => now.Date.AddHours(hour).AddDays(now.Hour >= hour ? 1 : 0);
+
+    /// <summary>Whether a system's description is that of Android 7, which gets no notifications.</summary>
+    public static bool IsAndroid7(string os) => Android7().IsMatch(os);
+
+    public static void SendNotification(string title, string content, int hour)
+    {
+        var fire = NextFireTime(Clock.Now, hour);
+        Log.Info($"Notification:{fire.Year}/{fire.Month}/{fire.Day}:{fire.Hour}:{fire.Minute}");
+        Sdks.Notifications.Send(new Notification(title, content, "notification_small", "notification_large", fire), DefaultChannel);
+    }
+
+    protected override void OnStart()
+    {
+        if (IsAndroid7(RuntimeInformation.OSDescription)) return;
+
+        Log.Info("DailyPush Notification Init");
+        isRegistered = true;
+        Sdks.Notifications.RegisterChannel(new(DefaultChannel, DefaultChannel, "Tap To Play", NotificationImportance.Default));
+        Sdks.Notifications.Received += (id, shown, channel) => Log.Info(
+            $"Notification received : {id}\n\n Notification received: \n .Title: {shown.Title}\n .Body: {shown.Text}\n .Channel: {channel}");
+    }
+
+    protected override void OnAppFocus(bool focused)
+    {
+        if (!isRegistered) return;
+        if (focused)
+        {
+            Sdks.Notifications.CancelAll();
+        }
+        else if (LanguageManager.Init())
+        {
+            SendNotification(UILocalization.Name("pushtitle1"), UILocalization.Name("pushcontent1"), NoonHour);
+            SendNotification(UILocalization.Name("pushtitle2"), UILocalization.Name("pushcontent2"), EveningHour);
+        }
+    }
+
+    [GeneratedRegex(@"^Android\D*7\b")]
+    private static partial Regex Android7();
+}
