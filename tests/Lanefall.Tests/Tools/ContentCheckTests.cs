@@ -15,6 +15,14 @@ public sealed class ContentCheckTests : IDisposable
 
     public void Dispose() => folder.Dispose();
 
+    [Fact]
+    public void TheShippedContentIsSound()
+    {
+        var findings = CheckCommand.Check(Repository.Content);
+        Assert.True(findings.Problems.Count == 0, string.Join('\n', findings.Problems));
+        Assert.Equal(SourceTable.Read<SongData>(Repository.Content).Count, findings.Summaries.Count);
+    }
+
     [Theory]
     [InlineData("tables/AvatarData.tsv", "head_01", "head_99", "AvatarData.tsv(4): error: there is no sprite 'head_99'")]
     [InlineData("tables/AvatarData.tsv", "1002\t", "1001\t", "AvatarData.tsv(4): error: the id 1001 is already taken")]
