@@ -28,10 +28,11 @@ public sealed class GameManager : MonoSingleton<GameManager>
     }
 
     /// <summary>Opens the login reward shortly when one is due, unless a song is entered first.</summary>
-    public void OfferDailyReward()
+    public void OfferDailyReward() => After(HomeDelay, () =>
     {
-        if (DailyRewardWnd.CanShowReward()) After(HomeDelay, () => GlobalFunc.OpenWnd<DailyRewardWnd>());
-    }
+        if (DailyRewardWnd.CanShowReward())
+            GlobalFunc.OpenWnd<DailyRewardWnd>();
+    });
 
     /// <summary>The background song: the last played, or else the catalogue's first.</summary>
     public SongData? GetPlaySong() => Catalogue.GetItem(GameDataManager.Instance.GetLastPlayLevel()) ?? Catalogue.GetFirstSortItem();

@@ -10,7 +10,7 @@ public sealed partial class VideoRewardWnd
         Dim("Alpha"),
         Wallet(),
         Dialog("Root").Size(880, 1040).With(
-            Rays(640).Top(20),
+            Halo(640).Top(20),
             Title("free_coins_title").Top(52),
             Picture("Diamond", "coin_pile").Size(320).Top(170),
             Glints().Size(440, 300).Top(180),

@@ -9,7 +9,7 @@ public sealed partial class DailyQuestWnd
     private static Node Template() => Screen(
         Dim(),
         Wallet(),
-        Dialog("Root").Size(1000, 1480).With(
+        Dialog("Root").Size(1000, 1420).With(
             Title("tab_missions").FillWidth(130).Top(34),
             StagePanel("CompleteState").With(
                 Text("SubTitleText", TypeSize.Name).Bold().AlignLeft().FillWidth(36, 270).Top(30),
@@ -30,12 +30,12 @@ public sealed partial class DailyQuestWnd
             RecycledList("QuestListView", spacing: 20, padding: new Insets(0, 12)).FillWidth(32).FillHeight(top: 446, bottom: 24)
                 .Having(new MissionListView()),
             Group("AllDone").Hidden().With(
-                Rays(860).CentreY(90),
+                Halo(860).CentreY(90),
                 Icon("trophy", 420).CentreY(90),
                 Glints().Size(600).CentreY(90),
                 Caption("missions_all_done", TypeSize.Title).Bold().FillWidth(80).Wrapped(170).CentreY(-290)),
             PaperBurst().Top(300).Hidden()),
-        CloseButton("BtnClose").At(430, 670).Having(new Entrance(fromScale: 0)));
+        CloseButton("BtnClose").At(430, 640).Having(new Entrance(fromScale: 0)));
 
     private static Node StagePanel(string name) => HeroCard(name).FillWidth(32).Height(290).Top(140);
 }

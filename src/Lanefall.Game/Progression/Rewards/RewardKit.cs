@@ -27,6 +27,10 @@ public static class RewardKit
         Spin = (-540, 540),
     }).Having(new PlayWhenShown());
 
+    /// <summary>A violet glow with turning rays, behind a prize on a dark card.</summary>
+    public static Node Halo(float size) => Icon("glow", size).Called("Halo").Tinted(Palette.Violet.WithAlpha(0.8f)).With(
+        Rays(size).Tinted(Palette.Text.WithAlpha(0.3f)));
+
     /// <summary>Glints that come and go all over the node.</summary>
     public static Node Glints() => Group("Glints").Having(new Particles(8)
     {

@@ -9,7 +9,7 @@ public sealed partial class RewardSongWnd
     private static Node Template() => Screen(
         Dim(),
         Dialog("root").Size(880, 1040).With(
-            Rays(720).CentreY(105),
+            Halo(720).CentreY(105),
             Group("ItemTitle").Height(140).Top(56).With(
                 Title("song_reward_title").Top(0),
                 Caption("song_reward_hint").Called("SubTitle").Muted().FillWidth(Metrics.Margin).Top(80)),

@@ -11,7 +11,7 @@ public partial class UIRewardInfo
         Panel("Ready", Palette.Hero, radius: 36).Outlined(Palette.Gold, 6).Hidden().With(
             Group("Light").Fill(new Insets(6, 6)).Clipped(30).With(
                 Rays(iconSize * 2.6f).CentreY(26 - headroom / 2)),
-            Glints().Fill(new Insets(20, 20))),
+            Glints().FillWidth(24).FillHeight(top: headroom + 24, bottom: 100)),
         Group("Prize").FillHeight(top: headroom).With(
             Icon("icon_diamond_144", iconSize).CentreY(26),
             Text("Num", TypeSize.Name).Bold().Rich().Bottom(14)).Hidden(),

@@ -9,7 +9,9 @@ public sealed class WalletMirror : Component
     {
         if (!UIRoot.Instance.CommonComponentExists) return;
 
-        Rect counter = UIRoot.Instance.ResourceBar.SelfObject.Named("CoinRoot").WorldRect;
+        Node original = UIRoot.Instance.ResourceBar.SelfObject.Named("CoinRoot");
+        Rect counter = original.WorldRect;
+        Node.Alpha = original.ActiveInScene ? 1 : 0;
         Node.SizeDelta = counter.Size;
         Node.WorldPosition = counter.Min + counter.Size / 2;
         if (shown == PlayerDataManager.Coins) return;

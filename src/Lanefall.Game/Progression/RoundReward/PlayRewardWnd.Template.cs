@@ -18,7 +18,9 @@ public sealed partial class PlayRewardWnd
             Prize(0),
             Prize(1),
             Prize(2),
-            ProgressBar("ProgressSlider", Palette.Price).Width(StepWidth * 2.5f).CentreX(-StepWidth / 4).Top(578),
+            // Each third of the bar ends at a milestone, so its start is cut off.
+            Group("Track").Size(660, 24).CentreX(-60).Top(578).Clipped(12).With(
+                ProgressBar("ProgressSlider", Palette.Price).Width(StepWidth * 3).Right(0)),
             Milestone(0),
             Milestone(1),
             Milestone(2),
