@@ -1,0 +1,87 @@
+using static Lanefall.Game.Core.GameDataManager;
+
+namespace Lanefall.Tests.Game.Progression;
+
+public class DailyRewardTests
+{
+    private const int SongOfDayThree = 1013;
+
+    [Fact]
+    public void FiveDaysOfUseEachGiveTheirRewardAndTheSixthNone()
+    {
+        using Journey journey = new();
+        DateTime first = journey.Now;
+        (bool Offered, int Coins) VisitOn(double day, string button)
+        {
+            journey.Now = first.AddDays(day);
+            return journey.Visit(game =>
+            {
+                game.LaunchAsReturningPlayer();
+                bool offered = DailyRewardWnd.Exist;
+                if (offered)
+                    game.Tap("DailyRewardWnd/" + button);
+                game.LetCoinsLand();
+                Assert.False(DailyRewardWnd.Exist);
+                Assert.Equal(GetInt(PrefsType.dailyBonusCount) >= 3, SongDataManager.Instance.GetItem(SongOfDayThree)!.IsUnLock > 0);
+                return (offered, PlayerDataManager.Coins);
+            });
+        }
+
+        Assert.Equal((true, 100), VisitOn(0, "IbtnGet"));
+        Assert.Equal((false, 100), VisitOn(0.49, "IbtnGet"));
+        Assert.Equal((true, 250), VisitOn(0.51, "BtnClose"));
+        Assert.Equal((false, 250), VisitOn(-3, "IbtnGet"));
+        Assert.Equal((true, 250), VisitOn(5, "BtnClose"));
+        Assert.Equal((true, 500), VisitOn(6, "IbtnGet"));
+        Assert.Equal((true, 1000), VisitOn(7, "IbtnGet"));
+        Assert.Equal((false, 1000), VisitOn(8, "IbtnGet"));
+    }
+
+    [Fact]
+    public void AWatchedAdDoublesTheCoinsOnceAndASkippedOneChangesNothing() => Journey.Run(game =>
+    {
+        SetString(PrefsType.lastDailyBonusDateString, "the day before yesterday");
+        game.LaunchAsReturningPlayer();
+        game.Tap("DailyRewardWnd/IbtnAD");
+        game.SkipAd();
+        game.Wait(3);
+        Assert.Equal(0, PlayerDataManager.Coins);
+
+        game.Tap("DailyRewardWnd/IbtnAD");
+        game.WatchAd();
+        game.Hammer("DailyRewardWnd/BtnClose");
+        game.LetCoinsLand();
+        Assert.Equal(200, PlayerDataManager.Coins);
+        Assert.Equal("1/15/2027 12:00:00 AM", GetString(PrefsType.lastDailyBonusDateString));
+    });
+
+    [Fact]
+    public void ComingHomeOffersTheRewardAndTryPlaysTheSong() => Journey.Run(game =>
+    {
+        game.LaunchToHome();
+        SetInt(PrefsType.dailyBonusCount, 2);
+        GameManager.Instance.EnterHomeWnd(fromSplash: false);
+        game.Until<DailyRewardWnd>();
+        Assert.False(game.IsVisible("DailyRewardWnd/IbtnAD"));
+
+        game.Tap("DailyRewardWnd/IbtnTry");
+        Assert.False(DailyRewardWnd.Exist);
+        Assert.Equal((SongOfDayThree, 1), (LevelManager.Instance.playSongId, LevelManager.Instance.currentSong!.IsUnLock));
+    });
+
+    [Fact]
+    public void AThemeIsPaidInCoinsAndAnEmptyCellPaysNothingButCloses() => Journey.Run(game =>
+    {
+        game.LaunchBare();
+        game.AddTable("Tables/Odd", "ID Day Type Value", "1 1 2 1009", "2 2 1 77777", "3 3 9 50");
+        RewardDailyDataManager.Instance.Reload("Tables/Odd");
+        for (int day = 1; day <= 4; day++)
+        {
+            game.Open<DailyRewardWnd>();
+            game.Hammer("DailyRewardWnd/IbtnGet");
+            game.LetCoinsLand();
+            Assert.Equal((false, 1000), (DailyRewardWnd.Exist, PlayerDataManager.Coins));
+            game.Time.Jump(TimeSpan.FromDays(1));
+        }
+    });
+}
