@@ -79,10 +79,34 @@ public static class RewardScenes
         sitting.Shot(nameof(RewardSongWnd));
     }
 
+    [GalleryScene]
+    public static void Cells(Sitting sitting)
+    {
+        Driver game = AtHome(sitting);
+        UIMainList list = HomeWnd.Instance.WndObject!.FindBelow<UIMainList>()!;
+        SongData[] songs = SongDataManager.Instance.GetAllSortItem();
+        void Shot(string state, int stars)
+        {
+            list.InitData([songs[0], new AchievementData { starNum = stars }, MissionDataManager.Instance.GetAllItem()[0], songs[1]]);
+            game.Wait(0.3);
+            sitting.Shot($"{nameof(HomeWnd)}.RewardCells{state}");
+        }
+
+        Shot("", stars: 0);
+        RewardDataManager.Instance.GetAllItem()[0].Rewarded = 1;
+        foreach (string counter in MissionsManager.CounterKeys)
+            SetIntByKey(counter, 6);
+        Shot("Ready", stars: 11);
+        currentMissionStage = 6;
+        foreach (RewardData reward in RewardDataManager.Instance.GetAllItem())
+            reward.Rewarded = 1;
+        Shot("Done", stars: 72);
+    }
+
     private static Driver AtHome(Sitting sitting)
     {
         PlayerDataManager.Coins = 1240;
-        sitting.Game.LaunchBare();
+        sitting.Game.LaunchToHome();
         return sitting.Game;
     }
 

@@ -92,7 +92,7 @@ public sealed partial class DailyRewardWnd : RewardWindow<DailyRewardWnd>, IAdRe
     {
         if (IsClaimed) return;
         AnalyticDataHelper.Track(EventName.click_double_reward);
-        // WIRE: GlobalFunc.ShowRewardAd(AdType.DailyDoubleDiamond, this);
+        GlobalFunc.ShowRewardAd(AdType.DailyDoubleDiamond, this);
     }
 
     private void OnClickTry()

@@ -24,13 +24,13 @@ public sealed partial class VideoRewardWnd : RewardWindow<VideoRewardWnd>, IAdRe
         Root.Named("Amount").SetText($"+{PlayerDataManager.AdRewardAmount}");
         Root.Named("IbtnSure").OnTap(OnClickIbtnSure);
         Root.Named("IbtnCancle").OnTap(Close);
-        // WIRE: AdsManager.ShowBanner();
+        AdsManager.ShowBanner();
     }
 
-    // WIRE: protected override void OnClose() => AdsManager.HideBanner();
+    protected override void OnClose() => AdsManager.HideBanner();
 
     private void OnClickIbtnSure()
     {
-        // WIRE: if (!IsClaimed) GlobalFunc.ShowRewardAd(AdType.FreeDiamonds, this);
+        if (!IsClaimed) GlobalFunc.ShowRewardAd(AdType.FreeDiamonds, this);
     }
 }

@@ -36,7 +36,7 @@ public sealed partial class PlayRewardWnd : RewardWindow<PlayRewardWnd>, IAdRewa
         ShowLadder();
         ShowButtons();
         ReportRound("show_round_reward");
-        // WIRE: AdsManager.ShowBanner();
+        AdsManager.ShowBanner();
         AnalyticDataHelper.Track(EventName.pop_roundtask);
         SoundManager.Instance.Play(SoundManager.Sound.success);
     }
@@ -44,7 +44,7 @@ public sealed partial class PlayRewardWnd : RewardWindow<PlayRewardWnd>, IAdRewa
     protected override void OnClose()
     {
         AnalyticDataHelper.Track(EventName.close_roundtask);
-        // WIRE: AdsManager.HideBanner();
+        AdsManager.HideBanner();
         HomeWnd.Opened?.HasShowPopup -= 1;
     }
 
@@ -83,7 +83,7 @@ public sealed partial class PlayRewardWnd : RewardWindow<PlayRewardWnd>, IAdRewa
     private void OnClickIbtnSure()
     {
         if (IsClaimed) return;
-        // WIRE: GlobalFunc.ShowRewardAd(AdType.RoundReward, this);
+        GlobalFunc.ShowRewardAd(AdType.RoundReward, this);
         ReportRound("click_round_reward");
         AnalyticDataHelper.Track(EventName.click_roundtask_ad);
     }
