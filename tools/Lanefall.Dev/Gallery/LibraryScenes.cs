@@ -17,7 +17,7 @@ public static class LibraryScenes
         sitting.Shot(nameof(HomeWnd));
 
         game.Find("HomeWnd/UIMainList").Get<RecyclingList>().JumpTo(4);
-        game.Step();
+        game.Wait(0.3);
         sitting.Shot("HomeWnd.Scrolled");
         ShowTab("event", "HomeWnd.Locked");
         ShowTab("favorite", "HomeWnd.Favourites");

@@ -23,10 +23,10 @@ public sealed partial class HomeWnd
         .With([.. SongTabs.Select(tab => SongTab(tab.Key, isOn: tab.Filter == SONGDIFFICULTY.ALL))]);
 
     private static Node SongTab(string key, bool isOn) => Group("Tab_" + key).AsRow(hugs: true).With(
-        TabLook("Off", key, Palette.Card, Palette.Muted),
+        TabLook("Off", key, Palette.Card, Palette.Muted).Outlined(Palette.Hairline),
         TabLook("On", key, Palette.Text, Palette.Night)).Having(new Toggle(isOn) { Looks = ("On", "Off") });
 
     private static Node TabLook(string name, string key, Color pill, Color ink) =>
-        Panel(name, pill, Box.Round).AsRow(padding: 29, hugs: true).With(
+        Panel(name, pill, Box.Round).AsRow(padding: 32, hugs: true).With(
             Caption(key, 30).Bold().Tinted(ink).Hugging(400));
 }
