@@ -7,12 +7,12 @@ public sealed partial class SettlementNewWnd
     private const float ButtonSize = 132;
 
     /// <summary>What the buttons and the shade behind them take above the banner.</summary>
-    private const float FootHeight = 250;
+    private const float FootHeight = 280;
 
     [Template(nameof(SettlementNewWnd))]
     private static Node Template() => Screen(
         Group("moveNextSong").FillHeight(Metrics.TopBar + 10).SlidesFrom(AnimDirection.right).With(
-            UIMainList.Template(nameof(UIMainList), footRoom: FootHeight + Metrics.Banner - 60)),
+            UIMainList.Template(nameof(UIMainList), footRoom: FootHeight + Metrics.Banner - 80)),
         Group("downButtons").Height(FootHeight + Metrics.Banner).Bottom(0).SlidesFrom(AnimDirection.down, startsHidden: true).With(
             Group("bannerAdapter").Height(FootHeight).Bottom(Metrics.Banner).With(
                 Panel("Fade", new Gradient(Palette.Night.WithAlpha(0), Palette.Night), radius: 0).Height(100).Top(0),

@@ -9,11 +9,11 @@ public sealed partial class UISettlement
             HeroCard("Face").With(
                 Picture("Glow", "glow").Size(760, 440).Top(-30).Tinted(Color.White.WithAlpha(0.22f))
                     .Set<Image>(glow => glow.Fit = ImageFit.Stretch),
-                Group("Confeti").Size(200, 40).Top(200).Having(Confetti()),
+                Group("Confeti").Size(640, 80).Top(220).Having(Confetti()),
                 Text("SongName", TypeSize.Name).Bold().Cuttable().FillWidth(Metrics.Margin).Top(30),
                 Slots("Stars", "star"),
                 Slots("Crowns", "crown"),
-                Row("Score", spacing: 34).FillWidth(20).Height(160).Top(276).With(
+                Row("Score", spacing: 34).FillWidth(20).Height(160).Top(282).With(
                     Row("Before", align: 1).Sharing().With(
                         Panel("NewBest", Palette.Pink, Box.Round).Height(58).AsRow(padding: 22, hugs: true).With(
                             Caption("new_best", TypeSize.Small).Bold().Hugging(210))),
@@ -30,13 +30,13 @@ public sealed partial class UISettlement
                         Panel("RewardTag", Palette.Light, Box.Round).Height(46).Bottom(0).AsRow(spacing: 8, padding: 16, hugs: true).With(
                             Icon("icon_video", 34).Tinted(Palette.DeepViolet),
                             Text("Text", TypeSize.Small).Bold().Tinted(Palette.DeepViolet).Hugging(100).SetText($"+{ChestCoins}"))))),
-            Group("TrySlot").FillWidth(10).Height(0).Top(TryPanelIn + 64).With(
-                Panel("TryPlaySong", Palette.Card).Height(108).CentreY(TryPanelOut).Outlined(Palette.Gold.WithAlpha(0.6f)).With(
+            Group("TrySlot").FillWidth(10).Height(0).Top(TryPanelIn + 60).With(
+                Panel("TryPlaySong", Palette.Card).Height(100).CentreY(TryPanelOut).Outlined(Palette.Gold.WithAlpha(0.6f)).With(
                     Icon("icon_lock", 48).Left(30).Tinted(Palette.Gold),
-                    Caption("try_unlock_hint", 30).Bold().AlignLeft().Wrapped(100).FillWidth(98, 370),
-                    GoldButton("BtnAdTryOpen", "unlock", "icon_video").Size(340, 80).Right(16)))));
+                    Caption("try_unlock_hint", 28).Bold().AlignLeft().Wrapped(92).FillWidth(98, 370),
+                    GoldButton("BtnAdTryOpen", "unlock", "icon_video").Size(340, 80).Right(12)))));
 
-    private static Node Slots(string name, string sprite) => Group(name).Height(180).Top(104).With(
+    private static Node Slots(string name, string sprite) => Group(name).Height(180).Top(114).With(
         Slot(sprite, 128).At(-170, -20),
         Slot(sprite, 164).At(0, 4),
         Slot(sprite, 128).At(170, -20));
