@@ -9,10 +9,7 @@ public sealed class SongUnlockAd(SongData song, Action onUnlocked) : IAdRewarded
 {
     public void Show() => Show(AnalyticHelper.PageId == SongPages.Result ? AdType.UnlockSong_Settlement : AdType.UnlockSong);
 
-    public void Show(AdType placement)
-    {
-        // WIRE: GlobalFunc.ShowRewardAd(placement, this);
-    }
+    public void Show(AdType placement) => GlobalFunc.ShowRewardAd(placement, this);
 
     public void OnAdRewarded(bool rewarded, AdType type)
     {

@@ -14,7 +14,7 @@ public sealed partial class SettlementNewWnd
         Group("moveNextSong").FillHeight(Metrics.TopBar + 10).SlidesFrom(AnimDirection.right).With(
             UIMainList.Template(nameof(UIMainList), footRoom: FootHeight + Metrics.Banner - 80)),
         Group("downButtons").Height(FootHeight + Metrics.Banner).Bottom(0).SlidesFrom(AnimDirection.down, startsHidden: true).With(
-            Group("bannerAdapter").Height(FootHeight).Bottom(Metrics.Banner).With(
+            Group("bannerAdapter").Height(FootHeight).Bottom(0).Having(new BannerAdapter()).With(
                 Panel("Fade", new Gradient(Palette.Night.WithAlpha(0), Palette.Night), radius: 0).Height(100).Top(0),
                 Panel("Shade", Palette.Night, radius: 0).FillHeight(99, -Metrics.Banner).Blocking(),
                 Row("Buttons", spacing: 32).FillWidth(80).Height(ButtonSize).Bottom(36).With(

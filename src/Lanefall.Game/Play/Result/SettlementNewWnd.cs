@@ -47,19 +47,19 @@ public sealed partial class SettlementNewWnd : Window<SettlementNewWnd>
     protected override void OnActive()
     {
         base.OnActive();
-        // WIRE: AdsManager.ShowBanner();
+        AdsManager.ShowBanner();
     }
 
     protected override void OnDeactive()
     {
         base.OnDeactive();
-        // WIRE: AdsManager.HideBanner();
+        AdsManager.HideBanner();
     }
 
     protected override void OnClose()
     {
         StopBoard();
-        // WIRE: AdsManager.HideBanner();
+        AdsManager.HideBanner();
     }
 
     private void ShowButtons()

@@ -93,14 +93,11 @@ public sealed partial class UISettlement : UIItemView, IAdRewarded
 
     private void SlideTryPanel(float height) => Node.Named("TryPlaySong").MoveTo(new Vector2(0, height), TryPanelSeconds);
 
-    private void OnClickTryOpen()
-    {
-        // WIRE: GlobalFunc.ShowRewardAd(AdType.PlayTry, this);
-    }
+    private void OnClickTryOpen() => GlobalFunc.ShowRewardAd(AdType.PlayTry, this);
 
     private void OnClickChestBox()
     {
-        // WIRE: GlobalFunc.ShowRewardAd(AdType.OpenChest, this);
+        GlobalFunc.ShowRewardAd(AdType.OpenChest, this);
         EventProperty[] place = [("song_id", LevelManager.Instance.currentSong?.SongId ?? 0), ("page_id", AnalyticHelper.PageId)];
         AnalyticHelper.FireEvent(Event_Type.click_chest, place);
         AnalyticDataHelper.Track(EventName.click_overpage_adreward, place);
