@@ -46,7 +46,7 @@ public sealed class HintBoxWnd : Window<HintBoxWnd>
     protected override void OnOpen() => ControlHelper.Attach(Root).OnUpdate = ShowNextWhenDue;
 
     [Template(nameof(HintBoxWnd))]
-    private static Node Template() => Screen();
+    private static Node Template() => Screen().Set(toasts => toasts.IgnoresPointer = true);
 
     private static Node MessageLine() =>
         Panel("message", Palette.Text, Box.Round).Height(LineHeight).AsRow(padding: 44, hugs: true).With(

@@ -9,6 +9,6 @@ public sealed class BackKey : Component
     protected override void Update()
     {
         if (Keyboard.WentDown(Key.Escape) && UiInput.Enabled)
-            WindowManager.AllWindows.LastOrDefault(window => window is { Visible: true } and not HintBoxWnd)?.Back();
+            WindowManager.AllWindows.LastOrDefault(window => window is { Visible: true, WndObject.IgnoresPointer: false })?.Back();
     }
 }

@@ -27,7 +27,7 @@ public static class BackgroundExtWnd
         var reference = WindowManager.AllWindows.Skip(depth).LastOrDefault(WantsBackdrop);
         if (reference is { WndObject: { } node } && reference != LastReferenceWindow)
         {
-            ExtBackground.SetParent(node.Parent!).SiblingIndex = node.SiblingIndex - 1;
+            ExtBackground.SetParent(node.Parent!).SiblingIndex = node.SiblingIndex;
             LastReferenceWindow = reference;
         }
 
