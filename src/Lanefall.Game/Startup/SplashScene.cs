@@ -114,6 +114,7 @@ public sealed partial class SplashScene : Component
             yield break;
         }
 
+        OwedRewards.Settle();
         PlayerData.Instance.InitAll();
         if (GameDataManager.UserGuide <= 0)
         {

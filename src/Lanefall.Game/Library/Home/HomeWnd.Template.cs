@@ -12,7 +12,7 @@ public sealed partial class HomeWnd
     private static Node Header() =>
         Group("Header").AsColumn(spacing: 30, hugs: true).Set<StackLayout>(column => column.Padding = new Insets(0, 0, 0, 30)).With(
             UISongPlayer.Template().FillWidth(Metrics.Margin).Height(290),
-            // WIRE: the event banner goes here
+            UIActivityBanner.Template().FillWidth(Metrics.Margin),
             UIMissionItemView.Template().FillWidth(Metrics.Margin).Height(200).Hidden(),
             Scroller("UISongFiltler", TabRow(), Axis.Horizontal).Height(78).Having(new UISongFilter()),
             Group("NoSongs").Height(700).Hidden().With(

@@ -7,10 +7,11 @@ public static class RewardKit
 {
     private const float PopScale = 1.18f;
 
-    /// <summary>The coin counter, lit above the dimmed page.</summary>
-    public static Node Wallet() => Panel("Wallet", Palette.Raised, Box.Round).Size(0).Having(new WalletMirror()).With(
-        Icon("coin", 54).Left(13),
-        Text("Text", 34).Bold().AlignLeft().Cuttable().FillWidth(78, 12));
+    /// <summary>The counter of coins or of gems, lit above the dimmed page.</summary>
+    public static Node Wallet(ResourceOption currency = ResourceOption.Coin, bool evenWithoutBar = false) =>
+        Panel("Wallet", Palette.Raised, Box.Round).Size(0).Having(new WalletMirror(currency, evenWithoutBar)).With(
+            Icon(currency == ResourceOption.Gem ? "gem" : "coin", 54).Left(13),
+            Text("Text", 34).Bold().AlignLeft().Cuttable().FillWidth(78, 12));
 
     /// <summary>Coloured paper that is thrown up whenever the node is shown.</summary>
     public static Node PaperBurst() => new Node("Confetti").Size(240, 40).Having(new Particles(70)

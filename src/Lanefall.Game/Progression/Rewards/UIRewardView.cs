@@ -33,7 +33,7 @@ public sealed class UIRewardView : Component
             ItemText.SetText(song?.Name ?? amountText);
             if (song is not null) ItemImage.Size(PictureHeight).ShowRewardCover(song);
         }
-        else if (SpriteNameOf(row.ItemType, id) is { } spriteName)
+        else if (row.SpriteName() is { } spriteName)
         {
             Sprite sprite = SpriteManager.GetSprite(spriteName);
             float height = row.ItemType == "banner" ? BannerHeight : PictureHeight;
@@ -45,14 +45,4 @@ public sealed class UIRewardView : Component
     public void Show() => Node.Active = true;
 
     public void Hide() => Node.Active = false;
-
-    private static string? SpriteNameOf(string itemType, int id) => itemType switch
-    {
-        "avatar" => AvatarDataManager.Instance.GetItem(id)?.ImageName,
-        "banner" => BannerDataManager.Instance.GetItem(id)?.ImageName,
-        "frame" => FrameDataManager.Instance.GetItem(id)?.ImageName,
-        "coin" => "icon_diamond_144",
-        "eventcoin" => "icon_gem_144",
-        _ => null,
-    };
 }

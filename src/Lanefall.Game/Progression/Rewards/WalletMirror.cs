@@ -1,7 +1,7 @@
 namespace Lanefall.Game.Progression;
 
-/// <summary>Repeats the currency bar's coin counter above a pop-up's dimming, so that flying coins are seen to land.</summary>
-public sealed class WalletMirror : Component
+/// <summary>Repeats the currency bar's coin or gem counter above a pop-up's dimming, so that flying rewards are seen to land.</summary>
+public sealed class WalletMirror(ResourceOption currency, bool evenWithoutBar) : Component
 {
     private int shown = -1;
 
@@ -9,15 +9,17 @@ public sealed class WalletMirror : Component
     {
         if (!UIRoot.Instance.CommonComponentExists) return;
 
-        Node original = UIRoot.Instance.ResourceBar.SelfObject.Named("CoinRoot");
+        bool gems = currency == ResourceOption.Gem;
+        int balance = gems ? PlayerDataManager.Gems : PlayerDataManager.Coins;
+        Node original = UIRoot.Instance.ResourceBar.SelfObject.Named(gems ? "GemRoot" : "CoinRoot");
         Rect counter = original.WorldRect;
-        Node.Alpha = original.ActiveInScene ? 1 : 0;
+        Node.Alpha = original.ActiveInScene || evenWithoutBar ? 1 : 0;
         Node.SizeDelta = counter.Size;
         Node.WorldPosition = counter.Min + counter.Size / 2;
-        if (shown == PlayerDataManager.Coins) return;
+        if (shown == balance) return;
 
         if (shown >= 0) Node.Pop();
-        shown = PlayerDataManager.Coins;
+        shown = balance;
         Node.SetText(shown.ToString("N0", Const.cultureInfo));
     }
 }

@@ -48,6 +48,15 @@ public sealed class ActivityTimer
     public ActivityState StateAt(DateTime now) =>
         now < startTime ? ActivityState.NotStarted : now < endTime ? ActivityState.Running : ActivityState.Ended;
 
+    /// <summary>What <see cref="OnTimeUpdate"/> carries at a moment.</summary>
+    public string TextAt(DateTime now) => StateAt(now) switch
+    {
+        ActivityState.NotStarted => NotStartedText,
+        ActivityState.Ended => EndedText,
+        _ when useFullFormat => ActivityTimerManager.FormatFull(endTime - now),
+        _ => ActivityTimerManager.FormatDynamic(endTime - now),
+    };
+
     internal void Announce(DateTime now)
     {
         ActivityState state = StateAt(now);
@@ -57,13 +66,7 @@ public sealed class ActivityTimer
             OnStateChange?.Invoke(state);
         }
 
-        OnTimeUpdate?.Invoke(state switch
-        {
-            ActivityState.NotStarted => NotStartedText,
-            ActivityState.Ended => EndedText,
-            _ when useFullFormat => ActivityTimerManager.FormatFull(endTime - now),
-            _ => ActivityTimerManager.FormatDynamic(endTime - now),
-        });
+        OnTimeUpdate?.Invoke(TextAt(now));
         if (state == ActivityState.Ended)
             OnActivityEnd?.Invoke();
     }

@@ -5,9 +5,6 @@ namespace Lanefall.Game.UiKit;
 /// <summary>The bottom bar: five tabs that switch between the home pages, and the button of the missions.</summary>
 public sealed partial class UIMainMenu : UIItem
 {
-    /// <summary>With this many stars, a visit to the ranks clears their red point.</summary>
-    private const int StarsForRank = 10;
-
     /// <summary>By page number.</summary>
     private readonly (UIMainMenuToggle Tab, Action Enter)[] pages;
 
@@ -49,7 +46,8 @@ public sealed partial class UIMainMenu : UIItem
         GlobalFunc.OpenWnd<HomeWnd>();
         SearchNewWnd.Opened?.Hide();
         ThemeWnd.Opened?.Hide();
-        // WIRE: hide RankWnd, SettingWnd
+        RankWnd.Opened?.Hide();
+        // WIRE: hide SettingWnd
     }
 
     private static void EnterSearch()
@@ -58,13 +56,15 @@ public sealed partial class UIMainMenu : UIItem
         AnalyticDataHelper.Track(EventName.click_tabSearch);
         HomeWnd.Opened?.Hide();
         ThemeWnd.Opened?.Hide();
-        // WIRE: hide RankWnd, SettingWnd
+        RankWnd.Opened?.Hide();
+        // WIRE: hide SettingWnd
     }
 
     private static void EnterSettings()
     {
         ThemeWnd.Opened?.Hide();
-        // WIRE: open SettingWnd; hide RankWnd
+        // WIRE: open SettingWnd
+        RankWnd.Opened?.Hide();
         HomeWnd.Opened?.Hide();
         SearchNewWnd.Opened?.Hide();
     }
@@ -88,14 +88,14 @@ public sealed partial class UIMainMenu : UIItem
 
     private void EnterRanks()
     {
-        // WIRE: open RankWnd
+        GlobalFunc.OpenWnd<RankWnd>();
         AnalyticDataHelper.Track(EventName.enter_rank, ("starnum", PlayerDataManager.Stars));
         AnalyticDataHelper.Track(EventName.click_tabRank);
         HomeWnd.Opened?.Hide();
         SearchNewWnd.Opened?.Hide();
         ThemeWnd.Opened?.Hide();
         // WIRE: hide SettingWnd
-        if (PlayerDataManager.Stars >= StarsForRank) SetInt(PrefsType.clickMainMenuRankButton, 1);
+        if (PlayerDataManager.Stars >= RankWnd.StarsNeeded) SetInt(PrefsType.clickMainMenuRankButton, 1);
         CheckRankRedpoint();
     }
 

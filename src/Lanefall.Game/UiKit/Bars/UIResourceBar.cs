@@ -47,8 +47,7 @@ public sealed partial class UIResourceBar : UIItem
         if (WindowManager.ActiveWindow is not { } page || page is SettlementNewWnd) return;
 
         SoundManager.Instance.Play(SoundManager.Sound.click);
-        AnalyticHelper.FireEvent(Event_Type.click_click_profile, ("active_page", page.PrefabName));
-        // WIRE: GlobalFunc.OpenWnd<ProfileWnd>(() => ProfileWnd.Instance.PrevWindow.Add(page));
+        ProfileWnd.OpenFrom(page.PrefabName);
     }
 
     private void OnUpdateResource(Message message)

@@ -1,0 +1,67 @@
+using static Lanefall.Game.Progression.RewardKit;
+using static Lanefall.Game.UiKit.Kit;
+
+namespace Lanefall.Game.Holiday;
+
+/// <summary>The prizes for a place in the event's final ranking, to wear now or later.</summary>
+[WindowPrefab(nameof(RewardActivityWnd))]
+public sealed class RewardActivityWnd : RewardWindow<RewardActivityWnd>
+{
+    private int levelRankIndex;
+
+    /// <summary>1 from the moment the prizes are offered; until then -1.</summary>
+    public static int ActivityGetRewarded
+    {
+        get => Prefs.GetInt("activity_get_love_reward", -1);
+        set => Prefs.SetInt("activity_get_love_reward", value);
+    }
+
+    /// <summary>Opens the window, unless the place wins nothing or prizes have been offered before.</summary>
+    public static bool OfferOnce(int place)
+    {
+        if (ActivityGetRewarded >= 0 || RankTier.Of(place) is not { } tier) return false;
+
+        OwedRewards.ClaimRankPrizes(tier);
+        GlobalFunc.OpenWnd<RewardActivityWnd>(() => Instance.SetRank(tier, place));
+        return true;
+    }
+
+    public void SetRank(int levelRank, int selfRank)
+    {
+        levelRankIndex = levelRank;
+        for (var tier = 0; tier < RankTier.Count; tier++) Root[$"root/Reward_{tier}"].Active = tier == levelRank;
+        Root["root/ItemTitle/SubTitle"].SetText($"{LanguageManager.GetString("ranknum_title")} {selfRank}");
+    }
+
+    protected override void OnOpen()
+    {
+        WinStyle |= WindowStyle.KeepOriginal | WindowStyle.HideResources;
+        Root["root/IbtnCancle"].OnClick(Close);
+        Root["root/IbtnSure"].OnClick(() =>
+        {
+            Close();
+            foreach (var prize in RankTier.Prizes(levelRankIndex)) prize.Wear();
+        });
+    }
+
+    protected override void OnClose() => OwedRewards.PayRankPrizes();
+
+    [Template(nameof(RewardActivityWnd))]
+    private static Node Template() => Screen(
+        Dim(),
+        Dialog("root").Size(880, 920).With(
+            Rays(600).CentreY(10),
+            Group("ItemTitle").Height(140).Top(50).With(
+                Title("holiday_prize_title").Top(0),
+                Text("SubTitle", 40).Bold().Tinted(Palette.Gold).FillWidth(Metrics.Margin).Top(80)))
+            .With([.. Enumerable.Range(0, RankTier.Count).Select(Prizes)])
+            .With(
+                SecondaryButton("IbtnCancle", "later").Width(380).BottomLeft(48, 56).OnEscape(),
+                PrimaryButton("IbtnSure", "use").Width(380).BottomRight(48, 56),
+                PaperBurst().Top(400)));
+
+    private static Node Prizes(int tier) => Column($"Reward_{tier}", spacing: 30, align: 0.5f).FillHeight(210, 190).Hidden()
+        .With(Row("Portrait", spacing: 40).Height(260).With(
+            [.. RankTier.Prizes(tier).Where(prize => prize is not BannerData).Select(prize => Icon(prize.ImageName, 260))]))
+        .With([.. RankTier.Prizes(tier).OfType<BannerData>().Select(banner => Picture("Banner", banner.ImageName).Size(700, 140))]);
+}

@@ -1,0 +1,79 @@
+using static Lanefall.Game.Progression.RewardKit;
+using static Lanefall.Game.UiKit.Kit;
+
+namespace Lanefall.Game.Holiday;
+
+/// <summary>Pays one reward of the track: coins or gems, or something to wear now or later. Only the first choice counts.</summary>
+[WindowPrefab(nameof(RewardBoxWnd))]
+public sealed class RewardBoxWnd : RewardWindow<RewardBoxWnd>
+{
+    private RewardData? rewardData;
+
+    /// <summary>Runs when the player has chosen, also while coins or gems are still flying.</summary>
+    public Action? OnCloseAction { get; set; }
+
+    /// <param name="data">The reward that <see cref="OwedRewards"/> holds.</param>
+    public void SetData(RewardData data)
+    {
+        var wearable = data.ProfileItem() is not null;
+        rewardData = data;
+        Root["root/ItemInfo"].Get<UIRewardView>().SetData(data);
+        Root["root/IbtnSure"].Active = !wearable;
+        Root["root/IbtnCancle"].Active = Root["root/IbtnUse"].Active = wearable;
+        if (data.ItemType == TrackRewards.Coins) Root.With(Wallet(ResourceOption.Coin, evenWithoutBar: true));
+        else if (data.ItemType == TrackRewards.Gems) Root.With(Wallet(ResourceOption.Gem, evenWithoutBar: true));
+    }
+
+    protected override void OnOpen()
+    {
+        WinStyle |= WindowStyle.KeepOriginal | WindowStyle.HideResources;
+        Root["root/IbtnSure"].OnTap(() => Choose(GetRewardBox, "click_reward_later"));
+        Root["root/IbtnCancle"].OnTap(() => Choose(GetRewardBox, "click_reward_later"));
+        Root["root/IbtnUse"].OnTap(() => Choose(Use, "click_reward_use"));
+        SoundManager.Instance.Play(SoundManager.Sound.success);
+    }
+
+    protected override void OnClose() => OwedRewards.PayTrackReward();
+
+    private void Choose(Action<RewardData> action, string eventName)
+    {
+        if (rewardData is not { } reward || !TryBeginClaim()) return;
+
+        action(reward);
+        AnalyticDataHelper.Track(eventName, ActivityWnd.Theme, ("type", reward.ItemType));
+        OnCloseAction?.Invoke();
+    }
+
+    private void GetRewardBox(RewardData reward)
+    {
+        var from = Root["root/ItemInfo"];
+        Root["root/IbtnSure"].Greyed = true;
+        if (reward.ItemType == TrackRewards.Coins) CoinPayout.Start(from, reward.Amount(), Landed);
+        else if (reward.ItemType == TrackRewards.Gems) ParticlesManager.Instance.ShowAddGemAnim(from.WorldPosition, reward.Amount(), Landed);
+        else Close();
+
+        void Landed()
+        {
+            if (WndObject is not null) Close();
+        }
+    }
+
+    private void Use(RewardData reward)
+    {
+        Close();
+        reward.ProfileItem()?.Wear();
+    }
+
+    [Template(nameof(RewardBoxWnd))]
+    private static Node Template() => Screen(
+        Dim(),
+        Dialog("root").Size(880, 800).With(
+            Rays(620).CentreY(45),
+            Title("holiday_gift_title").Top(56),
+            UIRewardView.Template("ItemInfo").Top(220),
+            Glints().Size(520, 340).Top(180),
+            PrimaryButton("IbtnSure", "claim").Bottom(56).OnEscape(),
+            SecondaryButton("IbtnCancle", "later").Width(380).BottomLeft(48, 56).OnEscape(),
+            PrimaryButton("IbtnUse", "use").Width(380).BottomRight(48, 56),
+            PaperBurst().Top(340)));
+}

@@ -1,0 +1,71 @@
+namespace Lanefall.Game.Holiday;
+
+/// <summary>The event's ranking of the whole world. After the event's end it stores the player's place and offers its prize.</summary>
+public sealed class TilesRank : Component
+{
+    private static bool EventHasEnded =>
+        ActivityTimerManager.Instance.GetActivityState(ActivityTimerManager.HolidayId) == ActivityState.Ended;
+
+    private bool hasRows;
+
+    private UserDataView SelfUserView => Node["SelfUserView"].Get<UserDataView>();
+
+    /// <summary>Loads the ranking, unless a prize is due from an earlier visit: that is offered instead.</summary>
+    public void ShowPage()
+    {
+        if (EventHasEnded && RewardActivityWnd.OfferOnce(ActivityWnd.SaveRankNum))
+        {
+            Node["Final"].Active = !hasRows;
+            SelfUserView.SetData(RankType.Items, Standing.At(ActivityWnd.SaveRankNum));
+        }
+        else
+        {
+            Refresh();
+        }
+    }
+
+    protected override void OnCreate() => Node["PageNetError/ButtonFresh"].OnTap(Refresh);
+
+    private void Refresh()
+    {
+        ShowState(loading: true, failed: false);
+        RecordUpload.Start(OnUploaded, onOverdue: () => ShowState(loading: false, failed: true));
+    }
+
+    private void OnUploaded(bool succeeded)
+    {
+        ShowState(loading: succeeded, failed: !succeeded);
+        if (succeeded) LeaderboardAPI.Instance.GetItemsLeaderboard(region: null, OnRead);
+    }
+
+    private void OnRead(UserData[]? rows)
+    {
+        ShowState(loading: false, failed: rows is null && !hasRows);
+        if (rows is null) return;
+
+        var standing = Standing.In(rows, PlayerData.Instance.CurrentUser);
+        if (standing.Place > 0 && EventHasEnded)
+        {
+            ActivityWnd.SaveRankNum = standing.Place;
+            if (ActivityWnd.Exist) RewardActivityWnd.OfferOnce(standing.Place);
+        }
+
+        if (IsDestroyed) return;
+
+        hasRows = true;
+        Node["MainList"].Get<RankUserList>().InitData(RankType.Items, rows);
+
+        // An estimate means nothing where nobody is ranked.
+        if (rows.Length > 0) SelfUserView.SetData(RankType.Items, standing);
+    }
+
+    private void ShowState(bool loading, bool failed)
+    {
+        if (IsDestroyed) return;
+
+        Node["Final"].Active = false;
+        Node["LoadingIcon"].Active = loading;
+        Node["PageNetError"].Active = failed;
+        Node["MainList"].Active = !failed;
+    }
+}

@@ -1,0 +1,58 @@
+using static Lanefall.Game.UiKit.Kit;
+
+namespace Lanefall.Game.Holiday;
+
+/// <summary>One page of the reward track: three gifts along a bar. The event window has two, which take turns.</summary>
+public sealed class UIActivitySlider : Component
+{
+    private const float SlideDistance = 1000, SlideSeconds = 1;
+    private const float BarStart = 200, BarLength = 690, BarY = 108;
+
+    /// <summary>Runs once, when the page's last reward has been claimed.</summary>
+    public Action? onClickRewardAll;
+
+    private UIActivityRewardItem[] RewardItems => field ??= [.. Node.AllBelow<UIActivityRewardItem>()];
+
+    public static Node Template(string name) => Group(name)
+        .With(
+            ProgressBar("ProcessBar", Palette.Price).Width(BarLength).BottomLeft(BarStart, BarY - 12),
+            Picture("Item", "holiday_item").Size(120).BottomLeft(46, BarY),
+            Text("HasNumText", TypeSize.Name).Bold().Cuttable().Width(170).BottomLeft(20, 34))
+        .With([.. Enumerable.Range(1, ActivityDataManager.PageSize).Select(slot => UIActivityRewardItem.Template($"Reward_{slot - 1}")
+            .BottomLeft(BarStart + BarLength * slot / ActivityDataManager.PageSize - UIActivityRewardItem.Width / 2, 24))])
+        .Having(new UIActivitySlider());
+
+    public void SetDatas(RewardData[] rows)
+    {
+        var hasNum = PlayerData.Instance.GetItemNum;
+        foreach (var (item, row) in RewardItems.Zip(rows))
+        {
+            item.SetData(row, hasNum);
+            item.OnClickCallback = CheckAllClaimed;
+        }
+
+        var reached = Array.FindLastIndex(rows, row => hasNum >= row.NeedNum) + 1;
+        Node["ProcessBar"].Get<Slider>().Value = (float)reached / RewardItems.Length;
+        Node["HasNumText"].SetText($"{hasNum}");
+    }
+
+    public void MoveIn() => Slide(SlideDistance, 0);
+
+    public void MoveOut() => Slide(0, -SlideDistance).Then(() => Node.Active = false);
+
+    private Tween Slide(float from, float to)
+    {
+        Node.KillTweens();
+        (Node.Active, Node.AnchoredPosition) = (true, new Vector2(from, 0));
+        return Node.MoveBy(new Vector2(to - from, 0), SlideSeconds).Eased(Ease.InOutQuad);
+    }
+
+    private void CheckAllClaimed()
+    {
+        if (!RewardItems.All(item => item.IsClaimed)) return;
+
+        var callback = onClickRewardAll;
+        onClickRewardAll = null;
+        callback?.Invoke();
+    }
+}

@@ -1,0 +1,102 @@
+namespace Lanefall.Game.Holiday;
+
+/// <summary>The event on the home page: the way to its next reward, counted up when items have been won since the last look.</summary>
+public sealed partial class UIActivityBanner : Component
+{
+    private const int FlyingItems = 30;
+    private const float CountSeconds = 1;
+
+    private static readonly Vector2 FlightStart = new(1000, -1000);
+
+    private RewardData? rewardData;
+    private int itemsToCount;
+    private bool holdsInput;
+
+    private static bool IsCovered => HomeWnd.Opened?.HasShowPopup > 0 || DailyRewardWnd.Exist;
+
+    private PopBubbleTip BubbleTip => Node["btnGift/BubbleTip"].Get<PopBubbleTip>();
+
+    /// <param name="num">Above 0 for the count-up.</param>
+    public void FreshData(int num)
+    {
+        rewardData = Array.Find(ActivityDataManager.Instance.GetIncompleteItems(), row => row.Rewarded <= 0) ?? rewardData;
+        BubbleTip.Hide();
+        Node["btnClaim"].Active = false;
+        if (rewardData is not { NeedNum: var need }) return;
+
+        var items = PlayerData.Instance.GetItemNum;
+        Node["btnGift"].SetSprite(rewardData.GiftSprite());
+        if (num > 0)
+        {
+            StartRoutine(StartAnimShow(items, need));
+            return;
+        }
+
+        ShowProgress(items, need, $"{items}/ {need}");
+        Node["btnClaim"].Active = items >= need;
+    }
+
+    protected override void OnCreate()
+    {
+        Node["btnEnter"].OnTap(() => ActivityWnd.OpenFrom(HomeWnd.Opened, "home"));
+        Node["btnClaim"].OnTap(() => ActivityWnd.OpenFrom(HomeWnd.Opened, "homeclaim"));
+        Node["btnGift"].OnClick(OnClickGift);
+    }
+
+    protected override void OnEnable()
+    {
+        itemsToCount += PlayerData.Instance.NewAddItemNum;
+        PlayerData.Instance.NewAddItemNum = 0;
+        FreshData(itemsToCount);
+    }
+
+    protected override void OnDisable() => ReleaseInput();
+
+    private IEnumerator<Wait> StartAnimShow(int items, int need)
+    {
+        ShowProgress(0, need, $"0/{need}");
+        yield return Wait.Seconds(0.1f);
+        while (IsCovered) yield return Wait.Frame;
+        yield return Wait.Seconds(0.2f);
+
+        (itemsToCount, holdsInput) = (0, true);
+        GlobalFunc.SetTouchEventEnable(false);
+        var target = Node["btnEnter/Item"].WorldPosition;
+        ParticlesManager.Instance.ShowItemsAnimUI(target + FlightStart, target, FlyingItems);
+        yield return Wait.Seconds(0.5f);
+
+        SoundManager.Instance.Play(SoundManager.Sound.scrollup);
+        for (var elapsed = 0f; elapsed < CountSeconds; elapsed += Clock.DeltaTime)
+        {
+            var counted = items * elapsed / CountSeconds;
+            ShowProgress(counted, need, $"{(int)counted}/{need}");
+            yield return Wait.Frame;
+        }
+
+        yield return Wait.Seconds(0.1f);
+        ShowProgress(items, need, $"{items}/{need}");
+        Node["btnClaim"].Active = items >= need;
+        if (items >= need) SoundManager.Instance.Play(SoundManager.Sound.claim);
+        ReleaseInput();
+    }
+
+    private void ShowProgress(float items, int need, string text)
+    {
+        Node["btnEnter/SliderBar"].Get<Slider>().Value = items / need;
+        Node["btnEnter/NumText"].SetText(text);
+    }
+
+    private void ReleaseInput()
+    {
+        if (holdsInput) GlobalFunc.SetTouchEventEnable(true);
+        holdsInput = false;
+    }
+
+    private void OnClickGift()
+    {
+        if (rewardData is null) return;
+
+        SoundManager.Instance.Play(SoundManager.Sound.bubble);
+        rewardData.Preview(BubbleTip);
+    }
+}

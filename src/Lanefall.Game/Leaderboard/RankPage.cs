@@ -1,0 +1,63 @@
+namespace Lanefall.Game.Leaderboard;
+
+/// <summary>One ranking of the leaderboard window. It never shows the rows of another region than the one last asked for.</summary>
+public abstract class RankPage(RankType type) : Component
+{
+    private string? sortRegion;
+    private UserData[]? rows;
+    private int latestRead;
+
+    private RankUserList MainList => Node.Get<RankUserList>();
+
+    public void ShowPage(string? region)
+    {
+        Node.Active = true;
+        if (region != sortRegion)
+        {
+            (sortRegion, rows) = (region, null);
+            MainList.Clear();
+        }
+
+        RefreshData();
+    }
+
+    public void HidePage()
+    {
+        latestRead++;
+        Node.Active = false;
+    }
+
+    protected abstract void Read(string? region, Action<UserData[]?> callback);
+
+    private void RefreshData()
+    {
+        var read = ++latestRead;
+        GlobalFunc.ShowLoadingStart(showBg: true);
+        Read(sortRegion, answer =>
+        {
+            if (read != latestRead) return;
+            GlobalFunc.ShowLoadingEnd();
+            if (!IsDestroyed) Present(answer);
+        });
+    }
+
+    /// <summary>After a failed read the rows of an earlier one stay. Without any there is only the error to show.</summary>
+    private void Present(UserData[]? answer)
+    {
+        if (answer is not null) MainList.InitData(type, rows = answer);
+        if (rows is null) RankWnd.Opened?.ShowNetError();
+        else RankWnd.Opened?.SetSelfRank(Standing.In(rows, PlayerData.Instance.CurrentUser));
+    }
+}
+
+public sealed class ScoreRank() : RankPage(RankType.Score)
+{
+    protected override void Read(string? region, Action<UserData[]?> callback) =>
+        LeaderboardAPI.Instance.GetScoreLeaderboard(region, callback);
+}
+
+public sealed class MetalRank() : RankPage(RankType.Metal)
+{
+    protected override void Read(string? region, Action<UserData[]?> callback) =>
+        LeaderboardAPI.Instance.GetMetalLeaderboard(region, callback);
+}

@@ -1,0 +1,106 @@
+namespace Lanefall.Game.Leaderboard;
+
+/// <summary>The ranks tab: the players by total score or by medals, of the world or of the player's region.</summary>
+[WindowPrefab(nameof(RankWnd))]
+public sealed partial class RankWnd : Window<RankWnd>
+{
+    public const int StarsNeeded = 10;
+
+    private const int RegionToggle = 1;
+
+    private RankType sortType;
+
+    private UIRankFilter RankFilter => Root["TabFilter"].Get<UIRankFilter>();
+
+    private UserDataView SelfUserView => Root["SelfUserView"].Get<UserDataView>();
+
+    private RankPage ScorePage => Root["PageScore"].Get<RankPage>();
+
+    private RankPage MetalPage => Root["PageMetal"].Get<RankPage>();
+
+    private string? SortRegion => RankFilter.GetToggle(RegionToggle)!.IsOn ? PlayerData.Instance.Region : null;
+
+    public void SetSelfRank(Standing standing) => SelfUserView.SetData(sortType, standing);
+
+    /// <summary>Ends the wait, and offers a retry in place of the list.</summary>
+    public void ShowNetError()
+    {
+        GlobalFunc.ShowLoadingEnd();
+        if (WndObject is null) return;
+
+        ScorePage.HidePage();
+        MetalPage.HidePage();
+        SelfUserView.HidePage();
+        Root["PageNetError"].Active = true;
+    }
+
+    protected override void OnOpen()
+    {
+        WinStyle |= WindowStyle.ShowResources | WindowStyle.Background | WindowStyle.MainMenu;
+        RankFilter.onToggleChange = _ => OnFreshData(sortType);
+        Root["TabFilter/BtnSort"].OnTap(OnClickSort);
+        Root["PageNetError/ButtonFresh"].OnTap(OnClickRetry);
+        Root["PageNone/StarNum"].SetText($"{StarsNeeded}");
+        AnalyticHelper.SetPage("leaderboard", report: true);
+        OpenLeaderboard();
+    }
+
+    protected override void OnShow()
+    {
+        if (WndObject is not null) OpenLeaderboard();
+    }
+
+    private void OpenLeaderboard()
+    {
+        var qualifies = PlayerDataManager.Stars >= StarsNeeded;
+        Root["PageNone"].Active = !qualifies;
+        if (qualifies) RequestData();
+    }
+
+    private void RequestData()
+    {
+        var started = Clock.RealTime;
+        GlobalFunc.ShowLoadingStart(showBg: true);
+        AnalyticDataHelper.Track("enter_leaderboard_request", ("starcount", PlayerDataManager.Stars));
+        Root["PageNetError"].Active = false;
+        RecordUpload.Start(OnUploaded, onOverdue: ShowNetError);
+
+        void OnUploaded(bool succeeded)
+        {
+            if (succeeded && WndObject is not null) OnFreshData(sortType);
+            else ShowNetError();
+            AnalyticDataHelper.Track(
+                "enter_leaderboard_finish", ("result", succeeded ? "success" : "failure"), ("duration", (float)(Clock.RealTime - started)));
+        }
+    }
+
+    private void OnFreshData(RankType type)
+    {
+        var byMedals = type == RankType.Metal;
+        sortType = type;
+        Root["PageNetError"].Active = false;
+        Root["TabFilter/BtnSort/Score"].Active = !byMedals;
+        Root["TabFilter/BtnSort/Metal"].Active = byMedals;
+        SelfUserView.SetShowType(type);
+        (byMedals ? ScorePage : MetalPage).HidePage();
+        (byMedals ? MetalPage : ScorePage).ShowPage(SortRegion);
+    }
+
+    private void OnClickRetry()
+    {
+        // Only a player who qualifies is ever uploaded.
+        if (Root["PageNone"].Active) OnFreshData(sortType);
+        else RequestData();
+        AnalyticDataHelper.Track("click_leaderboard_request");
+    }
+
+    private void OnClickSort()
+    {
+        GlobalFunc.OpenWnd<SortItemWnd>(() =>
+        {
+            SortItemWnd.Instance.SetSelect(sortType);
+            SortItemWnd.Instance.OnSelectCallback = OnFreshData;
+        });
+        AnalyticDataHelper.Track("click_leaderboard_sort");
+    }
+}

@@ -1,0 +1,20 @@
+namespace Lanefall.Game.Leaderboard;
+
+/// <summary>One row of a ranking.</summary>
+/// <param name="rankNum">The place, from 1.</param>
+public sealed record UserInfo(RankType showType, int rankNum, UserData data);
+
+/// <summary>The rows of a ranking, or a notice when it has none.</summary>
+public sealed class RankUserList : Component
+{
+    private RecyclingList List => Node["List"].Get<RecyclingList>();
+
+    public void InitData(RankType type, UserData[] rows)
+    {
+        List.Source = new HolderRows([.. rows.Select((row, index) => new UserInfo(type, index + 1, row))], RankKit.UserRow);
+        Node["Empty"].Active = rows.Length == 0;
+    }
+
+    /// <summary>Shows neither rows nor the notice.</summary>
+    public void Clear() => (List.Source, Node["Empty"].Active) = (null, false);
+}

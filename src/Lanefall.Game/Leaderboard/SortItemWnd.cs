@@ -1,0 +1,51 @@
+using static Lanefall.Game.UiKit.Kit;
+
+namespace Lanefall.Game.Leaderboard;
+
+/// <summary>The pop-up that chooses between the ranking by score and the one by medals.</summary>
+[WindowPrefab(nameof(SortItemWnd))]
+public sealed class SortItemWnd : Window<SortItemWnd>
+{
+    public Action<RankType>? OnSelectCallback { get; set; }
+
+    public override ECanvasLayer CanvasLayer => ECanvasLayer.MessageBox;
+
+    public override bool CanBeActiveWindow => false;
+
+    public void SetSelect(RankType type)
+    {
+        foreach (var choice in Root.AllBelow<UIRankSortType>()) choice.SetState((int)type);
+    }
+
+    protected override void OnOpen()
+    {
+        WinStyle |= WindowStyle.KeepOriginal;
+        Root.Named("IbtnCancle").OnTap(Close);
+        foreach (var choice in Root.AllBelow<UIRankSortType>()) choice.onSelectAction = OnSelect;
+        SetSelect(RankType.Score);
+        AnalyticDataHelper.Track(EventName.enter_sort_item);
+    }
+
+    private void OnSelect(int type)
+    {
+        OnSelectCallback?.Invoke((RankType)type);
+        Close();
+    }
+
+    [Template(nameof(SortItemWnd))]
+    private static Node Template() => Screen(
+        Dim(),
+        Dialog("root").Size(920, 560).With(
+            Title("rank_sort_title").FillWidth(130).Top(36),
+            CloseButton("IbtnCancle"),
+            Column("ItemList").Fill(new Insets(40, 156, 40, 40)).With(
+                Choice(RankType.Score, "trophy", "profile_performance_totalscore"),
+                Choice(RankType.Metal, "medal_gold", "rank_sort_medals"))));
+
+    private static Node Choice(RankType type, string icon, string key) => Panel($"SortItem_{(int)type}", Palette.Sunken).Height(168).With(
+        Icon(icon, 104).Left(30),
+        Caption(key, 40).Bold().AlignLeft().FillWidth(158, 320),
+        RewardKit.Tick("BtnItemGet", 84).Right(30),
+        PrimaryButton("BtnItemSelect", "rank_sort_select").Width(270).Right(30),
+        SecondaryButton("BtnItemWait", "coming_soon").Width(270).Right(30)).Having(new UIRankSortType((int)type));
+}

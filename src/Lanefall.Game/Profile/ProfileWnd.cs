@@ -1,0 +1,164 @@
+namespace Lanefall.Game.Profile;
+
+/// <summary>The player's name, looks and statistics, with the three tabs of things to wear.</summary>
+[WindowPrefab(nameof(ProfileWnd))]
+public sealed partial class ProfileWnd : Window<ProfileWnd>, IAdRewarded
+{
+    public const int LongestName = 16;
+
+    private static readonly (ItemOffer Offer, string Path)[] Buttons =
+    [
+        (ItemOffer.Use, "Buttons/ButtonUse"),
+        (ItemOffer.InUse, "Buttons/ButtonUsed"),
+        (ItemOffer.Advertisement, "Buttons/ButtonAd"),
+        (ItemOffer.Coins, "Buttons/ButtonCost"),
+        (ItemOffer.Event, "Buttons/ButtonEvent"),
+    ];
+
+    /// <summary>By tab.</summary>
+    private static readonly string[] Lists = ["AvatarList", "FrameList", "BannerList"];
+
+    private int tab;
+    private ProfileItemData? selectedObject;
+
+    public override ECanvasLayer CanvasLayer => ECanvasLayer.Popup;
+
+    private TextField NameField => Root["Banner/NameField"].Get<TextField>();
+
+    private ItemList ShownList => Root[Lists[tab]].Get<ItemList>();
+
+    private ProfileItemData[] ShownItems => tab switch
+    {
+        0 => AvatarDataManager.Instance.GetAllItem(),
+        1 => FrameDataManager.Instance.GetAllItem(),
+        _ => BannerDataManager.Instance.GetAllItem(),
+    };
+
+    /// <summary>Opens the profile over the active window, which its back button then returns to.</summary>
+    /// <param name="activePage">What analytics are told the player came from.</param>
+    public static void OpenFrom(string activePage)
+    {
+        var page = WindowManager.ActiveWindow;
+        AnalyticHelper.FireEvent(Event_Type.click_click_profile, ("active_page", activePage));
+
+        // The profile and the event lead to each other. Stacking either twice would leave a way back to a closed window.
+        if (Exist && page is ActivityWnd holiday) holiday.GotoPrevWindow();
+        else GlobalFunc.OpenWnd<ProfileWnd>(() => Instance.PrevWindow.Add(page));
+    }
+
+    public void OnAdRewarded(bool rewarded, AdType type)
+    {
+        if (rewarded) UnlockSelected();
+    }
+
+    protected override void OnOpen()
+    {
+        var player = PlayerData.Instance;
+        WinStyle |= WindowStyle.HideResources | WindowStyle.Background;
+        Root.Named("BtnBack").OnTap(GotoPrevWindow);
+        foreach (var (offer, path) in Buttons) Root[path].OnTap(() => Accept(offer));
+        Root["TabFilter"].Get<UITabFilter>().onToggleChange = OnToggleChanged;
+        NameField.ValueChanged += _ => FitNameField();
+        NameField.EditEnded += OnNameEdited;
+
+        Root["Banner/Metals"].Get<UIMetalNums>().SetNum(player.GoldMetal, player.SilverMetal, player.BronzeMetal);
+        Root["Banner/Region"].Get<RegionFlag>().Show(player.Region);
+        Root["Property/PropertyList"].Get<PropertyList>().InitData(player.GetStates());
+        OnUpdateHeadUsed();
+
+        Listen(GameMessageType.UI_SELECT_OBJECT_UPDATA, message => Select(message.Data as ProfileItemData));
+        Listen(GameMessageType.UI_HEAD_CHANGED_UPDATE, _ => OnUpdateHeadUsed());
+        AnalyticHelper.SetPage("profilewnd", report: true);
+        AnalyticDataHelper.Track("enter_profile", ("starcount", PlayerDataManager.Stars));
+    }
+
+    protected override void OnShow()
+    {
+        AnalyticHelper.SetPage("leaderboard");
+        if (WndObject is not null) RefreshData();
+    }
+
+    private void OnToggleChanged(int index)
+    {
+        tab = index;
+        foreach (var list in Lists) Root[list].Active = list == Lists[tab];
+        ShownList.InitData(ShownItems);
+        Select(ShownItems.FirstOrDefault());
+        AnalyticDataHelper.Track("click_profile_tab", ("type", tab));
+    }
+
+    private void Select(ProfileItemData? item)
+    {
+        selectedObject = item;
+        foreach (var row in ShownItems) row.Selected = row == item ? 1 : 0;
+        RefreshData();
+    }
+
+    private void RefreshData()
+    {
+        ShownList.DataUpdate();
+        foreach (var (offer, path) in Buttons) Root[path].Active = offer == selectedObject?.Offer();
+        Root["Buttons/ButtonCost"].SetText($"{selectedObject?.UnlockNum}");
+    }
+
+    private void OnUpdateHeadUsed()
+    {
+        var player = PlayerData.Instance;
+        Root["Banner/Head"].SetSprite(SpriteManager.GetSprite(player.UserHead, Wardrobe.DefaultHead));
+        Root["Banner/Head/Frame"].SetSprite(SpriteManager.GetSprite(player.UserFrame, Wardrobe.DefaultFrame));
+        Root["Banner/BannerImage"].SetSprite(SpriteManager.GetSprite(player.UserBanner, Wardrobe.DefaultBanner));
+        NameField.Text = player.UserName;
+        RefreshData();
+    }
+
+    /// <summary>A blank name is not taken: the old one comes back.</summary>
+    private static void OnNameEdited(string name)
+    {
+        if (!string.IsNullOrWhiteSpace(name)) PlayerData.Instance.UserName = name;
+        GlobalFunc.SendMessage(GameMessageType.UI_HEAD_CHANGED_UPDATE, PlayerData.Instance.UserName);
+    }
+
+    private void FitNameField()
+    {
+        const float Padding = 150, Narrowest = 320, Widest = 700;
+        var text = NameField.Node["View/Text"].Get<Label>();
+        NameField.Node.Width = Math.Clamp(text.MeasureWidth(NameField.Text) + Padding, Narrowest, Widest);
+    }
+
+    private void Accept(ItemOffer offer)
+    {
+        switch (offer)
+        {
+            case ItemOffer.Use:
+                UseSelected();
+                break;
+            case ItemOffer.Coins:
+                if (GlobalFunc.PayCost(ECostType.Coin, selectedObject!.UnlockNum)) UnlockSelected();
+                else HintBoxWnd.Show(LanguageManager.GetString("toast_no_enough_coins"));
+                break;
+            case ItemOffer.Advertisement:
+                GlobalFunc.ShowRewardAd(AdType.ProfileUnlock, this);
+                break;
+            case ItemOffer.Event when ActivityWnd.Exist:
+                GotoPrevWindow();
+                break;
+            case ItemOffer.Event:
+                ActivityWnd.OpenFrom(this, "profile_event");
+                break;
+        }
+    }
+
+    private void UnlockSelected()
+    {
+        selectedObject?.IsUnLocked = 1;
+        UseSelected();
+    }
+
+    private void UseSelected()
+    {
+        if (selectedObject is not { } item) return;
+
+        item.Wear();
+        AnalyticDataHelper.Track("edit_profile", ("id", item.ID), ("type", tab + 1));
+    }
+}
