@@ -44,8 +44,8 @@ public sealed partial class LoadingWnd : Window<LoadingWnd>
         ShowProgress(0);
         HideImage();
         OnShow();
-        Root.Named("LoadingObject").Bottom(Metrics.Banner - BannerOverlap); // WIRE: AdsManager.Instance.GetBannerHeight()
-        // WIRE: AdsManager.Instance.ShowBanner();
+        Root.Named("LoadingObject").Bottom(AdsManager.GetBannerHeight() - BannerOverlap);
+        AdsManager.ShowBanner();
     }
 
     protected override void OnShow()
@@ -55,10 +55,7 @@ public sealed partial class LoadingWnd : Window<LoadingWnd>
         Root.Named("Author").SetText(song?.Author ?? "");
     }
 
-    protected override void OnClose()
-    {
-        // WIRE: AdsManager.Instance.HideBanner();
-    }
+    protected override void OnClose() => AdsManager.HideBanner();
 
     private void ShowProgress(float progress)
     {

@@ -16,16 +16,20 @@ public sealed class UIFlickSnap : Component, IDragHandler, IWheelHandler
 
     private RecyclingList Scroller => Node.Get<RecyclingList>();
 
+    /// <summary>The page that the list rests on. In a padded list the edge of the page before it shows too.</summary>
+    private int RestingIndex =>
+        Scroller.FirstVisibleIndex + (Scroller.Offset > Scroller.OffsetOf(Scroller.FirstVisibleIndex + 1) - 1 ? 1 : 0);
+
     bool IDragHandler.AcceptsDrag(Vector2 movement) => !Scroller.IsTravelling;
 
-    void IDragHandler.OnBeginDrag(PointerEvent pointer) => currentIndex = Scroller.FirstVisibleIndex;
+    void IDragHandler.OnBeginDrag(PointerEvent pointer) => currentIndex = RestingIndex;
 
     void IDragHandler.OnEndDrag(PointerEvent pointer) => Flick(Math.Sign(pointer.PressPosition.X - pointer.Position.X));
 
     bool IWheelHandler.OnWheel(PointerEvent pointer)
     {
         if (Scroller.IsTravelling || Scroller.IsDragging) return true;
-        currentIndex = Scroller.FirstVisibleIndex;
+        currentIndex = RestingIndex;
         Flick(Math.Sign(pointer.Delta.X - pointer.Delta.Y));
         return true;
     }

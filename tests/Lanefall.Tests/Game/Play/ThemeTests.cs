@@ -1,0 +1,76 @@
+namespace Lanefall.Tests.Game.Play;
+
+public sealed class ThemeTests
+{
+    private static readonly Color[] Stages = [Palette.Pink, Palette.Green, Palette.Gold];
+
+    [Fact]
+    public void EveryThemeGainsSomethingWithEachOfThreeStarsAndKeepsIt() => Journey.Run(game =>
+    {
+        game.LaunchBare();
+        foreach (ThemeData row in ThemeDataManager.Instance.GetAllItem())
+        {
+            Node theme = Stage.Keep(Templates.Create(ThemeController.TemplatePrefix + row.Name));
+            HashSet<Node> Shown() => [.. theme.Tree().Where(node => node is { ActiveInScene: true, Graphic: not null })];
+            foreach (int stars in (int[])[4, 0, 1, 2, 3, 4])
+            {
+                HashSet<Node> before = Shown();
+                GlobalFunc.SendMessage(GameMessageType.GAME_WIN_STAR, stars);
+                game.Wait(0.2);
+                Assert.True(stars is >= 1 and <= 3 ? Shown().IsProperSupersetOf(before) : Shown().SetEquals(before), $"{row.Name}, {stars}");
+            }
+            game.Wait(2);
+            Assert.All(theme.Children.SelectMany(layer => layer.Children), addition => Assert.Equal(1, addition.Alpha));
+            theme.Destroy();
+        }
+    });
+
+    [Fact]
+    public void OnlyThePopThemeAdvancesTheColourStageAndItCrossFadesItsSky() => Journey.Run(game =>
+    {
+        game.LaunchBare();
+        ThemeManager.UsedThemeColor = 2;
+        Node city = Stage.Keep(Templates.Create("Themes/theme_2"));
+        GlobalFunc.SendMessage(GameMessageType.GAME_COLOR_CHANGE, 1);
+        Assert.Equal(2, ThemeManager.UsedThemeColor);
+        city.Destroy();
+
+        Node sunset = Stage.Keep(Templates.Create("Themes/theme_1"));
+        (string, float) Sky() => (sunset.Get<Image>().Sprite!.Name, MathF.Round(sunset.Get<ThemeSliderChange>().Ratio, 1));
+        Assert.Equal(("sunset_twilight", 0), Sky());
+        GlobalFunc.SendMessage(GameMessageType.GAME_COLOR_CHANGE, 1);
+        game.Wait(1.0 / 6);
+        Assert.Equal(("sunset_twilight", 0.5f), Sky());
+        Assert.True(sunset["Ripple"].Active);
+        game.Wait(0.9);
+        Assert.Equal(("sunset_dusk", 0), Sky());
+        Assert.False(sunset["Ripple"].Active);
+
+        sunset.Destroy();
+        GlobalFunc.SendMessage(GameMessageType.GAME_COLOR_CHANGE, 2);
+        Assert.Equal(0, ThemeManager.UsedThemeColor);
+    });
+
+    [Fact]
+    public void ASwitcherTakesOnlyTheNewestStageThatItHasALookFor() => Journey.Run(game =>
+    {
+        game.Launch(null);
+        Node delayed = Swatch(new ThemeColorChange(Stages) { delayTime = 0.5f });
+        Node deaf = Swatch(new ThemeColorChange(Stages) { enableDelegate = false });
+        Node brief = Swatch(new ThemeColorChange(Stages[..2]));
+        game.Wait(0.6);
+        ThemeManager.NextTheme();
+        game.Wait(0.3);
+        ThemeManager.NextTheme();
+        game.Wait(0.3);
+        Assert.Equal(Stages[0], delayed.Graphic!.Color);
+        game.Wait(0.3);
+        Assert.Equal([Stages[2], Color.White, Stages[1]], [delayed.Graphic.Color, deaf.Graphic!.Color, brief.Graphic!.Color]);
+
+        delayed.Active = false;
+        ThemeManager.NextTheme();
+        Assert.Equal(Stages[0], delayed.Graphic.Color);
+
+        static Node Swatch(ThemeColorChange switcher) => Stage.Keep(new Node().Having(new Box()).Having(switcher));
+    });
+}
