@@ -15,6 +15,8 @@ public sealed partial class DailyRewardWnd : RewardWindow<DailyRewardWnd>, IAdRe
 
     private UIRewardDaily? selectedItem;
 
+    private static DateTime Today => TimeManager.Instance.GetServerLocalTime().Date;
+
     public static bool CanShowReward() => GetActiveDay() is >= 1 and <= Days;
 
     /// <summary>The number of today's reward, from 1, or -1 unless the window was last opened before today.</summary>
@@ -23,8 +25,6 @@ public sealed partial class DailyRewardWnd : RewardWindow<DailyRewardWnd>, IAdRe
         DateTime last = GetDate(PrefsType.lastDailyBonusDateString, fallback: Today.AddDays(-1));
         return last.Date < Today ? GetInt(PrefsType.dailyBonusCount) + 1 : NoDay;
     }
-
-    private static DateTime Today => TimeManager.Instance.GetServerLocalTime().Date;
 
     public void OnAdRewarded(bool rewarded, AdType type)
     {
@@ -99,7 +99,7 @@ public sealed partial class DailyRewardWnd : RewardWindow<DailyRewardWnd>, IAdRe
     {
         if (selectedItem?.rewardData is not SongData song || !TryBeginClaim()) return;
 
-        song.IsUnLock = 1;
+        Unlock(song);
         LevelManager.Instance.EnterGame(song, Event_Param.free, Event_Pos.reward_daily);
         if (WndObject is not null) Close();
     }
@@ -117,7 +117,7 @@ public sealed partial class DailyRewardWnd : RewardWindow<DailyRewardWnd>, IAdRe
             return;
         }
 
-        if (selectedItem?.rewardData is SongData song) song.IsUnLock = 1;
+        if (selectedItem?.rewardData is SongData song) Unlock(song);
         Close();
     }
 }

@@ -70,6 +70,19 @@ public class DailyRewardTests
     });
 
     [Fact]
+    public void TheCardUnderTheWindowStopsAskingAPriceForTheSongThatWasWon() => Journey.Run(game =>
+    {
+        game.LaunchToHome();
+        game.Find("HomeWnd/UIMainList").Get<UIMainList>().InitData([SongDataManager.Instance.GetItem(SongOfDayThree)!]);
+        SetInt(PrefsType.dailyBonusCount, 2);
+        game.Open<DailyRewardWnd>();
+        Node card = game.Find("HomeWnd/UIMainList").Get<RecyclingList>().VisibleCells.Single().Cell;
+        Assert.False(card.Named("BtnEnter").Active);
+        game.Press(Key.Escape);
+        Assert.True(card.Named("BtnEnter").Active);
+    });
+
+    [Fact]
     public void AThemeIsPaidInCoinsAndAnEmptyCellPaysNothingButCloses() => Journey.Run(game =>
     {
         game.LaunchBare();

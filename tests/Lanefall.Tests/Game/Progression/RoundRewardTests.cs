@@ -53,8 +53,7 @@ public class RoundRewardTests
             UserTotalGamesFinished = 6;
             game.LaunchToHome();
             SongData offered = SongDataManager.Instance.GetUnlockSong()!;
-            game.Hammer("PlayRewardWnd/IbtnTry");
-            game.Until(() => !PlayRewardWnd.Exist);
+            game.Tap("PlayRewardWnd/IbtnTry");
             Assert.Equal((1600, offered.SongId, 0), (PlayerDataManager.Coins, LevelManager.Instance.playSongId, offered.IsUnLock));
         });
     }
