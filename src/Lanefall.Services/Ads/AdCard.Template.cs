@@ -8,13 +8,13 @@ public sealed partial class AdCard
         Backdrop(),
         Badge("Label", Palette.Gold, "ad_label").TopLeft(Metrics.Margin, 67),
         IconButton("ButtonClose", "icon_close").TopRight(Metrics.Margin, Metrics.Margin),
-        Picture("Logo", "logo").Size(475, 300).Top(110),
+        Picture("Logo", "logo").Size(443, 280).Top(95),
         Panel("Showcase", Palette.Hero, radius: 56).Size(920, 1060).Top(410).Having(new Entrance(fromScale: 0.92f)).With(
             DemoField.Create().Top(Metrics.Margin),
             Text("Tip", TypeSize.Button).Bold().FillWidth(60).Wrapped(170).Bottom(25)),
         Group("Counting").Size(920, 330).Bottom(80).With(
             Text("Seconds", TypeSize.Title).Bold().Top(30),
-            ProgressBar("Progress").Width(720).Top(140),
+            ProgressBar("Progress").Tinted(Palette.Raised).Width(720).Top(140),
             Caption("ad_keep_watching").Muted().Wrapped(100).Top(195).Set(hint => hint.Active = offersReward)),
         Group("Watched").Size(920, 330).Bottom(80).Having(new Entrance(fromScale: 0.82f)).Hidden().With(
             Row("Thanks", spacing: 18).Height(76).Top(30).With(

@@ -27,7 +27,8 @@ public abstract class Journal(string fileName) : Component
         if (App.IsPaused) file.Flush();
     }
 
-    protected void Flush() => file.Flush();
+    /// <summary>Writes what is queued, and waits for it.</summary>
+    public void Flush() => file.Flush();
 
     protected override void LateUpdate()
     {

@@ -1,0 +1,52 @@
+using Lanefall.Services.Notifications;
+
+namespace Lanefall.Tests.Notifications;
+
+public class ReminderTests
+{
+    [Theory]
+    [InlineData("2027-01-15 11:59", 12, "2027-01-15 12:00")]
+    [InlineData("2027-01-15 12:00", 12, "2027-01-16 12:00")]
+    [InlineData("2027-12-31 19:30", 19, "2028-01-01 19:00")]
+    public void AReminderIsDueWhenItsHourNextStrikes(string now, int hour, string due) => Assert.Equal(
+        DateTime.Parse(due, Const.cultureInfo), NotificationsManager.NextFireTime(DateTime.Parse(now, Const.cultureInfo), hour));
+
+    [Theory]
+    [InlineData("Android OS 7.1.2 / API-25", true)]
+    [InlineData("Android OS 8.0.7 / API-27", false)]
+    [InlineData("Android OS 17 / API-37", false)]
+    [InlineData("Linux 7.1.2", false)]
+    public void OnlyAndroid7GetsNone(string system, bool excluded) => Assert.Equal(excluded, NotificationsManager.IsAndroid7(system));
+
+    [Fact]
+    public void LeavingSchedulesBoth_AndReturningTakesThemBack() => Journey.Run(game =>
+    {
+        game.LaunchBare();
+        Noticeboard desktop = new();
+        LocalNotifications service = new(desktop);
+        service.RegisterChannel(new(NotificationsManager.DefaultChannel, "", "", NotificationImportance.Default));
+        Sdks.Notifications = service;
+        LanguageManager.UseLanguage("German");
+
+        game.Pause();
+        Assert.Equal([new DateTime(2027, 1, 16, 12, 0, 0), new(2027, 1, 15, 19, 0, 0)], service.Scheduled.Select(n => n.FireTime));
+        game.Time.AdvanceTo(6.9 * 3600);
+        Assert.Empty(desktop.Titles);
+        game.Time.AdvanceTo(7.1 * 3600);
+        Assert.Equal([UILocalization.Name("pushtitle2")], desktop.Titles);
+
+        App.Resume();
+        game.Time.AdvanceTo(48 * 3600);
+        Assert.Empty(service.Scheduled);
+        Assert.Empty(desktop.Titles);
+    });
+
+    private sealed class Noticeboard : INotifier
+    {
+        public List<string> Titles { get; } = [];
+
+        public void Show(string title, string text) => Titles.Add(title);
+
+        public void Clear() => Titles.Clear();
+    }
+}
