@@ -48,10 +48,10 @@ public sealed partial class SplashScene : Component
         if (GSetting.IsTestMode > 0)
             yield return Wait.For(DownloadTestTable());
         CountryLookup.Start();
-        // WIRE: AdsManager.canShowOpenAdOnStart = GameDataManager.ApplicationLaunchType != GameDataManager.ApplicationLaunchTypes.FirstLaunch;
+        AdsManager.canShowOpenAdOnStart = GameDataManager.ApplicationLaunchType != GameDataManager.ApplicationLaunchTypes.FirstLaunch;
         GameDataManager.SessionNum++;
         GuiAssetManager.Instance.Preload(nameof(EmptyForLoadingWnd));
-        // WIRE: GuiAssetManager.Instance.Preload(nameof(AdWaitingWnd));
+        GuiAssetManager.Instance.Preload(nameof(AdWaitingWnd));
         ReportStart();
 
         yield return Wait.For(LoadContent());
@@ -161,11 +161,11 @@ public sealed partial class SplashScene : Component
     private static void HandOver()
     {
         AnalyticHelper.FireEvent(Event_Type.app_enter, ("launch_type", LaunchType), ("user_new", UserNew));
-        // WIRE: Delay.Call(OpenAdSeconds, () => AdsManager.canShowOpenAdOnStart = false);
+        Delay.Call(OpenAdSeconds, () => AdsManager.canShowOpenAdOnStart = false);
         Stage.Unload(GameBoot.SplashSceneName);
         Clock.TimeScale = 1;
         if (GameDataManager.UserGuide > 0)
             GameManager.Instance.OfferDailyReward();
-        // WIRE: GameLog.Debug("[OpenAdManager] CanShowOpenAdOnStart " + AdsManager.canShowOpenAdOnStart);
+        GameLog.Debug("[OpenAdManager] CanShowOpenAdOnStart " + AdsManager.canShowOpenAdOnStart);
     }
 }

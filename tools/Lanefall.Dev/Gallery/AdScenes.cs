@@ -8,8 +8,8 @@ public static class AdScenes
     public static void Advertisements(Sitting sitting)
     {
         Driver game = sitting.Game;
-        game.LaunchBare();
-        game.Wait(8);
+        game.LaunchToHome();
+        game.Wait(4);
 
         GlobalFunc.ShowRewardAd(AdType.FreeDiamonds, null);
         game.Wait(1.8);
@@ -33,11 +33,14 @@ public static class AdScenes
         game.Wait(1);
 
         ((LocalMediation)Sdks.Mediation).HasAds = false;
-        AdsManager.ShowBanner();
         GlobalFunc.ShowRewardAd(AdType.FreeDiamonds, null);
         game.Until<AdWaitingWnd>();
         sitting.Shot(nameof(AdWaitingWnd));
         game.Wait(3);
+        sitting.Shot("AdWaitingWnd.NoVideo");
+        game.Wait(2);
+
+        game.Open<VideoRewardWnd>();
         sitting.Shot(nameof(TipBanner));
     }
 }

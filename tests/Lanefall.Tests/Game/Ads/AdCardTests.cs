@@ -143,7 +143,7 @@ public class AdCardTests
     private static void LaunchWithMusic(Driver game)
     {
         game.LaunchBare();
-        TONE
+        Stage.Keep(new Node("Music")).Add(new AudioSource { Clip = AudioClip.Load("click"), Loop = true }).Play();
         game.Wait(0.5);
     }
 

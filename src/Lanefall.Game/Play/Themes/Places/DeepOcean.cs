@@ -9,7 +9,12 @@ internal static class DeepOcean
 
     private static readonly TileLook Look = new()
     {
-        Tap = ["ocean_tap"], Long = ["ocean_long"], Mark = Anemone, Ink = Anemone, Glow = Foam, Sparks = [Color.White, Foam, Shell],
+        Tap = ["ocean_tap"],
+        Long = ["ocean_long"],
+        Mark = Anemone,
+        Ink = Anemone,
+        Glow = Foam,
+        Sparks = [Color.White, Foam, Shell],
     };
 
     [Template(ThemeController.TemplatePrefix + "theme_3")]
@@ -31,7 +36,12 @@ internal static class DeepOcean
 
     private static Node Bubbles() => Stream("Bubbles", (20, 900, 1040, 900), new Particles(26)
     {
-        Sprite = Sprites.Get("ocean_bubble"), Rate = 5, Lifetime = (3.5, 5), Size = (16, 44), FadeIn = 0.1f,
-        Speed = (110, 220), Direction = (82, 98),
+        Sprite = Sprites.Get("ocean_bubble"),
+        Rate = 5,
+        Lifetime = (3.5, 5),
+        Size = (16, 44),
+        FadeIn = 0.1f,
+        Speed = (110, 220),
+        Direction = (82, 98),
     });
 }

@@ -10,7 +10,12 @@ internal static class EmberVolcano
 
     private static readonly TileLook Look = new()
     {
-        Tap = ["volcano_tap"], Long = ["volcano_long"], Mark = Steel, Ink = Steel, Glow = Flame, Sparks = Fire,
+        Tap = ["volcano_tap"],
+        Long = ["volcano_long"],
+        Mark = Steel,
+        Ink = Steel,
+        Glow = Flame,
+        Sparks = Fire,
     };
 
     [Template(ThemeController.TemplatePrefix + "theme_4")]
@@ -26,13 +31,25 @@ internal static class EmberVolcano
 
     private static Node Embers() => Stream("Embers", (-100, 900, 1180, 960), new Particles(30)
     {
-        Colors = Fire, Rate = 9, Lifetime = (2.2, 3.2), Size = (6, 13), EndScale = 0.4f, FadeIn = 0.15f,
-        Speed = (110, 260), Direction = (60, 95),
+        Colors = Fire,
+        Rate = 9,
+        Lifetime = (2.2, 3.2),
+        Size = (6, 13),
+        EndScale = 0.4f,
+        FadeIn = 0.15f,
+        Speed = (110, 260),
+        Direction = (60, 95),
     });
 
     private static Node Fountain() => Stream("Fountain", (500, 890, 80, 20), new Particles(34)
     {
-        Colors = Fire, Rate = 20, Lifetime = (1.2, 1.7), Size = (10, 22), EndScale = 0.4f,
-        Speed = (520, 860), Direction = (64, 116), Gravity = new Vector2(0, -820),
+        Colors = Fire,
+        Rate = 20,
+        Lifetime = (1.2, 1.7),
+        Size = (10, 22),
+        EndScale = 0.4f,
+        Speed = (520, 860),
+        Direction = (64, 116),
+        Gravity = new Vector2(0, -820),
     });
 }

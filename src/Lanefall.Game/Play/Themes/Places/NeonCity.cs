@@ -9,7 +9,12 @@ internal static class NeonCity
 
     private static readonly TileLook Look = new()
     {
-        Tap = ["city_tap"], Long = ["city_long"], Mark = Navy, Ink = Navy, Glow = Cyan, Sparks = [Color.White, Cyan, Magenta],
+        Tap = ["city_tap"],
+        Long = ["city_long"],
+        Mark = Navy,
+        Ink = Navy,
+        Glow = Cyan,
+        Sparks = [Color.White, Cyan, Magenta],
     };
 
     [Template(ThemeController.TemplatePrefix + "theme_2")]
@@ -35,6 +40,12 @@ internal static class NeonCity
 
     private static Node Sparks() => Stream("Sparks", (0, 1400, 1080, 480), new Particles(24)
     {
-        Colors = [Cyan, Magenta], Rate = 10, Lifetime = (1.6, 2.4), Size = (5, 11), FadeIn = 0.2f, Speed = (80, 200), Direction = 90,
+        Colors = [Cyan, Magenta],
+        Rate = 10,
+        Lifetime = (1.6, 2.4),
+        Size = (5, 11),
+        FadeIn = 0.2f,
+        Speed = (80, 200),
+        Direction = 90,
     });
 }

@@ -9,7 +9,10 @@ internal static class NorthernLights
 
     private static readonly TileLook Look = new()
     {
-        Tap = ["aurora_tap"], Long = ["aurora_long"], Glow = Mint, Sparks = [Color.White, Mint, Lilac],
+        Tap = ["aurora_tap"],
+        Long = ["aurora_long"],
+        Glow = Mint,
+        Sparks = [Color.White, Mint, Lilac],
     };
 
     [Template(ThemeController.TemplatePrefix + "theme_5")]
@@ -25,7 +28,12 @@ internal static class NorthernLights
 
     private static Node Snow() => Stream("Snow", (0, -100, 1280, 1500), new Particles(48)
     {
-        Color = Color.White.WithAlpha(0.8f), Rate = 9, Lifetime = (4, 5.2), Size = (5, 13), FadeIn = 0.15f,
-        Speed = (90, 180), Direction = (245, 270),
+        Color = Color.White.WithAlpha(0.8f),
+        Rate = 9,
+        Lifetime = (4, 5.2),
+        Size = (5, 13),
+        FadeIn = 0.15f,
+        Speed = (90, 180),
+        Direction = (245, 270),
     });
 }
