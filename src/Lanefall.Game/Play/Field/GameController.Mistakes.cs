@@ -1,0 +1,66 @@
+namespace Lanefall.Game.Play;
+
+// A miss or a wrong tap: play stops, the field rolls to the tile to go on from, and the start-again prompt comes up.
+public sealed partial class GameController
+{
+    private const float MoveBackSeconds = 0.5f;
+
+    /// <summary>The tile that play goes on from: the first unplayed one, or the lowest when all are played.</summary>
+    private NoteSimple ResumeNote => FirstUnplayed() ?? listNoteActive[0];
+
+    private void Interrupt(IEnumerator<Wait> sequence)
+    {
+        gameplay.SetState(GameState.GameOver);
+        EndHolds();
+        canTouch = false;
+        GlobalFunc.SetTouchEventEnable(false);
+        StartRoutine(sequence);
+    }
+
+    private IEnumerator<Wait> Miss(NoteSimple missed)
+    {
+        yield return Wait.Seconds(0.1f);
+        SoundManager.Instance.Play(SoundManager.Sound.over);
+        missed.EffectDieByMissing();
+        yield return Wait.For(OfferContinue(GameOverReason.Missing, deafSeconds: 0.5f));
+    }
+
+    private IEnumerator<Wait> WrongTap(int lane, NoteSimple beside)
+    {
+        NoteTemplates.Red().SetParent(lineRoot).Get<NoteDie>().Setup(beside.Y, lane, beside.height);
+        SoundManager.Instance.Play(SoundManager.Sound.over);
+        yield return Wait.Seconds(0.4f);
+        yield return Wait.For(OfferContinue(GameOverReason.Wrong, deafSeconds: 0.3f));
+    }
+
+    /// <param name="deafSeconds">For how long the prompt ignores the player, who may still be tapping along.</param>
+    private IEnumerator<Wait> OfferContinue(string reason, float deafSeconds)
+    {
+        NoteSimple resume = ResumeNote;
+        Tween moveBack = Tween.Value(this, resume.Y, 0, MoveBackSeconds, y => Shift(y - resume.Y));
+        yield return Wait.Seconds(MoveBackSeconds + 0.1f);
+        while (moveBack.IsPlaying)
+            yield return Wait.Frame;
+        GlobalFunc.SetTouchEventEnable(true);
+        gameplay.ProcessGameOver(reason);
+        yield return Wait.Seconds(deafSeconds);
+        canTouch = true;
+    }
+
+    /// <summary>Moves every tile up, without any hold growing.</summary>
+    private void Shift(float distance)
+    {
+        foreach (NoteSimple note in listNoteActive.Concat(listBonusTiles))
+            note.Y += distance;
+    }
+
+    private void StopSequences()
+    {
+        StopRoutines();
+        this.KillTweens();
+        Node["Prompts/StartAgain"].Active = false;
+        if (!canTouch)
+            GlobalFunc.SetTouchEventEnable(true);
+        canTouch = true;
+    }
+}

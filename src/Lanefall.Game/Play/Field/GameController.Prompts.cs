@@ -1,0 +1,68 @@
+namespace Lanefall.Game.Play;
+
+// The two things that set play going: the start tile, and the start-again prompt.
+public sealed partial class GameController
+{
+    /// <summary>The start tile or the start-again prompt, while one of them waits for the player.</summary>
+    public Node? Prompt => StartAgain.Active ? StartAgain : noteStart?.Node is { Active: true } start ? start : null;
+
+    private Node StartAgain => Node["Prompts/StartAgain"];
+
+    private GameGuide Guide => Node["Guide"].Get<GameGuide>();
+
+    /// <summary>Points the tutorial hand at the start tile, once in the game's life.</summary>
+    public void ShowStartGuide()
+    {
+        if (GameDataManager.GetInt(GameDataManager.PrefsType.tutorialWasShown) > 0)
+            return;
+        Guide.ShowGuide(noteStart!.Node);
+        GamePlayNewWnd.Opened?.HideBackButton(true); //STAGE
+        GameDataManager.SetInt(GameDataManager.PrefsType.tutorialWasShown, 1);
+    }
+
+    public void ShowStartAgain()
+    {
+        StartAgain.LocalPosition = new Vector2(Field.LaneCentre(ResumeNote.indexColumn), Field.JudgementLine);
+        StartAgain.Active = true;
+        PlayReports.Stopped();
+        GamePlayNewWnd.Opened?.ShowBackEndGame(true); //STAGE
+        AdsManager.ShowBanner(); //ADS
+    }
+
+    private void PressPrompt(Node prompt)
+    {
+        prompt.Active = false;
+        if (prompt == StartAgain)
+            Continue();
+        else
+            Start();
+    }
+
+    private void Continue()
+    {
+        gameplay.ResumeGame(ResumeNote.data.timeAppear);
+        Counter.Count(Counter.KeyReviveTimes, 1);
+        PlayReports.Continued();
+        GamePlayNewWnd.Opened?.ShowBackEndGame(false); //STAGE
+        AdsManager.HideBanner(); //ADS
+    }
+
+    private void Start()
+    {
+        Guide.HideGuide();
+        gameplay.currentSongData.PlayCount++;
+        GameDataManager.UserTotalGamesPlayed++;
+        GameDataManager.UserDayTotalGamesPlayed++;
+        PlayerData.Instance.PlayCount++;
+        PlayReports.Started(gameplay.currentSongData);
+        if (ThemeManager.SelectedSkinId >= 1)
+        {
+            ThemeManager.UsedThemeId = ThemeManager.SelectedSkinId;
+            MissionsManager.Instance.UnlockNewThemeAndPlay++;
+            MissionsManager.Instance.UseNewTheme++;
+        }
+
+        PlayReports.NumberedGame();
+        GlobalFunc.SendMessage(GameMessageType.GAME_START);
+    }
+}

@@ -1,0 +1,24 @@
+using static Lanefall.Game.UiKit.Kit;
+
+namespace Lanefall.Game.Play;
+
+/// <summary>The keys of the lanes, and their faint caps at the foot of the field, which light up while they are down.</summary>
+public sealed class LaneKeys : Component
+{
+    private const float RestingAlpha = 0.55f;
+
+    private static readonly Key[] Keys = [Key.D, Key.F, Key.J, Key.K];
+
+    public static Key Of(int lane) => Keys[lane];
+
+    public static Node Template() => Group("Keys").With([.. Enumerable.Range(0, Field.Lanes).Select(Cap)]).Having(new LaneKeys());
+
+    protected override void Update()
+    {
+        for (int lane = 0; lane < Field.Lanes; lane++)
+            Node.Children[lane].Alpha = Keyboard.IsDown(Keys[lane]) ? 1 : RestingAlpha;
+    }
+
+    private static Node Cap(int lane) => Picture("Key", "key_cap").Size(80).Left(Field.LaneCentre(lane) - 40).Bottom(50).With(
+        Text("Text", 40).Bold().SetText($"{Keys[lane]}"));
+}

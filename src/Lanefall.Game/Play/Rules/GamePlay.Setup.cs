@@ -1,0 +1,81 @@
+namespace Lanefall.Game.Play;
+
+// Making a game ready: the chart, the theme, the mode and the speed.
+public sealed partial class GamePlay
+{
+    private const string FallbackTheme = "theme_1";
+
+    private LevelData levelData = null!;
+    private List<TileData> listTilesData = [];
+    private SpeedTrack speedTrack = null!;
+
+    public SongData currentSongData => levelData.songData;
+
+    public bool endlessMode { get; private set; }
+
+    /// <summary>The chart's scroll speed in field units a second, before any factor.</summary>
+    public float baseLocalRunSpeed { get; private set; }
+
+    /// <summary>What the field scrolls at, in world units a second, before any factor: the chart's speed until the bonus round.</summary>
+    public float baseRunSpeed { get; set; }
+
+    /// <summary>The loaded theme.</summary>
+    public Node? skinRoot { get; private set; }
+
+    /// <summary>Builds a song's chart and loads the theme in use. The chart must be one that can be built.</summary>
+    public void StartSetup(int songId)
+    {
+        (ThemeManager.UsedThemeColor, ThemeManager.selectedSkinId) = (0, -1);
+        SongData song = SongDataManager.Instance.GetItem(songId) ?? throw new KeyNotFoundException($"There is no song {songId}.");
+        TileDataManager.GenerateTiles(
+            song, (level, tiles) => (levelData, listTilesData) = (level, tiles), _ => GameLog.Error("Generate File Error"));
+        GameScore.InitValues(levelData.noteCount, levelData.longNoteCount, levelData.stageCount);
+        LoadTheme(ThemeManager.UsedThemeId);
+    }
+
+    /// <summary>Dresses the field in a theme, and prepares the game from scratch.</summary>
+    public void LoadTheme(int skinId)
+    {
+        ThemeData? theme = ThemeDataManager.Instance.GetItem(skinId);
+        ThemeManager.UsedThemeColor = theme?.ColorIndex ?? ThemeManager.UsedThemeColor;
+        skinRoot?.Destroy();
+        skinRoot = (Templates.Find(ThemeController.TemplatePrefix + (theme?.Name ?? FallbackTheme))?.Invoke() ?? Kit.Backdrop().Having(new ThemeController())).SetParent(Node["Skin"]); // WIRE: Templates.Create
+        controller.Initialize(this, skinRoot.Get<ThemeController>().Tiles);
+        PrepareNewGame();
+        Renderer.Prepare(Node);
+    }
+
+    /// <summary>Lays the game out again after the player has switched endless mode on or off, before it starts.</summary>
+    public void SwitchPlayMode()
+    {
+        if (CurrentGameStage == GameState.Initialized && roundIndex == 0)
+            PrepareNewGame();
+    }
+
+    /// <summary>Does now what would otherwise cost a frame during play.</summary>
+    public void BeginReady()
+    {
+        Renderer.Prepare(UIRoot.Instance.Node);
+        GC.Collect();
+    }
+
+    private void PrepareNewGame()
+    {
+        StopRoutines();
+        LevelManager.Instance.playMode = currentSongData.EndlessMode;
+        endlessMode = currentSongData.EndlessMode == 1;
+        numFreeContinue = 0;
+        ResetRewards();
+        InitGameSpeed();
+        SetState(GameState.Initialized);
+        controller.ResetForNewGame();
+        BeginRound(0, TilesAhead);
+    }
+
+    private void InitGameSpeed()
+    {
+        float rowsPerSecond = levelData.BPM / 60 * ((float)levelData.tickPerQuarterNote / currentSongData.TickPerTile);
+        baseLocalRunSpeed = currentSongData.SpeedModifier * (rowsPerSecond * Field.RowHeight);
+        baseRunSpeed = baseLocalRunSpeed / Field.UnitsPerWorldUnit;
+    }
+}
