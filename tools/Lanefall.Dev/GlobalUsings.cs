@@ -1,1 +1,2 @@
 global using Lanefall.Dev.Driving;
+global using Lanefall.Dev.Playing;

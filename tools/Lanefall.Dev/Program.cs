@@ -9,5 +9,6 @@ RootCommand root = new("The Lanefall developers' tool.")
     ContentCommand.Create(),
     DriveCommand.Create(),
     GalleryCommand.Create(),
+    PlayCommand.Create(),
 };
 return root.Parse(args).Invoke();

@@ -34,6 +34,7 @@ public static class Script
             ["touch", var id, var phase, var x, var y] => () => Touch(game, (int)Number(id), phase, new Vector2(Number(x), Number(y))),
             ["key", var name, "down" or "up"] => () => Stroke(game, name, down: words[2] == "down"),
             ["type", _, ..] => () => game.Type(rest),
+            ["bot"] => () => game.PlaySong(),
             ["pause"] => game.Pause,
             ["resume"] => game.Resume,
             ["shot", _, ..] => () => game.Shot(rest),

@@ -14,9 +14,9 @@ public sealed partial class GameController
         Counter.Count(grade == HitPrecision.PERFECT ? Counter.KeyPerfect : Counter.KeyGreat, 1);
 
         touchLineEffect.ShowEffect(grade, note, withDust: gameplay.currentNumStar >= 1);
-        if (grade == HitPrecision.COOL) //STAGE
-            GamePlayNewWnd.Opened?.ShowMissText(""); //STAGE
-        GamePlayNewWnd.Opened?.ShowStatus((int)grade); //STAGE
+        if (grade == HitPrecision.COOL)
+            GamePlayNewWnd.Opened?.ShowMissText("");
+        GamePlayNewWnd.Opened?.ShowStatus((int)grade);
 
         gameplay.IncreaseAndShowScore(Grading.Points(grade, note is NoteMulti));
         gameplay.TileFinished(note);

@@ -16,7 +16,7 @@ public sealed partial class GameController
         if (GameDataManager.GetInt(GameDataManager.PrefsType.tutorialWasShown) > 0)
             return;
         Guide.ShowGuide(noteStart!.Node);
-        GamePlayNewWnd.Opened?.HideBackButton(true); //STAGE
+        GamePlayNewWnd.Opened?.HideBackButton();
         GameDataManager.SetInt(GameDataManager.PrefsType.tutorialWasShown, 1);
     }
 
@@ -25,8 +25,8 @@ public sealed partial class GameController
         StartAgain.LocalPosition = new Vector2(Field.LaneCentre(ResumeNote.indexColumn), Field.JudgementLine);
         StartAgain.Active = true;
         PlayReports.Stopped();
-        GamePlayNewWnd.Opened?.ShowBackEndGame(true); //STAGE
-        AdsManager.ShowBanner(); //ADS
+        GamePlayNewWnd.Opened?.ShowBackEndGame(true);
+        AdsManager.ShowBanner();
     }
 
     private void PressPrompt(Node prompt)
@@ -43,8 +43,8 @@ public sealed partial class GameController
         gameplay.ResumeGame(ResumeNote.data.timeAppear);
         Counter.Count(Counter.KeyReviveTimes, 1);
         PlayReports.Continued();
-        GamePlayNewWnd.Opened?.ShowBackEndGame(false); //STAGE
-        AdsManager.HideBanner(); //ADS
+        GamePlayNewWnd.Opened?.ShowBackEndGame(false);
+        AdsManager.HideBanner();
     }
 
     private void Start()

@@ -155,7 +155,7 @@ public sealed partial class GameController : Component
     private IEnumerator<Wait> NextRound()
     {
         yield return Wait.Seconds(1);
-        GamePlayNewWnd.Opened?.ShowPopSpeedup(); //STAGE
+        GamePlayNewWnd.Opened?.ShowPopSpeedup();
         gameplay.EnterNextRound();
         yield return Wait.Seconds(1);
         gameplay.StartGame();
@@ -163,7 +163,7 @@ public sealed partial class GameController : Component
 
     private IEnumerator<Wait> BonusRound()
     {
-        GamePlayNewWnd.Opened?.ShowPopBonusTime(); //STAGE
+        GamePlayNewWnd.Opened?.ShowPopBonusTime();
         gameplay.SetState(GameState.Paused);
         yield return Wait.Seconds(BonusBannerSeconds);
         gameplay.SetState(GameState.Playing);

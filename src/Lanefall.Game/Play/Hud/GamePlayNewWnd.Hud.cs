@@ -124,8 +124,7 @@ public sealed partial class GamePlayNewWnd
 
     private void UpdateCrownsPosition()
     {
-        // WIRE: if (GamePlay.Instance?.GetStarsPos() is not { } positions) return; in place of the next line
-        float[] positions = [1 / 3f, 2 / 3f, 1];
+        if (GamePlay.Loaded?.GetStarsPos() is not { } positions) return;
         for (int i = 0; i < StarProgress.Markers; i++) progress.SetStarPos(i, positions[i]);
     }
 

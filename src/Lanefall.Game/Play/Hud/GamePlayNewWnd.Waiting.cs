@@ -48,7 +48,7 @@ public sealed partial class GamePlayNewWnd
     private void SwitchPlayMode()
     {
         ShowEndlessProgress();
-        // WIRE: GamePlay.Instance?.SwitchPlayMode();
+        GamePlay.Loaded?.SwitchPlayMode();
         UpdateCrownsPosition();
     }
 

@@ -86,10 +86,7 @@ public sealed partial class GamePlayNewWnd : Window<GamePlayNewWnd>
 
     private static void ReportPage(string page) => AnalyticHelper.SetPage(page, true, ("song_id", Song.SongId));
 
-    private static void OnBackEndGame()
-    {
-        // WIRE: GamePlay.Instance?.ProcessGameOver(GameOverReason.Settlement);
-    }
+    private static void OnBackEndGame() => GamePlay.Loaded?.ProcessGameOver(GameOverReason.Settlement);
 
     private static void OnBackHomeWnd()
     {
@@ -124,6 +121,6 @@ public sealed partial class GamePlayNewWnd : Window<GamePlayNewWnd>
             yield return Wait.RealSeconds(1);
         }
         HideCounterUnpause();
-        // WIRE: GamePlay.Instance?.UnPauseGame();
+        GamePlay.Loaded?.UnPauseGame();
     }
 }

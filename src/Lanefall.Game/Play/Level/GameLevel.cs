@@ -40,8 +40,8 @@ public sealed partial class GameLevel : Component, IGameLevel
 
     private static void OnGameResume(Message message)
     {
-        if (PauseWnd.Opened is { Visible: true, countdownIsRunning: false } menu) //STAGE
-            menu.StartCountdown(); //STAGE
+        if (PauseWnd.Opened is { Visible: true, countdownIsRunning: false } menu)
+            menu.StartCountdown();
     }
 
     private static void OnGameNext(Message message)
@@ -54,7 +54,7 @@ public sealed partial class GameLevel : Component, IGameLevel
     {
         if (!IsPlaying())
             return;
-        GlobalFunc.OpenWnd<PauseWnd>(); //STAGE
+        GlobalFunc.OpenWnd<PauseWnd>();
         Manager.PauseLevelGameplay();
     }
 }

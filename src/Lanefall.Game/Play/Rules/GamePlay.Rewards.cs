@@ -21,14 +21,14 @@ public sealed partial class GamePlay
     public void IncreaseAndShowScore(int score)
     {
         int total = Counter.Count(Counter.KeyScore, Math.Max(0, score));
-        GamePlayNewWnd.Opened?.SetScore(total); //STAGE
+        GamePlayNewWnd.Opened?.SetScore(total);
     }
 
     /// <summary>Counts a pressed tile towards the progress, the next star and the next stage.</summary>
     public void TileFinished(NoteSimple tile)
     {
         numTileConsumed++;
-        GamePlayNewWnd.Opened?.UpdateProgress((float)numTileConsumed / Goal); //STAGE
+        GamePlayNewWnd.Opened?.UpdateProgress((float)numTileConsumed / Goal);
         TrackStarProcess(tile);
         ProcessColorChange();
     }
@@ -37,16 +37,16 @@ public sealed partial class GamePlay
     public void AddItem(int num)
     {
         int total = Counter.Count(Counter.KeyHoliday, num);
-        GamePlayNewWnd.Opened?.AddItem(total, num); //STAGE
+        GamePlayNewWnd.Opened?.AddItem(total, num);
     }
 
     public void ProcessBonusTile(BonusType bonusType, Vector2 position)
     {
         int total = Counter.Count(bonusType == BonusType.Diamond ? Counter.KeyBonus : Counter.KeyHoliday, 1);
-        if (bonusType == BonusType.Diamond) //STAGE
-            GamePlayNewWnd.Opened?.AddCoin(position, total, 1); //STAGE
-        else //STAGE
-            GamePlayNewWnd.Opened?.AddItem(position, total, 1); //STAGE
+        if (bonusType == BonusType.Diamond)
+            GamePlayNewWnd.Opened?.AddCoin(position, total, 1);
+        else
+            GamePlayNewWnd.Opened?.AddItem(position, total, 1);
     }
 
     private void ResetRewards()
@@ -65,7 +65,7 @@ public sealed partial class GamePlay
             return;
         int stars = Counter.Count(Counter.KeyStar, 1);
         GlobalFunc.SendMessage(GameMessageType.GAME_WIN_STAR, stars);
-        GamePlayNewWnd.Opened?.AddStar(Field.ToScreen(tile.GetCenter()), stars); //STAGE
+        GamePlayNewWnd.Opened?.AddStar(Field.ToScreen(tile.GetCenter()), stars);
     }
 
     private void ProcessColorChange()

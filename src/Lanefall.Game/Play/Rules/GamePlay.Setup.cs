@@ -39,7 +39,7 @@ public sealed partial class GamePlay
         ThemeData? theme = ThemeDataManager.Instance.GetItem(skinId);
         ThemeManager.UsedThemeColor = theme?.ColorIndex ?? ThemeManager.UsedThemeColor;
         skinRoot?.Destroy();
-        skinRoot = (Templates.Find(ThemeController.TemplatePrefix + (theme?.Name ?? FallbackTheme))?.Invoke() ?? Kit.Backdrop().Having(new ThemeController())).SetParent(Node["Skin"]); // WIRE: Templates.Create
+        skinRoot = Templates.Create(ThemeController.TemplatePrefix + (theme?.Name ?? FallbackTheme)).SetParent(Node["Skin"]);
         controller.Initialize(this, skinRoot.Get<ThemeController>().Tiles);
         PrepareNewGame();
         Renderer.Prepare(Node);

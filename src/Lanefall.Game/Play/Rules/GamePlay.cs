@@ -120,6 +120,6 @@ public sealed partial class GamePlay : Component
         if (!paused || CurrentGameStage != GameState.Playing)
             return;
         PauseGame();
-        GamePlayNewWnd.Opened?.ShowCounterUnpause(); //STAGE
+        GamePlayNewWnd.Opened?.ShowCounterUnpause();
     }
 }

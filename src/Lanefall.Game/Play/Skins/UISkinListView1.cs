@@ -13,7 +13,7 @@ public sealed class UISkinListView1 : Component
     public void OnClickSelectedItem(int skinId)
     {
         ThemeManager.selectedSkinId = skinId;
-        // WIRE: GamePlay.Instance?.LoadTheme(skinId);
+        GamePlay.Loaded?.LoadTheme(skinId);
         List.Refresh();
     }
 

@@ -1,0 +1,60 @@
+using System.CommandLine;
+using System.Text.Json;
+
+namespace Lanefall.Dev.Playing;
+
+public static class PlayCommand
+{
+    private const string AllSongs = "all";
+
+    public static Command Create()
+    {
+        Argument<string> song = new("song") { Description = "A song's id, or all." };
+        Option<double> offset = new("--offset") { Description = "Milliseconds after its time at which each tile is pressed." };
+        Option<bool> keys = new("--keys") { Description = "Play on the lane keys rather than by touch." };
+        Option<double> hitch = new("--hitch") { Description = "Makes one frame in every five seconds this many milliseconds long." };
+        Option<double> skew = new("--skew") { Description = "Makes the audio device run this many percent fast." };
+        Option<string> settings = new("--settings") { Description = "A file that overlays settings.json." };
+        Command command = new("play", "Has the bot play songs, and prints a line of JSON for each.")
+        {
+            song, offset, keys, hitch, skew, settings,
+        };
+        command.SetAction(given => Failures.Report(() =>
+        {
+            using TemporaryFolder data = new();
+            Driver game = new(new DriverOptions(data.Path, DateTime.Now, given.GetValue(settings)));
+            game.Speaker.Skew = given.GetValue(skew) / 100;
+            game.LaunchToHome();
+            string wanted = given.GetRequiredValue(song);
+            if (wanted == AllSongs)
+                PlayAll([.. given.Tokens.Select(token => token.Value)]);
+            else
+                Play(game, wanted, new BotStyle(given.GetValue(offset) / 1000, given.GetValue(keys), given.GetValue(hitch) / 1000));
+            game.Quit();
+        }));
+        return command;
+    }
+
+    private static void Play(Driver game, string song, BotStyle style)
+    {
+        game.EnterSong(int.TryParse(song, out int id) ? id : throw new DriverException($"{song} is neither a song's id nor {AllSongs}."));
+        Console.WriteLine(JsonSerializer.Serialize(game.PlaySong(style), JsonSerializerOptions.Web));
+    }
+
+    /// <summary>Runs the same command for each song, in a process of its own.</summary>
+    private static void PlayAll(string[] arguments)
+    {
+        List<string> failures = [];
+        foreach ((int id, Outcome outcome) in SongDataManager.Instance.GetAllSortItem().AsParallel().AsOrdered()
+            .WithMergeOptions(ParallelMergeOptions.NotBuffered)
+            .Select(song => (song.SongId, ChildProcess.RunDev(arguments.Select(word => word == AllSongs ? $"{song.SongId}" : word)))))
+        {
+            Console.Write(outcome.Output);
+            if (!outcome.Succeeded)
+                failures.Add($"{id}: {outcome.Errors.TrimEnd()}");
+        }
+
+        if (failures.Count > 0)
+            throw new DriverException(string.Join('\n', failures));
+    }
+}

@@ -1,0 +1,55 @@
+namespace Lanefall.Dev.Playing;
+
+/// <summary>
+/// Measures, for each tile, the time between its centre crossing the judgement line and its moment of the recording being
+/// heard. It goes by where the tiles are and by what the mixer put out, and trusts none of the game's clocks.
+/// </summary>
+public sealed class SyncMeter(Driver game)
+{
+    /// <summary>Tiles within so many seconds after a long frame or a stop are left out.</summary>
+    private const double SettleSeconds = 0.5;
+
+    private const double LongFrameSeconds = 0.05;
+
+    /// <summary>The error of a tile that crosses in silence.</summary>
+    private const double UnheardSeconds = 9.999;
+
+    private readonly List<(NoteSimple Note, float Y)> approaching = new(32);
+    private double measuredAt = game.Time.Seconds;
+    private double settledAt = game.Time.Seconds + SettleSeconds;
+
+    public double MaxErrorMs { get; private set; }
+
+    public int TilesMeasured { get; private set; }
+
+    /// <summary>Call after every frame.</summary>
+    public void Measure()
+    {
+        double now = game.Time.Seconds, frame = now - measuredAt;
+        measuredAt = now;
+        if (frame > LongFrameSeconds || GamePlay.Instance.CurrentGameStage is GameState.Paused or GameState.GameOver)
+            settledAt = now + SettleSeconds;
+
+        foreach ((NoteSimple note, float before) in approaching)
+        {
+            if (note.Y <= 0 && now >= settledAt)
+                Record(note, secondsAgo: frame * -note.Y / (before - note.Y));
+        }
+
+        approaching.Clear();
+        IReadOnlyList<NoteSimple> notes = GameController.Instance.Notes;
+        for (int i = 0; i < notes.Count; i++)
+        {
+            if (notes[i].Y > 0)
+                approaching.Add((notes[i], notes[i].Y));
+        }
+    }
+
+    private void Record(NoteSimple note, double secondsAgo)
+    {
+        double? heard = SuperSound.Instance.musicSource.MixedTimeAt(game.Speaker.HeardFrame);
+        double error = heard - secondsAgo - note.data.timeAppear ?? UnheardSeconds;
+        MaxErrorMs = Math.Max(MaxErrorMs, 1000 * Math.Abs(error));
+        TilesMeasured++;
+    }
+}
