@@ -61,6 +61,9 @@ public sealed class Particles(int capacity = 32) : Graphic
 
     public bool InRealTime { get; set; }
 
+    /// <summary>How fast time passes for the particles.</summary>
+    public float SimulationSpeed { get; set; } = 1;
+
     private Vector2 RasterSize => Sprite!.Size * (Size.Max / Sprite.Size.X);
 
     public void Play()
@@ -108,7 +111,7 @@ public sealed class Particles(int capacity = 32) : Graphic
             Advance(Step);
     }
 
-    protected internal override void Update() => Advance(InRealTime ? Clock.RealDeltaTime : Clock.DeltaTime);
+    protected internal override void Update() => Advance((InRealTime ? Clock.RealDeltaTime : Clock.DeltaTime) * SimulationSpeed);
 
     protected internal override void Prepare() => Sprite?.Prepare(RasterSize);
 

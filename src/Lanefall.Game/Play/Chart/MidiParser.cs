@@ -40,7 +40,7 @@ public static class MidiParser
         MathF.Round(MathF.Pow(2, denominator) * 0.25f * (MicrosecondsPerMinute / microsecondsPerQuarter));
 
     /// <summary>A note-off ends the latest open note of its key, on any channel. Notes left open are dropped.</summary>
-    private static List<NoteData> PairNotes(List<MidiEvent> track, float secondsPerTick)
+    internal static List<NoteData> PairNotes(IEnumerable<MidiEvent> track, float secondsPerTick)
     {
         var open = new Dictionary<int, Stack<NoteEvent>>();
         var notes = new List<NoteData>();
