@@ -11,7 +11,8 @@ public sealed partial class AdsManager : Component
     /// <summary>Whether the last loss of focus had another cause than an advertisement.</summary>
     private bool resumeCanShow;
 
-    public static AdsManager Instance => field ??= Stage.Find<AdsManager>() ?? throw new InvalidOperationException("The game is not launched.");
+    public static AdsManager Instance =>
+        field ??= Stage.Find<AdsManager>() ?? throw new InvalidOperationException("The game is not launched.");
 
     /// <summary>An advertisement has been asked to show, so the next loss of focus is its doing.</summary>
     public static bool pauseOnOther { get; set; }

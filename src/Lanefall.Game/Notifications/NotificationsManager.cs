@@ -33,7 +33,8 @@ public sealed partial class NotificationsManager : Component
         isRegistered = true;
         Sdks.Notifications.RegisterChannel(new(DefaultChannel, DefaultChannel, "Tap To Play", NotificationImportance.Default));
         Sdks.Notifications.Received += (id, shown, channel) => Log.Info(
-            $"Notification received : {id}\n\n Notification received: \n .Title: {shown.Title}\n .Body: {shown.Text}\n .Channel: {channel}");
+            $"Notification received : {id}\n\n Notification received: "
+            + $"\n .Title: {shown.Title}\n .Body: {shown.Text}\n .Channel: {channel}");
     }
 
     protected override void OnAppFocus(bool focused)

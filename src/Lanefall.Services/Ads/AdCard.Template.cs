@@ -11,7 +11,7 @@ public sealed partial class AdCard
         Picture("Logo", "logo").Size(443, 280).Top(95),
         Panel("Showcase", Palette.Hero, radius: 56).Size(920, 1060).Top(410).Having(new Entrance(fromScale: 0.92f)).With(
             DemoField.Create().Top(Metrics.Margin),
-            Text("Tip", TypeSize.Button).Bold().FillWidth(60).Wrapped(170).Bottom(25)),
+            Text("Tip", 36).Bold().FillWidth(Metrics.Margin).Wrapped(170).Bottom(25)),
         Group("Counting").Size(920, 330).Bottom(80).With(
             Text("Seconds", TypeSize.Title).Bold().Top(30),
             ProgressBar("Progress").Tinted(Palette.Raised).Width(720).Top(140),

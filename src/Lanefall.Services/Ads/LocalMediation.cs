@@ -79,7 +79,8 @@ public sealed class LocalMediation(bool hasAds) : IMediationSdk
 
     public void SetVerboseLogging(bool verbose) { }
 
-    private void Signal(AdSignal signal, AdFormat format, string unit) => Signalled?.Invoke(signal, new AdInfo(format, unit, NetworkName));
+    private void Signal(AdSignal signal, AdFormat format, string unit) =>
+        Signalled?.Invoke(signal, new AdInfo(format, unit, NetworkName));
 
     private void SetBannerWanted(bool wanted)
     {

@@ -20,5 +20,8 @@ public class Overlay : Component
         };
     }
 
+    // A window that switched the input off for a while would never switch it on again while the game's time stands still.
+    protected override void LateUpdate() => UiInput.Enabled = true;
+
     protected override void OnDestroy() => Keyboard.Grab = null;
 }

@@ -27,7 +27,8 @@ public sealed class LocalNotifications(INotifier? notifier) : INotificationServi
 
         var wait = TimeSpan.FromTicks(Math.Max(0, (notification.FireTime.ToUniversalTime() - Clock.UtcNow).Ticks));
         int id = ++lastId;
-        lock (guard) scheduled[id] = (notification, Clock.Provider.CreateTimer(_ => Fire(id, channel), null, wait, Timeout.InfiniteTimeSpan));
+        lock (guard)
+            scheduled[id] = (notification, Clock.Provider.CreateTimer(_ => Fire(id, channel), null, wait, Timeout.InfiniteTimeSpan));
     }
 
     public void CancelAll()

@@ -26,8 +26,8 @@ public sealed partial class AdMediation
             AdFormat.Rewarded => "Reward",
             _ => "Banner",
         };
-        AnalyticDataHelper.Track(
-            RevenueHelper.ImpressionEvent, ("adtype", adtype), ("placement", ad.Placement), ("unitid", ad.Unit), ("adrevenue", ad.Revenue));
+        AnalyticDataHelper.Track(RevenueHelper.ImpressionEvent,
+            ("adtype", adtype), ("placement", ad.Placement), ("unitid", ad.Unit), ("adrevenue", ad.Revenue));
     }
 
     private void OnSignal(AdSignal signal, AdInfo ad)

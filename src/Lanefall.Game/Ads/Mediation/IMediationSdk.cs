@@ -23,7 +23,8 @@ public enum AdSignal
 
 /// <param name="Revenue">In USD.</param>
 /// <param name="Error">Why a load or a display failed.</param>
-public sealed record AdInfo(AdFormat Format, string Unit, string Network = "", string Placement = "", double Revenue = 0, string Error = "");
+public sealed record AdInfo(
+    AdFormat Format, string Unit, string Network = "", string Placement = "", double Revenue = 0, string Error = "");
 
 /// <summary>The advertisement-mediation service. It raises its events on the main thread, and never from within a call.</summary>
 public interface IMediationSdk

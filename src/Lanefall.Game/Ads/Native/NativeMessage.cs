@@ -15,7 +15,8 @@ public enum NativeMessageType
 /// <summary>One message of the native service. Its JSON members are all optional.</summary>
 /// <param name="Type">A number that may be a <see cref="NativeMessageType"/>.</param>
 /// <param name="Revenue">In USD.</param>
-public sealed record NativeMessage(double Type, double Revenue, string InstType, string Network, string Unit, string Format, string Placement)
+public sealed record NativeMessage(
+    double Type, double Revenue, string InstType, string Network, string Unit, string Format, string Placement)
 {
     private const double Absent = -1;
 
@@ -29,9 +30,8 @@ public sealed record NativeMessage(double Type, double Revenue, string InstType,
 
             string Text(string name) => root.TryGetProperty(name, out var member) ? member.ToString() : "";
             double Number(string name) =>
-                double.TryParse(Text(name), NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && double.IsFinite(number)
-                    ? number
-                    : Absent;
+                double.TryParse(Text(name), NumberStyles.Float, CultureInfo.InvariantCulture, out var number)
+                && double.IsFinite(number) ? number : Absent;
             return new(Number("type"), Number("revenue"),
                 Text("instType"), Text("adNetwork"), Text("adUnitId"), Text("displayName"), Text("placement"));
         }

@@ -12,7 +12,8 @@ public sealed partial class RevenueHelper
     private const string TablePath = "/android/public/Vuzode.json.txt";
 
     /// <summary>The ascending steps by country.</summary>
-    private Dictionary<string, double[]> _revenueDic = new() { [DefaultCountry] = [0.10, 0.15, 0.20, 0.25, 0.30, 0.35, 0.40, 0.45, 0.50] };
+    private Dictionary<string, double[]> _revenueDic =
+        new() { [DefaultCountry] = [0.10, 0.15, 0.20, 0.25, 0.30, 0.35, 0.40, 0.45, 0.50] };
 
     /// <summary>Reads a JSON object of arrays of amounts, each with a decimal point. Null for anything else.</summary>
     public static Dictionary<string, double[]>? ToDouble(string json)

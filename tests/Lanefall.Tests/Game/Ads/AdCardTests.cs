@@ -10,6 +10,7 @@ public class AdCardTests
     {
         LaunchWithMusic(game);
         var requester = new Requester().Ask();
+        GlobalFunc.SetTouchEventEnable(false);
         game.Wait(1);
         AssertGameRuns(game, false);
         game.WatchAd();

@@ -108,7 +108,8 @@ public class MediationTests
         game.Launch(null);
         game.Pause();
         game.Time.Jump(TimeSpan.FromSeconds(4.5));
-        string?[] nonsense = [null, "", "{", "[4]", "{}", """{"type":2}""", """{"type":3.5}""", """{"type":7}""", """{"type":0,"revenue":0}"""];
+        string?[] nonsense =
+            [null, "", "{", "[4]", "{}", """{"type":2}""", """{"type":3.5}""", """{"type":7}""", """{"type":0,"revenue":0}"""];
         string[] clicked = ["""{"type":3}""", """{"type":5}""", """{"type":"7","revenue":"0.002"}""", """{"type":4}"""];
         foreach (string? message in nonsense.Concat(clicked)) SdkCallback.OnMsgCallback(message);
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 
 namespace Lanefall.Tests.Ads;
 
@@ -25,7 +26,8 @@ public class RevenueTests
         sdk.Signal(AdSignal.RevenuePaid, AdFormat.Banner, revenue: 0.01);
         game.Step();
 
-        Assert.Equal(["\"opanad\"", "\"Banner\""], Journals.Product().Where(e => e.Name == "vg_pqdfsrgdwo").Select(e => e["adtype"]));
+        var impressions = Journals.Product().Where(e => e.Name == "vg_pqdfsrgdwo");
+        Assert.Equal(["\"opanad\"", "\"Banner\""], impressions.Select(e => e["adtype"]));
         Assert.Equal(["vg_pqdfsrgdwo_banner", "vg_pqdfsrgdwo_value", "vg_pqdfsrgdwo", "Total_Ads_Revenue_001"], Journals.App().Names());
         Assert.Equal(["ug3rkd", "592048", "nx7cfp"], Journals.Attribution().Names());
         Assert.Equal("0.01", Assert.Single(Journals.Attribution("revenue"))["revenue"]);
@@ -67,7 +69,7 @@ public class RevenueTests
     [InlineData("{}", false)]
     public void AnUnreadableStoredTableGivesWayToTheShippedOne_AndIsStillRefreshed(string served, bool taken) => Journey.Run(game =>
     {
-        using LoopbackHttpServer server = new(App.DataFolder) { Tamper = (_, _) => new(200, System.Text.Encoding.UTF8.GetBytes(served)) };
+        using LoopbackHttpServer server = new(App.DataFolder) { Tamper = (_, _) => new(200, Encoding.UTF8.GetBytes(served)) };
         Settings.Override("thresholdServer", server.Address);
         Prefs.SetString(TableKey, """{"US":[1]}""");
         game.Launch(null);
