@@ -77,6 +77,19 @@ public static class RewardScenes
         game.Open<RewardSongWnd>().SetData(new RewardData { ItemType = "song", ItemID = "1016", ItemNum = "1" });
         game.Wait(Settle);
         sitting.Shot(nameof(RewardSongWnd));
+        RewardSongWnd.Instance.Close();
+
+        foreach (SongData song in SongDataManager.Instance.GetAllItem())
+            song.IsUnLock = 1;
+        (UserTotalGamesFinished, UserGamesFinishRewarded) = (10, 0);
+        Show<PlayRewardWnd>(sitting, ".NoSong", Settle);
+
+        RewardDailyDataManager.Instance.GetAllItem()[0].Type = -1;
+        RewardDailyDataManager.Instance.GetAllItem()[4].Type = (int)RewardType.song;
+        RewardDailyDataManager.Instance.GetAllItem()[4].Value = 1016;
+        DeleteKey(nameof(PrefsType.dailyBonusCount));
+        DeleteKey(nameof(PrefsType.lastDailyBonusDateString));
+        Show<DailyRewardWnd>(sitting, ".EmptyDay", Settle);
     }
 
     [GalleryScene]

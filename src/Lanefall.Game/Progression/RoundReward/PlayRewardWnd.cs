@@ -2,7 +2,7 @@ using static Lanefall.Game.Core.GameDataManager;
 
 namespace Lanefall.Game.Progression;
 
-/// <summary>The round reward: coins for the first finished games, tripled by an advertisement, and then a locked song to try.</summary>
+/// <summary>The round reward: coins for the first games, tripled by an advertisement, then a locked song to try.</summary>
 [WindowPrefab(nameof(PlayRewardWnd))]
 public sealed partial class PlayRewardWnd : RewardWindow<PlayRewardWnd>, IAdRewarded
 {

@@ -65,6 +65,7 @@ public class DailyRewardTests
         Assert.False(game.IsVisible("DailyRewardWnd/IbtnAD"));
 
         game.Tap("DailyRewardWnd/IbtnTry");
+        game.UntilSongIsReady();
         Assert.False(DailyRewardWnd.Exist);
         Assert.Equal((SongOfDayThree, 1), (LevelManager.Instance.playSongId, LevelManager.Instance.currentSong!.IsUnLock));
     });

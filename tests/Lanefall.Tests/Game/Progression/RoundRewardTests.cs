@@ -53,7 +53,9 @@ public class RoundRewardTests
             UserTotalGamesFinished = 6;
             game.LaunchToHome();
             SongData offered = SongDataManager.Instance.GetUnlockSong()!;
-            game.Tap("PlayRewardWnd/IbtnTry");
+            game.Hammer("PlayRewardWnd/IbtnTry");
+            game.UntilSongIsReady();
+            Assert.False(PlayRewardWnd.Exist);
             Assert.Equal((1600, offered.SongId, 0), (PlayerDataManager.Coins, LevelManager.Instance.playSongId, offered.IsUnLock));
         });
     }

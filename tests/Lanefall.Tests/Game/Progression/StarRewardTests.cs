@@ -42,6 +42,11 @@ public class StarRewardTests
         PlayerDataManager.Stars = stars;
         GameManager.Instance.EnterHomeWnd(fromSplash: false);
         game.Until<HomeWnd>();
+        ScrollToCard(game);
+    }
+
+    internal static void ScrollToCard(Driver game)
+    {
         UIMainList list = HomeWnd.Instance.WndObject!.FindBelow<UIMainList>()!;
         list.JumpToDataIndex(list.Rows.TakeWhile(row => row is not AchievementData).Count() - 1);
         game.Wait(0.5);
