@@ -19,6 +19,9 @@ public sealed partial class UISongPlayer
         FavoriteButton(Palette.Night.WithAlpha(0.35f)).TopRight(6, 6),
         LightButton("BtnEnter", "play").Size(226, 96).BottomRight(28, 30));
 
+    /// <summary>The card as a row of a list, which is too low for its last line.</summary>
+    public static Node RowTemplate() => Template().Set(card => card.Named("Facts").Hidden());
+
     // A badge's own tint would drown in the violet.
     private static void OnDarkPills(Node badges)
     {

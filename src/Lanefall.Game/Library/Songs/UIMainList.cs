@@ -64,7 +64,7 @@ public sealed partial class UIMainList : Component, IListSource
     {
         SongDataLow => (UISongItem.LowTemplate, 199),
         SongData => (UISongItem.Template, 250),
-        DailyFreeSong => (UISongPlayer.Template, 250),
+        DailyFreeSong => (UISongPlayer.RowTemplate, 250),
         FavoriteDivider => (Divider, 244),
         ResultData => (UISettlement.Template, 580),
         AchievementData => (UIAchievementItem.Template, 193),

@@ -1,0 +1,85 @@
+using static Lanefall.Tests.Library.LibrarySteps;
+
+namespace Lanefall.Tests.Library;
+
+public class SearchTests
+{
+    private static readonly SongData[] Songs =
+    [
+        new() { SongId = 1, Name = "Für Elise", Author = "Beethoven" },
+        new() { SongId = 2, Name = "Moon (Live)", Author = "C++ Band" },
+        new() { SongId = 3, Name = "Op. 9", Author = "Chopin" },
+        new() { SongId = 4, Name = "Hidden Moon", Author = "Beethoven", UnlockType = 99 },
+    ];
+
+    [Theory]
+    [InlineData("  FÜR ", 1)]
+    [InlineData("beeth", 1)]
+    [InlineData("chopin moon", 2, 3)]
+    [InlineData("chopin\tmoon", 2, 3)]
+    [InlineData("x  y", 1, 2, 3)]
+    [InlineData("(", 2)]
+    [InlineData("++", 2)]
+    [InlineData(".", 3)]
+    [InlineData("hidden")]
+    [InlineData("   ")]
+    public void AnyWordMatchesLiterally(string query, params int[] ids) =>
+        Assert.Equal(ids, SongSearch.Find(Songs, query).Select(song => song.SongId));
+
+    [Fact]
+    public void TheWindowKeepsItsQueryAcrossTabsAndRefreshesItsFavourites() => Journey.Run(game =>
+    {
+        game.LaunchToHome();
+        game.Tap("SearchToggle");
+        game.Until<SearchNewWnd>();
+        game.Tap("TextFrame");
+        game.Type("bells");
+        UIMainList results = game.Find("SongMainList").Get<UIMainList>();
+        Assert.Equal("1010 1023", results.Describe());
+
+        game.Tap("LevelToggle");
+        game.Tap(game.CardOf(1002).Named("BtnFevorite"));
+        game.Tap("SearchToggle");
+        Assert.Contains("Jingle Bells", game.Texts("SongMainList"));
+        game.Tap("TextFrame");
+        game.Type("x");
+        Assert.True(game.IsVisible("TextNote"));
+
+        game.Tap("CleanTxtBtn");
+        Assert.Equal(("", false), (game.Find("TextFrame").Get<TextField>().Text, game.IsVisible("TextNote")));
+        game.Wheel(Display.Bounds.Centre, -20);
+        Assert.Contains("Ode to Joy", game.Texts("FavoriteSection"));
+    });
+
+    [Fact]
+    public void BrowsingLeadsToTheRightSongs() => Journey.Run(game =>
+    {
+        game.LaunchToHome();
+        foreach (int id in Enumerable.Range(1001, 12).Append(1004))
+            GameDataManager.RecordPlaySong(id);
+        (Song(1005).CrownStar, Song(1009).CrownStar) = (1, 3);
+        game.Tap("SearchToggle");
+        game.Until<SearchNewWnd>();
+        string Page(params string[] taps)
+        {
+            foreach (string tap in taps)
+                game.Tap(game.ScrollTo(game.Find(tap)));
+            string rows = game.Find("SongView").Get<UIMainList>().Describe();
+            game.Press(Key.Escape);
+            return rows;
+        }
+
+        Assert.Equal("1004 1012 1011 1010 1009 1008 1007 1006 1005 1003", Page("RecentSection/BtnMore"));
+        Assert.Equal("1007 1020", Page("GenreSection/BtnMore", "SearchPopView/latin"));
+        game.Wheel(Display.Bounds.Centre, -20);
+        Assert.Equal("1009", Page("Stars3"));
+        Assert.StartsWith("1009 1005 1001 1002", Page("UnlockedSection/BtnMore"));
+
+        // A strip unlocks by advertisement even what a card sells for coins.
+        Song(1016).Fevorite = 1;
+        SearchNewWnd.Instance.Show();
+        game.Tap("FavoriteSection/SongChild");
+        game.WatchAd();
+        Assert.Equal((1, 1016), (Song(1016).IsUnLock, LevelManager.Instance.playSongId));
+    });
+}

@@ -1,0 +1,77 @@
+namespace Lanefall.Tests.Play;
+
+public class ResultWindowTests
+{
+    private const int Open = 1002, Locked = 1007, CoinsPerGame = 74;
+
+    [Fact]
+    public void AGameIsSettledOnceHoweverOftenItsResultShows() => Journey.Run(game =>
+    {
+        game.LaunchToHome();
+        game.FinishSong(Open, stars: 2, score: 5000);
+        SettlementNewWnd.Instance.Hide();
+        SettlementNewWnd.Instance.Show();
+        GlobalFunc.SendMessage(GameMessageType.GAME_OVER, "Settlement");
+        SettlementNewWnd.Instance.Close();
+        GlobalFunc.SendMessage(GameMessageType.GAME_OVER, "Settlement");
+        game.UntilResultIsRevealed();
+        Assert.Equal((CoinsPerGame, 1, 52), (PlayerDataManager.Coins, GameDataManager.UserTotalGamesFinished, PlayerData.Instance.GetItemNum));
+        Assert.Equal(("5000", true), (game.Text("BeatScore"), game.IsVisible("NewBest")));
+
+        game.FinishSong(Open, stars: 2, score: 5000);
+        Assert.Equal((2 * CoinsPerGame, false), (PlayerDataManager.Coins, game.IsVisible("NewBest")));
+    });
+
+    [Fact]
+    public void TheButtonsFitTheStarsAndLeadOn() => Journey.Run(game =>
+    {
+        string[] Buttons() => [.. game.Find("bannerAdapter/Buttons").Children.Where(button => button.Active).Select(button => button.Name)];
+        game.LaunchToHome();
+        game.FinishSong(Open, stars: 1, score: 100);
+        Assert.Equal(["ButtonNext"], Buttons());
+
+        game.Tap("ButtonNext");
+        game.FinishGame(stars: 2, score: 200);
+        SongData next = LevelManager.Instance.currentSong!;
+        Assert.Equal(["ButtonHome", "ButtonFavorite", "ButtonRestart"], Buttons());
+        game.Tap("ButtonFavorite");
+        game.Tap("ButtonRestart");
+        game.FinishGame(stars: 3, score: 300);
+        Assert.Equal(["ButtonHome", "ButtonRestartLeft", "ButtonNext"], Buttons());
+        Assert.Equal((Open + 1, 1, 300, 1), (next.SongId, next.Fevorite, next.ScoreNum, MissionsManager.Instance.MissionReplayTimes));
+
+        game.Press(Key.Escape);
+        game.Until<HomeWnd>();
+    });
+
+    [Fact]
+    public void TheChestAndTheTriedSongPayOnlyForAWatchedAdvertisement() => Journey.Run(game =>
+    {
+        GameDataManager.UserTotalGamesPlayed = 1;
+        game.LaunchToHome();
+        game.FinishSong(Locked, stars: 2, score: 5000, tryPlay: true);
+        SongData song = LevelManager.Instance.currentSong!;
+        void Ask(string button, bool watched)
+        {
+            game.Tap(button);
+            if (watched)
+                game.WatchAd();
+            else
+                game.SkipAd();
+            game.Wait(2);
+        }
+
+        foreach (bool watched in new[] { false, true })
+        {
+            Ask("ChestBoxClose", watched);
+            Ask("BtnAdTryOpen", watched);
+            Assert.Equal(watched ? (CoinsPerGame + 150, 1, 2) : (CoinsPerGame, 0, 0), (PlayerDataManager.Coins, song.IsUnLock, song.CrownStar));
+            Assert.Equal((!watched, !watched), (game.IsVisible("ChestBoxClose"), game.Find("ResultCard/Face").Greyed));
+        }
+
+        // The replay is still entered as a try, but the song is the player's now.
+        game.Tap("ButtonRestart");
+        game.FinishGame(stars: 3, score: 6000);
+        Assert.Equal(3, song.CrownStar);
+    });
+}
