@@ -63,7 +63,7 @@ public sealed class Settlement
         Counter.SetCount(KeySettled, 1);
         LevelManager level = LevelManager.Instance;
         GameOutcome outcome = GameOutcome.FromCounter();
-        bool endless = level.playMode == 1;
+        bool endless = GamePlay.Loaded is { endlessMode: true };
         return latest = new Settlement(level.currentSong!, outcome, GameScore.GetMetalNum(outcome.Score), endless, level.isTryPlaySong);
     }
 
