@@ -22,7 +22,8 @@ public sealed class GameGuide : Component
         .Having(new Animator(new Animation("Tap") { Loops = true }
             .Scale("Hand", (0, 1.12), (0.4, 0.92), (0.55, 0.92), (1.1, 1.12))
             .Scale("Ring", (0.4, 0.2), (1.1, 0.9, Ease.OutCubic))
-            .Alpha("Ring", (0.39, 0), (0.4, 1), (1.1, 0))) { DefaultState = "Tap" }));
+            .Alpha("Ring", (0.39, 0), (0.4, 1), (1.1, 0)))
+        { DefaultState = "Tap" }));
 
     /// <summary>Points just below the middle of a tile, so as not to hide its word.</summary>
     public void ShowGuide(Node tile)

@@ -15,7 +15,12 @@ public sealed partial class SettlementNewWnd : Window<SettlementNewWnd>
     private SongData Song => game.Song;
 
     /// <summary>Stores what a try skipped, once its song has been unlocked.</summary>
-    public void SaveGetStar() => game.SaveGetStar();
+    public void SaveGetStar()
+    {
+        game.SaveGetStar();
+        // The song's own card, and the mission, may be among the rows.
+        Root.Named<RecyclingList>(nameof(UIMainList)).Refresh();
+    }
 
     protected override void OnOpen()
     {

@@ -85,7 +85,7 @@ public class FirstEveningTests
         {
             game.Wait(2);
             game.Press(Key.Escape);
-            return game.VisibleWindows.SequenceEqual([nameof(HomeWnd)]);
+            return UiInput.Enabled && game.VisibleWindows.SequenceEqual([nameof(HomeWnd)]);
         }, "the pop-ups over home are closed");
     }
 
