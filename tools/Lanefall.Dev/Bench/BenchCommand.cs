@@ -15,7 +15,8 @@ public static class BenchCommand
 
     public static Command Create()
     {
-        Option<string> trial = new Option<string>("--trial") { Description = "Runs only this one." }.AcceptOnlyFromAmong([.. Trials.Keys]);
+        Option<string> trial = new Option<string>("--trial") { Description = "Runs only this one." }
+            .AcceptOnlyFromAmong([.. Trials.Keys]);
         Command command = new("bench", "Measures frame times and response times.") { trial };
         command.SetAction(given => Failures.Report(() => Console.WriteLine(JsonSerializer.Serialize(
             given.GetValue(trial) is { } name ? RunHere(name) : Trials.Keys.SelectMany(RunApart).ToDictionary(),

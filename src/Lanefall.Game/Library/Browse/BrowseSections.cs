@@ -15,7 +15,8 @@ public static class BrowseSections
         new(SearchItem.Genre, "Genre", GenreDataManager.Instance.GetAllItem()),
         new(SearchItem.Difficulty, "difficulty", DifficultyDataManager.Instance.GetAllItem()),
         Favorites(),
-        new(SearchItem.Unlocked, "Unlocked", [.. StarGroups.Select(star => new UnlockedData(star, Catalogue.GetUnlockSongByStar(star)))]),
+        new(SearchItem.Unlocked, "Unlocked",
+            [.. StarGroups.Select(star => new UnlockedData(star, Catalogue.GetUnlockSongByStar(star)))]),
     ];
 
     public static SearchItem Favorites() => Strip(SearchItem.Favorite, "favorite", Catalogue.GetItemByTag(SONGTAG.FAVORITE));

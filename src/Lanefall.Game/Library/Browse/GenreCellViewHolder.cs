@@ -31,7 +31,8 @@ public sealed class GenreCellViewHolder : UIItemView
                 Node.SetKey(difficulty.DifficultyName).SetSprite(SpriteManager.GetSprite(difficulty.DifficultyCover));
                 break;
             case UnlockedData group:
-                Node["NameText"].SetText(LanguageManager.ValidateText($"{group.songDatas.Length} {LanguageManager.GetString("Songs")}"));
+                string count = $"{group.songDatas.Length} {LanguageManager.GetString("Songs")}";
+                Node["NameText"].SetText(LanguageManager.ValidateText(count));
                 Node["ShowStars"].Get<UIStarList>().SetStarNum(group.star);
                 break;
         }

@@ -13,7 +13,8 @@ public sealed class SearchListRootView : Component, IListSource
 
     public void RefreshData()
     {
-        sections = Array.ConvertAll(sections, section => section.CachedType == SearchItem.Favorite ? BrowseSections.Favorites() : section);
+        sections = Array.ConvertAll(sections,
+            section => section.CachedType == SearchItem.Favorite ? BrowseSections.Favorites() : section);
         Node.Get<RecyclingList>().Refresh();
     }
 

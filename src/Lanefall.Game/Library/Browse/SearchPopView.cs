@@ -9,14 +9,14 @@ public sealed class SearchPopView : Component
 
     public event Action<bool>? VisibleChanged;
 
-    public static Node Template() => Group(nameof(SearchPopView)).Hidden().Having(new Entrance(fromScale: 1)).Having(new SearchPopView()).With(
+    public static Node Template() => Group(nameof(SearchPopView)).Hidden().Having(new SearchPopView()).With(
         BackButton("BtnBack").TopLeft(Metrics.Margin, 0),
         Text("TitleText", TypeSize.Title).Bold().FillWidth(160).Height(Metrics.ButtonHeight).Top(0),
         Group("Views").FillHeight(PageTop).With(
             Scroller("GenreView", SearchGenreListView.Template("Grid", columns: 2, rowHeight: 150)),
             Scroller("DifficultyView", SearchGenreListView.Template("Grid", columns: 3, rowHeight: 300)),
             UIMainList.Template("SongView"),
-            Notice("NoSongs", "icon_music", "no_songs").Top(312)));
+            Notice("NoSongs", "icon_music", "no_songs").Top(312))).Having(new Entrance(fromScale: 1));
 
     public void ShowView(SearchItem section)
     {

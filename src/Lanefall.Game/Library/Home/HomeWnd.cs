@@ -48,7 +48,8 @@ public sealed partial class HomeWnd : Window<HomeWnd>
 
     protected override void OnShow() => UpdateMission();
 
-    private void UpdateMission() => Root.Named<UIMissionItemView>(nameof(UIMissionItemView)).SetData(MissionsManager.GetNextMissionData());
+    private void UpdateMission() =>
+        Root.Named<UIMissionItemView>(nameof(UIMissionItemView)).SetData(MissionsManager.GetNextMissionData());
 
     private void InitShowData(SONGDIFFICULTY type)
     {

@@ -7,7 +7,8 @@ internal static class ResultReports
     {
         bool endless = game.Song.EndlessMode == 1;
         bool newUser = game.IsFirstRun && !endless;
-        AnalyticDataHelper.Track(newUser ? EventName.nu_enter_overpage : EventName.enter_overpage, endless ? Summary(game, 1) : Details(game));
+        AnalyticDataHelper.Track(newUser ? EventName.nu_enter_overpage : EventName.enter_overpage,
+            endless ? Summary(game, 1) : Details(game));
         if (newUser)
             AnalyticHelper.AttributionEvent(Event_Attribution_Type.nu_enter_overpage);
     }

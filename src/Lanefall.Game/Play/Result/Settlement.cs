@@ -64,7 +64,8 @@ public sealed class Settlement
         LevelManager level = LevelManager.Instance;
         GameOutcome outcome = GameOutcome.FromCounter();
         bool endless = GamePlay.Loaded is { endlessMode: true };
-        return latest = new Settlement(level.currentSong!, outcome, GameScore.GetMetalNum(outcome.Score), endless, level.isTryPlaySong);
+        int medal = GameScore.GetMetalNum(outcome.Score);
+        return latest = new Settlement(level.currentSong!, outcome, medal, endless, level.isTryPlaySong);
     }
 
     /// <summary>Keeps the stars or crowns, and counts the game for the missions. A second call does nothing.</summary>

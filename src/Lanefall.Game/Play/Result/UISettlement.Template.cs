@@ -27,7 +27,7 @@ public sealed partial class UISettlement
                     Icon("chest_open", 140).Called("ChestBoxOpen"),
                     Group("ChestBoxClose").Pressable().With(
                         Icon("chest_closed", 132).Top(-4),
-                        Panel("RewardTag", Palette.Light, Box.Round).Height(46).Bottom(0).AsRow(spacing: 8, padding: 16, hugs: true).With(
+                        Panel("RewardTag", Palette.Light, Box.Round).Height(46).Bottom(0).AsRow(padding: 16, hugs: true).With(
                             Icon("icon_video", 34).Tinted(Palette.DeepViolet),
                             Text("Text", TypeSize.Small).Bold().Tinted(Palette.DeepViolet).Hugging(100).SetText($"+{ChestCoins}"))))),
             Group("TrySlot").FillWidth(10).Height(0).Top(TryPanelIn + 60).With(

@@ -117,7 +117,7 @@ public sealed partial class UISettlement : UIItemView, IAdRewarded
         Vector2 source = chest.WorldPosition;
         Delay.Call(ChestSeconds, () =>
         {
-            ParticlesManager.Instance.ShowAddCoinAnim(source, ChestCoins, () => PlayerDataManager.AddCoin(ChestCoins), playSound: true);
+            ParticlesManager.Instance.ShowAddCoinAnim(source, ChestCoins, () => PlayerDataManager.AddCoin(ChestCoins));
             GlobalFunc.SetTouchEventEnable(true);
         });
     }
