@@ -1,0 +1,41 @@
+namespace Lanefall.Tests.UiKit;
+
+public class BarTests
+{
+    [Fact]
+    public void TheCountersFollowTheWalletAndAnnounceChangesFromAnythingButZero() => Journey.Run(game =>
+    {
+        PlayerDataManager.Coins = 0;
+        game.LaunchBare();
+        game.Open<MainPage>();
+        int announced = 0;
+        UIResourceItem.AddValueChangeListener(_ => announced++);
+
+        PlayerDataManager.Coins = 1234567;
+        Assert.Equal(("1,234,567", 0), (game.Text("CoinRoot"), announced));
+        (PlayerDataManager.Coins, PlayerDataManager.Gems) = (5, 7);
+        Assert.Equal(("5", "7", 1), (game.Text("CoinRoot"), game.Text("GemRoot"), announced));
+        Assert.Null(UIRoot.Instance.ResourceBar.GetResourceItem(ResourceOption.Coin | ResourceOption.Gem));
+    });
+
+    [Fact]
+    public void ATabActsOnlyWhenItsPageIsNotTheCurrentOne() => Journey.Run(game =>
+    {
+        PlayerDataManager.Stars = 9;
+        game.LaunchToHome();
+        Assert.False(game.IsVisible("ShopToggle"));
+        Assert.Equal(0, game.Clicks(() => game.Tap("LevelToggle")));
+
+        Assert.Equal(1, game.Clicks(() => game.Tap("RankToggle")));
+        Assert.Equal((2, true), (GameDataManager.HomeSelectedPage, game.IsVisible("RankToggle/RedPoint")));
+        Assert.Equal((true, false), (game.IsVisible("RankToggle/Enable"), game.IsVisible("LevelToggle/Enable")));
+
+        Assert.Equal(0, game.Clicks(() => UIRoot.Instance.MainMenu.SetOn(-1)));
+        Assert.Equal(4, GameDataManager.HomeSelectedPage);
+
+        PlayerDataManager.Stars = 10;
+        game.Wait(0.5);
+        game.Tap("RankToggle");
+        Assert.False(game.IsVisible("RankToggle/RedPoint"));
+    });
+}

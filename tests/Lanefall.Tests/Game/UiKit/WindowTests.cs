@@ -1,0 +1,145 @@
+namespace Lanefall.Tests.UiKit;
+
+public class WindowTests
+{
+    [Fact]
+    public void AWindowHidesTheOneUnderItAndGoingBackShowsThatAgain() => Journey.Run(game =>
+    {
+        game.LaunchBare();
+        MainPage main = game.Open<MainPage>();
+        game.Tap("MainPage/Count");
+        game.Tap("MainPage/Detail");
+        DetailPage detail = game.Until<DetailPage>();
+        Assert.Equal(["DetailPage"], game.VisibleWindows);
+
+        game.Tap("DetailPage/Back");
+        Assert.Equal(["MainPage"], game.VisibleWindows);
+        Assert.False(DetailPage.Exist);
+        Assert.Equal((main, 1), (WindowManager.ActiveWindow, main.Taps));
+
+        main.Show();
+        Assert.Equal(["active", "deactive", "active"], main.Hooks);
+
+        // Merely closing does not go back, and each opening starts afresh.
+        game.Tap("MainPage/Detail");
+        Assert.NotSame(detail, DetailPage.Opened!);
+        DetailPage.Instance.Close();
+        Assert.Empty(game.VisibleWindows);
+        Assert.Null(WindowManager.ActiveWindow);
+    });
+
+    [Fact]
+    public void AHigherLayerKeepsTheActiveRoleUntilItCloses() => Journey.Run(game =>
+    {
+        game.LaunchBare();
+        HighPage high = game.Open<HighPage>();
+        MainPage main = game.Open<MainPage>();
+        Assert.Equal(["MainPage", "HighPage"], game.VisibleWindows);
+        Assert.Empty(main.Hooks);
+        Assert.Equal(1 << UIRoot.GuiLayer, UIRoot.Instance.MainUICamera.CullingMask);
+
+        high.RefusesToClose = true;
+        game.Tap("HighPage/Back");
+        Assert.Same(high, WindowManager.ActiveWindow);
+
+        high.RefusesToClose = false;
+        game.Tap("HighPage/Back");
+        Assert.Equal(["active"], main.Hooks);
+        Assert.Equal(Camera.AllLayers, UIRoot.Instance.MainUICamera.CullingMask);
+
+        game.Open<HighPage>();
+        game.Open<DetailPage>();
+        WindowManager.CloseAll<MainPage>();
+        Assert.Equal([main], WindowManager.AllWindows);
+        Assert.Equal(["MainPage"], game.VisibleWindows);
+    });
+
+    [Fact]
+    public void OnlyTheFirstOpeningOfAClassWaitsWithTheInputOff() => Journey.Run(game =>
+    {
+        game.LaunchBare();
+        int opened = 0;
+        GlobalFunc.OpenWnd<MainPage>(() => opened++);
+        GlobalFunc.OpenWnd<MainPage>(() => opened++);
+        Assert.Equal((0, false, true), (opened, UiInput.Enabled, EmptyForLoadingWnd.Exist));
+        Assert.DoesNotContain("already opened", game.Logged(() => game.Wait(0.1)));
+        Assert.Equal((2, true, false), (opened, UiInput.Enabled, EmptyForLoadingWnd.Exist));
+        Assert.Contains("Window:MainPageThe window already opened!", game.Logged(MainPage.Instance.Open));
+
+        MainPage.Instance.Close();
+        GlobalFunc.OpenWnd<MainPage>(() => opened++);
+        Assert.Equal(3, opened);
+
+        Assert.EndsWith("prefabe name: UnnamedPage", Assert.Throws<InvalidOperationException>(() => GlobalFunc.OpenWnd<UnnamedPage>()).Message);
+        game.Tap("MainPage/Count");
+        Assert.Equal(1, MainPage.Instance.Taps);
+    });
+
+    [Fact]
+    public void TheBarsFollowTheStyleOfTheActiveWindow() => Journey.Run(game =>
+    {
+        game.LaunchBare();
+        (Node top, Node tabs) = (UIRoot.Instance.ResourceBar.SelfObject, UIRoot.Instance.MainMenu.SelfObject);
+        Assert.Equal((false, false), Reachable());
+
+        game.Open<MainPage>();
+        Assert.Equal((true, true), Reachable());
+        game.Tap("MainPage/Detail");
+        game.Until<DetailPage>();
+        Assert.Equal((false, false), Reachable());
+
+        game.Open<HighPage>();
+        Assert.Equal((false, false), Reachable());
+        WindowManager.CloseAll(typeof(MainPage));
+        game.Open<MainPage>();
+        game.Open<HighPage>();
+        Assert.Equal((true, false), Reachable());
+        Assert.Same(HighPage.Instance.WndObject!.Parent, top.Parent);
+
+        (bool, bool) Reachable() => (UiInput.Reaches(top["HeadItem"]), UiInput.Reaches(tabs.Named("LevelToggle")));
+    });
+
+    [Fact]
+    public void TheBackdropStandsRightBehindTheTopWindowThatWantsIt() => Journey.Run(game =>
+    {
+        game.LaunchBare();
+        MainPage main = game.Open<MainPage>();
+        game.TapAt(Display.Centre);
+        Assert.True(main.Visible && BackgroundExtWnd.Visible);
+
+        game.Open<Sheet>();
+        Assert.Same(main, WindowManager.ActiveWindow);
+        game.Tap("Sheet/Count");
+        game.TapAt(game.Find("MainPage/Count").WorldPosition);
+        Assert.Equal((0, false), (main.Taps, Sheet.Exist));
+
+        game.Tap("MainPage/Count");
+        game.Open<DetailPage>();
+        Assert.False(BackgroundExtWnd.Visible);
+    });
+
+    [Fact]
+    public void EscapePressesTheWayBackOfTheTopWindowToastsAside() => Journey.Run(game =>
+    {
+        game.LaunchBare();
+        game.Open<MainPage>();
+        game.Tap("MainPage/Detail");
+        game.Until<DetailPage>();
+
+        GlobalFunc.SetTouchEventEnable(false);
+        game.Press(Key.Escape);
+        GlobalFunc.SetTouchEventEnable(true);
+        GlobalFunc.ShowLoadingStart(showBg: false);
+        game.Press(Key.Escape);
+        GlobalFunc.ShowLoadingEnd();
+        Assert.True(DetailPage.Exist);
+
+        HintBoxWnd.Show("toast");
+        MainPage.MessageBox("ok");
+        game.Wait(0.5);
+        game.Press(Key.Escape);
+        Assert.Equal(["DetailPage", "HintBoxWnd"], game.VisibleWindows);
+        game.Press(Key.Escape);
+        Assert.Equal(["MainPage", "HintBoxWnd"], game.VisibleWindows);
+    });
+}
