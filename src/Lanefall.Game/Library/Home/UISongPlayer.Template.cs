@@ -14,8 +14,7 @@ public sealed partial class UISongPlayer
             Text("TimerFreshText", 28).Tinted(Palette.Text.WithAlpha(0.8f)).AlignLeft().FillWidth(0, 258).Top(162),
             Row("Facts", spacing: 22, align: 0).FillWidth(0, 270).Height(50).Bottom(28).With(
                 DifficultyBadges().Set(OnDarkPills),
-                // WIRE: the visualiser's bars go into "Spectrum"
-                Group("Spectrum").Sharing().Hidden())),
+                UISpectrum.Bars("Spectrum", count: 10).Sharing())),
         FavoriteButton(Palette.Night.WithAlpha(0.35f)).TopRight(6, 6),
         LightButton("BtnEnter", "play").Size(226, 96).BottomRight(28, 30));
 

@@ -1,13 +1,18 @@
 namespace Lanefall.Game.Library;
 
-/// <summary>A row of <see cref="UIMusicCube"/>s, hidden until it is shown.</summary>
+/// <summary>
+/// A row of <see cref="UIMusicCube"/>s, hidden until it is shown. Each is drawn as a pill that is a dot in silence and nears the
+/// row's height as its cube grows, so that quiet music moves it too and loud music never leaves the row.
+/// </summary>
 public sealed class UISpectrum : Component
 {
     private const float BarWidth = 12, BarSpacing = 8;
 
-    /// <param name="height">That of a bar at scale 1. A loud one is half as high again.</param>
-    public static Node Bars(string name, int count, float height) => Kit.Row(name, BarSpacing, align: 0)
-        .With([.. Enumerable.Range(0, count).Select(band => Bar(band, height))])
+    /// <summary>The cube's scale at which a pill has made about two thirds of its way.</summary>
+    private const float TypicalScale = 0.18f;
+
+    public static Node Bars(string name, int count) => Kit.Row(name, BarSpacing, align: 0)
+        .With([.. Enumerable.Range(0, count).Select(Bar)])
         .Having(new UISpectrum())
         .Hidden();
 
@@ -15,9 +20,15 @@ public sealed class UISpectrum : Component
 
     public void Hide() => Node.Active = false;
 
-    // The dot at the foot is what remains of a silent bar.
-    private static Node Bar(int band, float height) => Kit.Disc($"Bar{band}", Color.Hex(0xD9CCFF), BarWidth).Bottom(0).With(
-        Kit.Panel("Cube", Color.Hex(0xD9CCFF), BarWidth / 2).Size(BarWidth, height).PivotAt(0.5f, 0).Bottom(BarWidth / 3)
-            .Set(cube => cube.SetScaleY(0))
-            .Having(new UIMusicCube(band)));
+    protected override void LateUpdate()
+    {
+        for (var i = 0; i < Node.Children.Count; i++)
+        {
+            var bar = Node.Children[i];
+            bar.Height = float.Lerp(Node.Height, BarWidth, MathF.Exp(-bar["Cube"].Scale.Y / TypicalScale));
+        }
+    }
+
+    private static Node Bar(int band) => Kit.Disc($"Bar{band}", Color.Hex(0xD9CCFF), BarWidth).Bottom(0).With(
+        new Node("Cube") { Scale = Vector2.UnitX }.Having(new UIMusicCube(band)));
 }

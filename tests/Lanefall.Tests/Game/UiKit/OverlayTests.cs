@@ -57,6 +57,7 @@ public class OverlayTests
         MainPage.MessageBox(MessageBoxWnd.Style.OK, "Sure?", "Yes");
         MessageBoxWnd.Instance.OnClickedOk = _ => answers += "ok";
         Assert.Equal(["Sure?", "Yes"], game.Texts("MessageBoxWnd"));
+        game.Step();
         game.Tap("IbtnSure");
 
         MessageBoxWnd.Instance.Show("coming_soon");
