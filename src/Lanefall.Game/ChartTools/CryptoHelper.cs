@@ -28,7 +28,8 @@ public static class CryptoHelper
     /// <inheritdoc cref="DeCryptContentFile"/>
     public static byte[] AES_Decrypt(byte[] bytesToBeDecrypted, byte[] passwordBytes)
     {
-        var derived = Rfc2898DeriveBytes.Pbkdf2(passwordBytes, GlobalKey.Current.MidiSalt, Iterations, HashAlgorithmName.SHA1, KeyBytes + VectorBytes);
+        var derived = Rfc2898DeriveBytes.Pbkdf2(passwordBytes, GlobalKey.Current.MidiSalt, Iterations, HashAlgorithmName.SHA1,
+            KeyBytes + VectorBytes);
         using var aes = Aes.Create();
         aes.Key = derived[..KeyBytes];
         return aes.DecryptCbc(bytesToBeDecrypted, derived[KeyBytes..]);

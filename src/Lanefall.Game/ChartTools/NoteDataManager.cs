@@ -15,8 +15,11 @@ public sealed class NoteDataManager : Singleton<NoteDataManager>
 {
     private static readonly JsonSerializerOptions Fields = new() { IncludeFields = true };
 
-    /// <summary>A chart that the content front has loaded: a MIDI file when its name says so, and JSON otherwise. Null without one.</summary>
-    public SongTileData? GetItem(string noteFile) => ResourceManager.Instance.LoadNote(Const.GetNotePath(noteFile)) is { Length: > 0 } bytes
+    /// <summary>
+    /// A chart that the content front has loaded: a MIDI file when its name says so, and JSON otherwise. Null without one.
+    /// </summary>
+    public SongTileData? GetItem(string noteFile) =>
+        ResourceManager.Instance.LoadNote(Const.GetNotePath(noteFile)) is { Length: > 0 } bytes
         ? Build(bytes, isMidi: noteFile.Contains(".mid", StringComparison.Ordinal))
         : null;
 
@@ -26,9 +29,15 @@ public sealed class NoteDataManager : Singleton<NoteDataManager>
         if (!isMidi) return JsonSerializer.Deserialize<SongTileData>(bytes, Fields);
 
         var midi = MidiParser.ParseNotesData(bytes);
-        var chart = new SongTileData { BPM = midi.beatsPerMinute, denominator = midi.denominator, tickPerQuarterNote = (int)midi.deltaTickPerQuarterNote };
+        var chart = new SongTileData
+        {
+            BPM = midi.beatsPerMinute,
+            denominator = midi.denominator,
+            tickPerQuarterNote = (int)midi.deltaTickPerQuarterNote
+        };
         new NoteGenerator().GenerateNotes(
-            bytes, Difficulty.Advanced, null, (_, notes) => chart.tiles = notes.ConvertAll(ToTile), error => throw new InvalidDataException(error));
+            bytes, Difficulty.Advanced, null, (_, notes) => chart.tiles = notes.ConvertAll(ToTile), error =>
+                throw new InvalidDataException(error));
         return chart;
     }
 

@@ -5,7 +5,8 @@ namespace Lanefall.Game.ChartTools;
 public static class NoteGeneration
 {
     /// <summary>Deciphers a content file and generates its notes. It calls one of the callbacks, once.</summary>
-    public static void LoadFileContent(byte[] data, Difficulty difficulty, Action<List<NoteData>>? callbackNoteData, Action<string>? errorLog)
+    public static void LoadFileContent(byte[] data, Difficulty difficulty, Action<List<NoteData>>? callbackNoteData,
+        Action<string>? errorLog)
     {
         byte[] midi;
         try

@@ -14,7 +14,9 @@ public interface INoteGenerator
 /// <summary>A MIDI file with all its tracks in one, by time.</summary>
 public sealed record MergedMidi(int TicksPerQuarterNote, int MicrosecondsPerQuarterNote, IReadOnlyList<MidiEvent> Events);
 
-/// <summary>Picks from a MIDI file the notes whose keys lie in the band of a difficulty. The file's first tempo holds throughout.</summary>
+/// <summary>
+/// Picks from a MIDI file the notes whose keys lie in the band of a difficulty. The file's first tempo holds throughout.
+/// </summary>
 public sealed class NoteGenerator : INoteGenerator
 {
     private const float MicrosecondsPerSecond = 1_000_000;
@@ -25,7 +27,8 @@ public sealed class NoteGenerator : INoteGenerator
 
     /// <summary>A key that lies in no band counts as easy.</summary>
     public static Difficulty GetSuitableDifficulty(byte note) =>
-        Array.FindIndex(Bands, band => note >= band.Lowest && note <= band.Highest) is >= 0 and var index ? (Difficulty)index : Difficulty.Easy;
+        Array.FindIndex(Bands,
+            band => note >= band.Lowest && note <= band.Highest) is >= 0 and var index ? (Difficulty)index : Difficulty.Easy;
 
     public void GenerateNotes(
         byte[]? source, Difficulty difficulty, Action<float, List<NoteData>>? onProgress,
@@ -45,7 +48,8 @@ public sealed class NoteGenerator : INoteGenerator
             file = Read(source);
             notes = PickNotes(file, difficulty);
         }
-        catch (Exception error) when (error is InvalidDataException or IOException or FormatException or ArgumentException or InvalidOperationException)
+        catch (Exception error)
+            when (error is InvalidDataException or IOException or FormatException or ArgumentException or InvalidOperationException)
         {
             onError?.Invoke(error.Message);
             return;
@@ -67,6 +71,7 @@ public sealed class NoteGenerator : INoteGenerator
     [
         .. MidiParser.PairNotes(file.Events, file.MicrosecondsPerQuarterNote / MicrosecondsPerSecond / file.TicksPerQuarterNote)
             .Where(note => GetSuitableDifficulty((byte)note.nodeID) == difficulty)
-            .Select((note, order) => new NoteData(order, note.timeAppear, note.durationInTick > LongestShortNoteTicks ? note.duration : 0, note.nodeID)),
+            .Select((note, order) => new NoteData(order, note.timeAppear,
+                note.durationInTick > LongestShortNoteTicks ? note.duration : 0, note.nodeID)),
     ];
 }

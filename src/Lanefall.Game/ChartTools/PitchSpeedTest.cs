@@ -1,6 +1,9 @@
 namespace Lanefall.Game.ChartTools;
 
-/// <summary>For comparing by ear: plays a recording with its tempo changes built in, and beside it a plain one that is sped up by section.</summary>
+/// <summary>
+/// For comparing by ear: plays a recording with its tempo changes built in, and beside it a plain one that is sped up by
+/// section.
+/// </summary>
 public sealed class PitchSpeedTest(AudioSource audio, AudioSource audioRaw) : Component
 {
     private const float StartDelay = 3;

@@ -56,7 +56,8 @@ public static class WidgetScenes
             foreach ((int index, UIMetals medals) in Root.AllBelow<UIMetals>().Index())
                 medals.SetNum(index + 1);
             Root.Named<UIMetalNums>("Counts").SetNum(3, 12, 107);
-            Root.Named<RecyclingList>("Rows").Show([.. Enumerable.Range(0, 20)], 150, Line, (cell, row) => cell.Named<UIStarList>("Stars").SetStarNum(row % 4));
+            Root.Named<RecyclingList>("Rows")
+                .Show([.. Enumerable.Range(0, 20)], 150, Line, (cell, row) => cell.Named<UIStarList>("Stars").SetStarNum(row % 4));
         }
 
         [Template(nameof(WidgetsWnd))]
@@ -67,13 +68,15 @@ public static class WidgetScenes
                 Shelf("Medals", Medals("Bronze"), Medals("Silver"), Medals("Gold"), MedalCounts("Counts")),
                 Shelf("Controls", Switch("On"), Switch("Off", isOn: false), LoadingRing("Ring", 88),
                     Marquee("Marquee", Caption("tip_keys")).Width(380)),
-                Panel("Gradient", Color.White).Height(140).Having(new UIGradientEx([Palette.Violet, Palette.Pink, Palette.Gold], angle: 60)),
+                Panel("Gradient", Color.White).Height(140)
+                    .Having(new UIGradientEx([Palette.Violet, Palette.Pink, Palette.Gold], angle: 60)),
                 RecycledList("Rows", spacing: 20, header: Group("Header").AsColumn(spacing: 0, hugs: true).With(
                     HeroCard("Hero").Height(260),
                     StickyHeader("Sticky", 124,
                         Tabs("Tabs", Tab("All", "all", isOn: true), Tab("Easy", "easy"), Tab("Hard", "hard"))))).Sharing()));
 
-        private static Node Shelf(string name, params ReadOnlySpan<Node> widgets) => Card(name).Height(140).AsRow(spacing: 44).With(widgets);
+        private static Node Shelf(string name, params ReadOnlySpan<Node> widgets) =>
+            Card(name).Height(140).AsRow(spacing: 44).With(widgets);
 
         private static Node Line() => Card("Row").With(Cover("Cover", 110).Left(20), StarRow("Stars").Left(160));
     }

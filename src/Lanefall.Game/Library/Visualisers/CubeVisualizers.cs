@@ -1,6 +1,8 @@
 namespace Lanefall.Game.Library;
 
-/// <summary>Base of the visualisers that stretch one cube for each band of the menu music. With as many cubes as bands, none moves.</summary>
+/// <summary>
+/// Base of the visualisers that stretch one cube for each band of the menu music. With as many cubes as bands, none moves.
+/// </summary>
 public abstract class CubeVisualizer(Func<Node> cubePrefab, int bands, float gain, float mostHeight) : Component
 {
     private const float Silence = 0.01f, RestingHeight = 0.02f;
@@ -27,7 +29,8 @@ public abstract class CubeVisualizer(Func<Node> cubePrefab, int bands, float gai
         for (var k = 0; k < cubes.Length; k++)
         {
             var (level, length) = (SpectrumLevel.Weighted(samples, k) * power * gain, _cubesLength[k]);
-            _cubesLength[k] = level < Silence ? RestingHeight : level < length ? SpectrumLevel.Fallen(length, Clock.DeltaTime * yFallOff) : level;
+            _cubesLength[k] =
+                level < Silence ? RestingHeight : level < length ? SpectrumLevel.Fallen(length, Clock.DeltaTime * yFallOff) : level;
             cubes[k].SetScaleY(Math.Min(_cubesLength[k], mostHeight));
         }
     }

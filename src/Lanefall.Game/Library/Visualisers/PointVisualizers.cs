@@ -1,6 +1,8 @@
 namespace Lanefall.Game.Library;
 
-/// <summary>Base of the visualisers that move the points of their node's <see cref="Line"/> to the menu music, at every fixed step.</summary>
+/// <summary>
+/// Base of the visualisers that move the points of their node's <see cref="Line"/> to the menu music, at every fixed step.
+/// </summary>
 public abstract class PointVisualizer : Component
 {
     protected const int Points = 256;

@@ -59,7 +59,8 @@ public sealed class MaterialesCol(Material[] materials, Material highBand) : Com
         if (bandBuffer[6] is > 0 and < MostHighs and var highs) Paint(highBand, highs < LoudHighs ? Color.White : Color.Black);
     }
 
-    private static void Paint(Material material, Color color) => (material.Color, material.Emission) = (color, Color.Lerp(Color.Black, color, Glow));
+    private static void Paint(Material material, Color color) =>
+        (material.Color, material.Emission) = (color, Color.Lerp(Color.Black, color, Glow));
 
     private static Color[] Set(params int[] colors) => Array.ConvertAll(colors, rgb => Color.Hex(rgb));
 }

@@ -62,7 +62,8 @@ public sealed class LucesRitmo(int band, float scaleMultiplier) : Component
 
 /// <summary>Swells its four children with four neighbouring bands. Two sliders show the highest and the lowest of those.</summary>
 /// <param name="TresDe">Whether they swell in all directions, or only in width.</param>
-public sealed class Naves(Naves.Tipo TipoDeNave, float escalaBase, float multiplicador, bool TresDe, Slider first, Slider last) : Component
+public sealed class Naves(Naves.Tipo TipoDeNave, float escalaBase, float multiplicador, bool TresDe, Slider first,
+    Slider last) : Component
 {
     private const int Cubes = 4;
 

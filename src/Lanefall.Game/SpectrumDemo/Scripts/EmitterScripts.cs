@@ -13,7 +13,8 @@ public sealed class ParticleEmiter(Func<Node> particle, int banda, float limite)
 
 /// <summary>A gun that turns red and fires while a band is over a limit.</summary>
 /// <param name="lugarDisparo">Where its bullets start, in its parent's space.</param>
-public sealed class DisparoPorBanda(Func<Node> bala, Vector3 lugarDisparo, int Banda, float tiempoEntreDisparos, float limite = 3) : SolidScript
+public sealed class DisparoPorBanda(Func<Node> bala, Vector3 lugarDisparo, int Banda, float tiempoEntreDisparos, float limite = 3)
+    : SolidScript
 {
     private double loadedAt;
 
@@ -53,7 +54,9 @@ public sealed class ControlParticulas(float multiplicador) : Component
     }
 }
 
-/// <summary>Doubles the speed of its node's <see cref="ControlParticulas"/> while the whole, the highs and the bass are all loud.</summary>
+/// <summary>
+/// Doubles the speed of its node's <see cref="ControlParticulas"/> while the whole, the highs and the bass are all loud.
+/// </summary>
 public sealed class PuntoMaximo : Component
 {
     private const float Loud = 0.7f, LoudHighs = 5.25f, LoudBass = 4.75f;

@@ -9,7 +9,8 @@ public abstract class SolidScript : Component
     protected void Stand(float height) => (Body.Scale.Y, Body.Position.Y) = (height, height / 2);
 
     /// <summary>A point within a cube that reaches this far from the origin.</summary>
-    protected static Vector3 RandomOffset(float reach) => new(Rng.Range(-reach, reach), Rng.Range(-reach, reach), Rng.Range(-reach, reach));
+    protected static Vector3 RandomOffset(float reach) =>
+        new(Rng.Range(-reach, reach), Rng.Range(-reach, reach), Rng.Range(-reach, reach));
 
     protected static Node Spawn(Func<Node> prefab, Node parent, Vector3 position) =>
         prefab().Set<Solid>(copy => copy.Position = position).SetParent(parent);

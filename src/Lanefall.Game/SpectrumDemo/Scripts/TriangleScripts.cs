@@ -25,7 +25,8 @@ public sealed class RandomTriangulos(Func<Node> TrianguloPrefab, Vector3 Posicio
 
 /// <summary>Spins and drifts, grows to a size, and at the end of a random life shrinks away.</summary>
 /// <param name="saltosEscala">The change of its size in a frame.</param>
-public sealed class TriangulosGiratorios(float saltosEscala, float EscalaMaxima, float tiempoDeVidaMin, float tiempoDeVidaMax) : SolidScript
+public sealed class TriangulosGiratorios(float saltosEscala, float EscalaMaxima, float tiempoDeVidaMin, float tiempoDeVidaMax)
+    : SolidScript
 {
     private const float MostSpin = 3, MostDrift = 0.25f, Gone = 0.1f;
 

@@ -22,7 +22,8 @@ public sealed class PerspectiveView(Vector3 eye, Vector3 target, float focalLeng
         farToNear.Clear();
         foreach (var solid in Solids)
         {
-            if (solid.IsRunning) farToNear.Add((Vector3.DistanceSquared(eye with { Y = 0 }, solid.WorldMatrix.Translation with { Y = 0 }), solid));
+            if (solid.IsRunning) farToNear.Add((Vector3.DistanceSquared(eye with { Y = 0 },
+                solid.WorldMatrix.Translation with { Y = 0 }), solid));
         }
 
         farToNear.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));

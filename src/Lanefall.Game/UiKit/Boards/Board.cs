@@ -11,7 +11,9 @@ public interface IBoard
     WndName Name { get; }
 }
 
-/// <summary>Base of the panels that a scene switches between by itself, through a <see cref="BoardHelperBack"/>, beside the windows.</summary>
+/// <summary>
+/// Base of the panels that a scene switches between by itself, through a <see cref="BoardHelperBack"/>, beside the windows.
+/// </summary>
 public abstract class Board<T> : Component, IBoard where T : Board<T>
 {
     private static T? _instance;

@@ -26,9 +26,11 @@ public abstract partial class Window<T>
 
     public static void MessageBox(MessageBoxWnd.Style style, string content, params object[] args) => NewBox().Show(content, style, args);
 
-    public static void MessageBox(MessageBoxWnd.Style style, string content, string btnOkText) => NewBox().Show(content, style, btnOkText);
+    public static void MessageBox(MessageBoxWnd.Style style, string content, string btnOkText) =>
+        NewBox().Show(content, style, btnOkText);
 
-    public static void MessageBox(MessageBoxWnd.StyleExt style, string content, params object[] args) => NewBox().Show(content, style, args);
+    public static void MessageBox(MessageBoxWnd.StyleExt style, string content, params object[] args) =>
+        NewBox().Show(content, style, args);
 
     private static MessageBoxWnd NewBox()
     {

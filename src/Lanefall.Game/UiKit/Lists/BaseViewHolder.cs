@@ -15,7 +15,10 @@ public class BaseViewHolder : Component
     public virtual float GetHeight() => SongRowHeight;
 }
 
-/// <summary>Rows for a <see cref="RecyclingList"/>, each in the first of some templates whose <see cref="BaseViewHolder"/> can show it.</summary>
+/// <summary>
+/// Rows for a <see cref="RecyclingList"/>, each in the first of some templates whose <see cref="BaseViewHolder"/> can show
+/// it.
+/// </summary>
 public sealed class HolderRows(IReadOnlyList<object> rows, params Func<Node>[] templates) : IListSource
 {
     // These never come to life: they only answer for their kind.

@@ -1,6 +1,8 @@
 namespace Lanefall.Game.UiKit;
 
-/// <summary>Pages its node's sideways <see cref="RecyclingList"/> by one cell for each drag, however far, or each turn of the wheel.</summary>
+/// <summary>
+/// Pages its node's sideways <see cref="RecyclingList"/> by one cell for each drag, however far, or each turn of the wheel.
+/// </summary>
 public sealed class UIFlickSnap : Component, IDragHandler, IWheelHandler
 {
     /// <summary>Gets the index of the cell that the list sets off for.</summary>

@@ -3,7 +3,10 @@ namespace Lanefall.Game.UiKit;
 /// <summary>The side on which a panel hides.</summary>
 public enum AnimDirection { up, down, right, left, custom }
 
-/// <summary>Slides a panel between its place and a place off the screen, in real time. A panel that is on its way out takes no pointer.</summary>
+/// <summary>
+/// Slides a panel between its place and a place off the screen, in real time. A panel that is on its way out takes no
+/// pointer.
+/// </summary>
 public sealed class GuiRectAnim(AnimDirection myDirection = AnimDirection.up) : Component, IShowable
 {
     private const float ArrivalDistance = 0.03f;

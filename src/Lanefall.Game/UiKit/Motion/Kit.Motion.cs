@@ -20,6 +20,7 @@ public static partial class Kit
     public static Node LoadingRing(string name, float size = 120)
     {
         var ring = Icon("icon_ring", size).Tinted(Palette.Aqua);
-        return Picture(name, "icon_ring").Size(size).Tinted(Palette.Hairline).With(ring).Having(new UILoadingCircle(ring.Get<Image>(), (ring, -4)));
+        return Picture(name, "icon_ring").Size(size).Tinted(Palette.Hairline).With(ring)
+            .Having(new UILoadingCircle(ring.Get<Image>(), (ring, -4)));
     }
 }

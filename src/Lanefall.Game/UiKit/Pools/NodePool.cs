@@ -91,5 +91,6 @@ public abstract class NodePool<T> : Component where T : NodePool<T>, new()
         if (startupPoolMode == StartupPoolMode.Start) CreateStartupPools();
     }
 
-    private static void Store(Node copy, Func<Node> template) => instance.pooledObjects[template].Enqueue(copy.Hidden().SetParent(instance.Node));
+    private static void Store(Node copy, Func<Node> template) =>
+        instance.pooledObjects[template].Enqueue(copy.Hidden().SetParent(instance.Node));
 }

@@ -12,7 +12,9 @@ public sealed class SpriteNumberGeneric(Func<Node> genaricNumber) : Component
     private readonly List<SpriteNumberItem> numbers = [];
     private Vector2 cachePosition;
 
-    /// <summary>A negative number, or one with more digits than there are columns, changes nothing. A million or more shows as 0.</summary>
+    /// <summary>
+    /// A negative number, or one with more digits than there are columns, changes nothing. A million or more shows as 0.
+    /// </summary>
     public void SetNum(int number)
     {
         Span<char> digits = stackalloc char[numbers.Count];

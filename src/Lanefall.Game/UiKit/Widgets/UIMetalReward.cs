@@ -1,6 +1,9 @@
 namespace Lanefall.Game.UiKit;
 
-/// <summary>Progress towards the three medals. Each has a step, whose animation plays when it is reached, and a tip that names its score.</summary>
+/// <summary>
+/// Progress towards the three medals. Each has a step, whose animation plays when it is reached, and a tip that names its
+/// score.
+/// </summary>
 public sealed class UIMetalReward(Slider? slider, Animator[] anims, Node[] steps, Node[] scoreTips) : Component
 {
     private static readonly float[] Percents = [0.4f, 0.7f, 0.99f];

@@ -1,6 +1,8 @@
 namespace Lanefall.Game.UiKit;
 
-/// <summary>One choice of the sort pop-up. It shows one of its children "BtnItemGet" (chosen), "BtnItemSelect" and "BtnItemWait".</summary>
+/// <summary>
+/// One choice of the sort pop-up. It shows one of its children "BtnItemGet" (chosen), "BtnItemSelect" and "BtnItemWait".
+/// </summary>
 public sealed class UIRankSortType(int sortType) : Component
 {
     private const int AvailableTypes = 2;

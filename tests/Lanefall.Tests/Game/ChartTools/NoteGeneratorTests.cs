@@ -17,7 +17,8 @@ public class NoteGeneratorTests
     [InlineData(Difficulty.Normal, "84@0.10+1.00")]
     [InlineData(Difficulty.Advanced, "102@0.00+0.00 96@1.73+0.00")]
     [InlineData(Difficulty.SuperHard, "124@0.10+1.00")]
-    public void EachDifficultyGetsTheNotesOfItsBand(Difficulty difficulty, string expected) => Assert.Equal(expected, Generate(Song, difficulty));
+    public void EachDifficultyGetsTheNotesOfItsBand(Difficulty difficulty, string expected) =>
+        Assert.Equal(expected, Generate(Song, difficulty));
 
     [Fact]
     public void DamagedFilesGoToTheErrorCallback()
@@ -46,7 +47,8 @@ public class NoteGeneratorTests
         static string Load(byte[] data)
         {
             string result = "";
-            NoteGeneration.LoadFileContent(data, Difficulty.Normal, notes => result += Describe(notes), error => result += "error: " + error);
+            NoteGeneration.LoadFileContent(data, Difficulty.Normal, notes => result += Describe(notes),
+                error => result += "error: " + error);
             return result;
         }
     });
@@ -54,7 +56,8 @@ public class NoteGeneratorTests
     [Fact]
     public void TheSimpleBuilderMakesATileOfEachAdvancedNote()
     {
-        SongTileData chart = NoteDataManager.Build(Midi("00 906040  0A 806000  00 906140  00 903C40  64 806100  00 803C00"), isMidi: true)!;
+        SongTileData chart =
+            NoteDataManager.Build(Midi("00 906040  0A 806000  00 906140  00 903C40  64 806100  00 803C00"), isMidi: true)!;
         Assert.Equal((120, 100), (chart.BPM, chart.tickPerQuarterNote));
         Assert.Equal([TileType.Normal, TileType.LongNote], chart.tiles.Select(tile => tile.type));
         Assert.Equal(90, NoteDataManager.Build(Encoding.UTF8.GetBytes("""{"BPM":90}"""), isMidi: false)!.BPM);
@@ -63,12 +66,14 @@ public class NoteGeneratorTests
     private static string Generate(byte[] file, Difficulty difficulty)
     {
         string result = "";
-        new NoteGenerator().GenerateNotes(file, difficulty, null, (_, notes) => result += Describe(notes), error => result += "error: " + error);
+        new NoteGenerator()
+            .GenerateNotes(file, difficulty, null, (_, notes) => result += Describe(notes), error => result += "error: " + error);
         return result;
     }
 
     private static string Describe(List<Lanefall.Game.ChartTools.NoteData> notes) =>
-        string.Join(' ', notes.Select(note => string.Create(Const.cultureInfo, $"{note.nodeID}@{note.timeAppear:F2}+{note.duration:F2}")));
+        string.Join(' ',
+            notes.Select(note => string.Create(Const.cultureInfo, $"{note.nodeID}@{note.timeAppear:F2}+{note.duration:F2}")));
 
     private static byte[] Midi(params string[] tracks) => Convert.FromHexString(
         $"4D546864000000060001{tracks.Length:X4}0064"

@@ -10,7 +10,8 @@ public class ListWidgetTests
     public void APagerMovesOneCellForEachFlick() => Journey.Run(game =>
     {
         List<int> reported = [];
-        Node pager = game.Mount(Pager("Pager").Set<UIFlickSnap>(snap => (snap.MaxDataElements, snap.onFlickSnapCallback) = (3, reported.Add)));
+        Node pager =
+            game.Mount(Pager("Pager").Set<UIFlickSnap>(snap => (snap.MaxDataElements, snap.onFlickSnapCallback) = (3, reported.Add)));
         RecyclingList list = pager.Get<RecyclingList>();
         list.Show([0, 1, 2], Display.Width, () => Card("Page"), (_, _) => { });
 
@@ -31,7 +32,8 @@ public class ListWidgetTests
         RecyclingList list = game.Mount(RecycledList("List", header: Group("Header").AsColumn(spacing: 0, hugs: true).With(
             Card("Hero").Height(300),
             StickyHeader("Sticky", 120, IconButton("Tab", "icon_home"))))).Get<RecyclingList>();
-        list.Source = new HolderRows([.. Enumerable.Range(0, 40).Select(i => i % 2 == 0 ? (object)i : $"{i}")], RowOf<int>, RowOf<string>);
+        list.Source =
+            new HolderRows([.. Enumerable.Range(0, 40).Select(i => i % 2 == 0 ? (object)i : $"{i}")], RowOf<int>, RowOf<string>);
 
         foreach ((float offset, float top) in new[] { (100f, 1720f), (2000, 1920), (0, 1620) })
         {
@@ -51,7 +53,8 @@ public class ListWidgetTests
     public void OneDragTakesThePageToItsEndAndGoesOnInTheListWithin(bool bySwitcher) => Journey.Run(game =>
     {
         Node rows = Group("Rows").Height(5000);
-        Node inner = bySwitcher ? Scroller("Inner", rows.Having(new ScrollerSwitcher())) : Group("Inner").With(rows).Having(new ScrollRectEx());
+        Node inner =
+            bySwitcher ? Scroller("Inner", rows.Having(new ScrollerSwitcher())) : Group("Inner").With(rows).Having(new ScrollRectEx());
         ScrollView page = game.Mount(Scroller("Page", Group("Content").Height(2220).With(inner.FillHeight(top: 300)))).Get<ScrollView>();
 
         game.Drag(Low, High, seconds: 1);

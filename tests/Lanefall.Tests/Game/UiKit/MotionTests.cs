@@ -47,7 +47,8 @@ public class MotionTests
     public void RewardsFlyToTheirCounterAndHide() => Journey.Run(game =>
     {
         Node both = game.Mount(Screen(RewardParticle(), CurveParticle()));
-        (SpriteParticleAnim particle, SpriteCurveAnim curve) = (both.FindBelow<SpriteParticleAnim>()!, both.FindBelow<SpriteCurveAnim>()!);
+        (SpriteParticleAnim particle, SpriteCurveAnim curve) =
+            (both.FindBelow<SpriteParticleAnim>()!, both.FindBelow<SpriteCurveAnim>()!);
         (Vector2 start, Vector2 end) = (new(300, 400), new(700, 1800));
         Clock.TimeScale = 0;
         particle.Init();

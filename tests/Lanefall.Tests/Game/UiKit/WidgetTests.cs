@@ -8,13 +8,15 @@ public class WidgetTests
     public void CrownsBeyondThreeAreCounted() => Journey.Run(game =>
     {
         Node row = game.Mount(CrownRow("Crowns"));
-        foreach ((int crowns, int slots, int lit, string count) in new[] { (4, 1, 1, "x4"), (3, 3, 3, ""), (12, 1, 1, "x12"), (0, 3, 0, "") })
+        foreach ((int crowns, int slots, int lit, string count) in new[] { (4, 1, 1, "x4"), (3, 3, 3, ""), (12, 1, 1, "x12"),
+            (0, 3, 0, "") })
         {
             row.Get<UICrownList>().SetNum(crowns);
             Assert.Equal((slots, lit, count), (Shown("Crown") - 1, Shown("Lit"), string.Concat(game.Texts("Crowns"))));
         }
 
-        int Shown(string prefix) => row.Tree().Count(node => node.ActiveInScene && node.Name.StartsWith(prefix, StringComparison.Ordinal));
+        int Shown(string prefix) =>
+            row.Tree().Count(node => node.ActiveInScene && node.Name.StartsWith(prefix, StringComparison.Ordinal));
     });
 
     [Fact]
@@ -83,7 +85,8 @@ public class WidgetTests
     public void BoardsSwitchAndGoBack() => Journey.Run(game =>
     {
         Dictionary<WndName, BoardAnim> boards = new[] { WndName.pause, WndName.shop, WndName.gift }.ToDictionary(
-            name => name, name => Group($"{name}").SlidesFrom(AnimDirection.up).Add(new BoardAnim { dontHideOther = name == WndName.gift }));
+            name => name, name =>
+                Group($"{name}").SlidesFrom(AnimDirection.up).Add(new BoardAnim { dontHideOther = name == WndName.gift }));
         BoardHelperBack switcher = new(boards);
         game.Mount(Group("Boards").With([.. boards.Values.Select(board => board.Node)]).Having(switcher));
         foreach (WndName name in boards.Keys)

@@ -70,7 +70,8 @@ public class WindowTests
         GlobalFunc.OpenWnd<MainPage>(() => opened++);
         Assert.Equal(3, opened);
 
-        Assert.EndsWith("prefabe name: UnnamedPage", Assert.Throws<InvalidOperationException>(() => GlobalFunc.OpenWnd<UnnamedPage>()).Message);
+        Assert.EndsWith("prefabe name: UnnamedPage",
+            Assert.Throws<InvalidOperationException>(() => GlobalFunc.OpenWnd<UnnamedPage>()).Message);
         game.Tap("MainPage/Count");
         Assert.Equal(1, MainPage.Instance.Taps);
     });
