@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Lanefall.Game.ChartTools;
 
 /// <summary>Each has a band of MIDI keys of its own.</summary>
@@ -19,6 +21,6 @@ public sealed record NoteData(int noteOrder, float timeAppear, float duration, i
 
     public int stringIndex => nodeID % KeysPerOctave;
 
-    public override string ToString() => string.Create(Const.cultureInfo,
-        $$"""{"noteOrder":{{noteOrder}},"timeAppear":{{timeAppear}},"duration":{{duration}},"type":"{{type}}","nodeID":{{nodeID}},"stringIndex":{{stringIndex}}}""");
+    public override string ToString() =>
+        JsonSerializer.Serialize(new { noteOrder, timeAppear, duration, type = $"{type}", nodeID, stringIndex });
 }

@@ -20,8 +20,8 @@ public sealed class NoteDataManager : Singleton<NoteDataManager>
     /// </summary>
     public SongTileData? GetItem(string noteFile) =>
         ResourceManager.Instance.LoadNote(Const.GetNotePath(noteFile)) is { Length: > 0 } bytes
-        ? Build(bytes, isMidi: noteFile.Contains(".mid", StringComparison.Ordinal))
-        : null;
+            ? Build(bytes, isMidi: noteFile.Contains(".mid", StringComparison.Ordinal))
+            : null;
 
     /// <summary>Throws on a damaged file.</summary>
     public static SongTileData? Build(byte[] bytes, bool isMidi)
@@ -35,9 +35,9 @@ public sealed class NoteDataManager : Singleton<NoteDataManager>
             denominator = midi.denominator,
             tickPerQuarterNote = (int)midi.deltaTickPerQuarterNote
         };
-        new NoteGenerator().GenerateNotes(
-            bytes, Difficulty.Advanced, null, (_, notes) => chart.tiles = notes.ConvertAll(ToTile), error =>
-                throw new InvalidDataException(error));
+        new NoteGenerator().GenerateNotes(bytes, Difficulty.Advanced, onProgress: null,
+            onComplete: (_, notes) => chart.tiles = notes.ConvertAll(ToTile),
+            onError: error => throw new InvalidDataException(error));
         return chart;
     }
 

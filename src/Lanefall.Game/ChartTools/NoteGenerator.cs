@@ -27,8 +27,9 @@ public sealed class NoteGenerator : INoteGenerator
 
     /// <summary>A key that lies in no band counts as easy.</summary>
     public static Difficulty GetSuitableDifficulty(byte note) =>
-        Array.FindIndex(Bands,
-            band => note >= band.Lowest && note <= band.Highest) is >= 0 and var index ? (Difficulty)index : Difficulty.Easy;
+        Array.FindIndex(Bands, band => note >= band.Lowest && note <= band.Highest) is >= 0 and var index
+            ? (Difficulty)index
+            : Difficulty.Easy;
 
     public void GenerateNotes(
         byte[]? source, Difficulty difficulty, Action<float, List<NoteData>>? onProgress,

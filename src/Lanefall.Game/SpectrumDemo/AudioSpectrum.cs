@@ -29,8 +29,8 @@ public sealed class AudioSpectrum(AudioSource source) : Component
         var (taken, sum, bufferSum) = (0, 0f, 0f);
         for (var band = 0; band < Bands; band++)
         {
-            var weighted = 0f;
-            for (var end = band == Bands - 1 ? Samples : taken + (2 << band); taken < end; taken++) weighted += sample[taken] * (taken + 1);
+            var (weighted, end) = (0f, band == Bands - 1 ? Samples : taken + (2 << band));
+            for (; taken < end; taken++) weighted += sample[taken] * (taken + 1);
 
             sum += freqBand[band] = BandGain * weighted / taken;
             bufferSum += bandBuffer[band] = Math.Max(freqBand[band], float.Lerp(bandBuffer[band], freqBand[band], BufferFall));

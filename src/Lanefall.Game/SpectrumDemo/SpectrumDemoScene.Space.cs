@@ -9,8 +9,8 @@ public sealed partial class SpectrumDemoScene
         var highs = new Material(Palette.Text);
         return new Node("Space").Having(new PerspectiveView(eye: new(0, 115, -215), target: new(0, 12, 0), focalLength: 1080)).With(
             Holder("Samples").Having(new InstanciateCubes512(() => Cube(moods[1]), maxScale: 2200, baseScale: 1)),
-            EachBand("Bars", band => Cube(Dark(), new(Spread(band, 15), 0, 55),
-                size: 10).Having(new BarrasAltura(band, 4, 42, rojo: band % 2 == 0))),
+            EachBand("Bars", band => Cube(Dark(), new(Spread(band, 15), 0, 55), size: 10)
+                .Having(new BarrasAltura(band, 4, 42, rojo: band % 2 == 0))),
             EachBand("Floats", band => Cube(moods[band % 5], new(Spread(band, 13), 6, -48), size: 7).Having(new ParamCube(band, 2, 9))),
             EachBand("Keys", band => Cube(moods[3], new(Spread(band, 2.6f), 0, -22)).Having(new TamanoCubo(band)))
                 .Set<Solid>(keys => keys.Scale *= 3.3f),

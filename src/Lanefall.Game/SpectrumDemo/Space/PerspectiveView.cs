@@ -22,8 +22,9 @@ public sealed class PerspectiveView(Vector3 eye, Vector3 target, float focalLeng
         farToNear.Clear();
         foreach (var solid in Solids)
         {
-            if (solid.IsRunning) farToNear.Add((Vector3.DistanceSquared(eye with { Y = 0 },
-                solid.WorldMatrix.Translation with { Y = 0 }), solid));
+            // Along the floor only, so that a bar does not change places as it grows.
+            var away = (solid.WorldMatrix.Translation - eye) with { Y = 0 };
+            if (solid.IsRunning) farToNear.Add((away.LengthSquared(), solid));
         }
 
         farToNear.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));

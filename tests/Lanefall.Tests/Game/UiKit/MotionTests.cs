@@ -76,7 +76,8 @@ public class MotionTests
         foreach ((int value, string shown, float x) in new[] { (123, "123", -40f), (-5, "123", -40), (1_000_000, "0", 0) })
         {
             number.SetNum(value);
-            Assert.Equal(shown, string.Concat(parent.AllBelow<Image>().Where(image => image.Alpha > 0).Select(image => Array.IndexOf(digits, image.Sprite))));
+            IEnumerable<Image> lit = parent.AllBelow<Image>().Where(image => image.Alpha > 0);
+            Assert.Equal(shown, string.Concat(lit.Select(image => Array.IndexOf(digits, image.Sprite))));
             Assert.Equal(x, parent.LocalPosition.X);
         }
     });

@@ -8,8 +8,8 @@ public class WidgetTests
     public void CrownsBeyondThreeAreCounted() => Journey.Run(game =>
     {
         Node row = game.Mount(CrownRow("Crowns"));
-        foreach ((int crowns, int slots, int lit, string count) in new[] { (4, 1, 1, "x4"), (3, 3, 3, ""), (12, 1, 1, "x12"),
-            (0, 3, 0, "") })
+        (int, int, int, string)[] cases = [(4, 1, 1, "x4"), (3, 3, 3, ""), (12, 1, 1, "x12"), (0, 3, 0, "")];
+        foreach ((int crowns, int slots, int lit, string count) in cases)
         {
             row.Get<UICrownList>().SetNum(crowns);
             Assert.Equal((slots, lit, count), (Shown("Crown") - 1, Shown("Lit"), string.Concat(game.Texts("Crowns"))));
