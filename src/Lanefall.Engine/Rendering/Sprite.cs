@@ -69,6 +69,13 @@ public sealed class Sprite
         return SKImage.FromPixelCopy(pixmap.ComputeIsOpaque() ? format.WithAlphaType(SKAlphaType.Opaque) : format, pixmap.GetPixels());
     }
 
+    /// <summary>A copy with a colour multiplied in. A large one draws many times as fast as an image that is tinted.</summary>
+    public Sprite Dyed(Color color) => new(Name, Size, canvas =>
+    {
+        paint(canvas);
+        canvas.DrawColor(color.ToSkia(), SKBlendMode.Modulate);
+    });
+
     internal static Sprite Blank(string name) => new(name, Vector2.One, _ => { });
 
     internal static SKSizeI PixelsFor(Vector2 size)

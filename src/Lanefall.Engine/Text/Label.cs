@@ -21,6 +21,9 @@ public sealed class Label : Graphic, ILayout
 
     public TextAlign Align { get; set; } = TextAlign.Centre;
 
+    /// <summary>A crisp shadow, for a text that stands over changing things.</summary>
+    public Color Shadow { get; set; }
+
     /// <summary>Whether the lines start at the top edge instead of standing in the middle.</summary>
     public bool AlignsTop { get; set; }
 
@@ -85,7 +88,9 @@ public sealed class Label : Graphic, ILayout
             return;
         ShapedText text = Shape();
         Rect box = Node.Rect;
-        text.Draw(painter, box, AlignsTop ? box.Max.Y : box.Centre.Y + text.Height / 2, Align, Color);
+        float top = AlignsTop ? box.Max.Y : box.Centre.Y + text.Height / 2;
+        text.DrawShadow(painter, box, top, Align, Shadow);
+        text.Draw(painter, box, top, Align, Color);
     }
 
     protected override void OnDestroy()

@@ -18,6 +18,9 @@ public sealed class NumberLabel : Graphic
 
     public TextAlign Align { get; set; } = TextAlign.Centre;
 
+    /// <summary>A crisp shadow, for a text that stands over changing things.</summary>
+    public Color Shadow { get; set; }
+
     public override string ToString() => Prefix + Value.ToString(CultureInfo.InvariantCulture) + Suffix;
 
     protected internal override void Prepare() => WidthOf("0123456789" + Prefix + Suffix);
@@ -55,7 +58,9 @@ public sealed class NumberLabel : Graphic
         foreach (char letter in text)
         {
             ShapedText shaped = Shape(letter);
-            shaped.Draw(painter, new Rect(x, 0, 0, 0), Node.Rect.Centre.Y + shaped.Height / 2, TextAlign.Left, Color);
+            (Rect place, float top) = (new Rect(x, 0, 0, 0), Node.Rect.Centre.Y + shaped.Height / 2);
+            shaped.DrawShadow(painter, place, top, TextAlign.Left, Shadow);
+            shaped.Draw(painter, place, top, TextAlign.Left, Color);
             x += shaped.Width;
         }
     }

@@ -68,6 +68,14 @@ internal sealed class ShapedText : IDisposable
         }
     }
 
+    /// <summary>Draws the text a little lower than <see cref="Draw"/> would, to lie under it.</summary>
+    public void DrawShadow(Painter painter, Rect box, float top, TextAlign align, Color color)
+    {
+        const float Drop = 0.055f;
+        if (color.A > 0)
+            Draw(painter, box with { X = box.X + fontSize * Drop / 2 }, top - fontSize * Drop, align, color);
+    }
+
     public void Dispose()
     {
         foreach ((SKTextBlob glyphs, _, _) in runs)

@@ -46,7 +46,8 @@ public sealed class EffectTouch
     }
 
     private static Node Flash(int lane, TileLook look) =>
-        Picture("Flash", "lane_flash").Size(Field.LaneWidth, 900).BottomLeft(lane * Field.LaneWidth, 0).Tinted(look.Glow).Faded(0)
+        Picture("Flash").Size(Field.LaneWidth, 900).BottomLeft(lane * Field.LaneWidth, 0).Faded(0)
+            .SetSprite(Sprites.Get("lane_flash").Dyed(look.Glow))
             .Having(new Animator(new Animation("Flash").Alpha("", (0, 1), (0.3, 0))));
 
     private static Node Ripple() => Picture("Ripple", "hit_ring").Size(300).Faded(0)

@@ -53,7 +53,7 @@ public sealed class NoteTouchEffectManagement
     }
 
     private Node CreateGlow() => new Node("HoldGlow").Faded(0).With(
-            Picture("Glow", "glow").Size(380).Tinted(look.Glow),
+            Picture("Glow").Size(380).SetSprite(Sprites.Get("glow").Dyed(look.Glow)),
             Picture("Ring", "tile_ring").Size(150),
             new Node("Sparks").Having(new Particles(20)
             {

@@ -14,7 +14,7 @@ public sealed class UIPopEffect : Component
     /// <summary>Gives a node the three grades, this far below its top edge, and the component that shows them.</summary>
     public static Node AddTo(Node parent, float top) => parent.Having(new UIPopEffect()).With(
         Grade("Perfect", "grade_perfect", Palette.Gold, top).With(
-            Number("Run", 56, prefix: "×").Top(96)),
+            Number("Run", 56, prefix: "×").Shadowed().Top(96)),
         Grade("Great", "grade_great", Palette.Aqua, top),
         Grade("Cool", "grade_cool", Palette.Muted, top));
 
@@ -48,7 +48,7 @@ public sealed class UIPopEffect : Component
     }
 
     private static Node Grade(string name, string key, Color color, float top) => Group(name).Size(760, 104).Top(top).Hidden()
-        .With(Caption(key, 76).Called("Text").Bold().Tinted(color))
+        .With(Caption(key, 76).Called("Text").Bold().Shadowed().Tinted(color))
         .Having(new Animator(new Animation("Pop")
             .Scale("", (0, 1.25), (0.12, 1, Ease.OutQuad))
             .Alpha("", (0.6, 1), (0.85, 0))));

@@ -55,7 +55,7 @@ public sealed partial class GameController : Component
         touchLineEffect = new EffectTouch(Node["Flashes"], Node["Effects"], look);
         noteTouchEffect = new NoteTouchEffectManagement(Node["Effects"], look);
         noteStart = NoteTemplates.Start(look).SetParent(Node["Prompts"]).Get<NoteStart>();
-        Node["LineGlow"].Tinted(look.Glow);
+        Node["LineGlow"].SetSprite(Sprites.Get("line_glow").Dyed(look.Glow));
     }
 
     /// <summary>Clears the field and shows the start tile.</summary>

@@ -15,15 +15,15 @@ public sealed partial class GamePlayNewWnd
     private static Node Template() => Screen(HudPanel(), WaitingPanel());
 
     private static Node HudPanel() => Group("GamePlay").With(
-        Picture("Shade", "hud_shade").Size(1080, 400).Top(0),
+        Picture("Shade", "hud_shade").Size(1080, 560).Top(0),
         Group("moveUp").Height(150).Top(0).SlidesFrom(AnimDirection.up).With(
             StarProgress.Template("PerfectCrowns").Top(44),
             Text("missPopText", TypeSize.Title).Bold().Tinted(Palette.Pink).Top(520).Hidden().Having(Flash())),
         UIPopEffect.AddTo(Group("PopEffect"), top: 320).With(
             Group("TotalScore").Size(600, 160).Top(160).With(
-                Number("ScoreText", TypeSize.Score)).Having(new Animator(Bounce(1.08))),
+                Number("ScoreText", TypeSize.Score).Shadowed()).Having(new Animator(Bounce(1.08))),
             Group("ItemNum").Size(130, 56).TopLeft(64, 136).Hidden().With(
-                Number("ScoreText", TypeSize.Name).Tinted(Palette.Gold))
+                Number("ScoreText", TypeSize.Name).Shadowed().Tinted(Palette.Gold))
                 .Having(new Animator(Bounce(1.3).Alpha("", (0, 1)), new Animation(Disappear).Alpha("", (0, 1), (0.3, 0))))),
         Group("Rewards").With(
             PickupCounter("GetItem", "holiday_item").TopLeft(24, 58),
@@ -35,10 +35,10 @@ public sealed partial class GamePlayNewWnd
         IconButton("ButtonPause", "icon_pause").Tinted(Glass).Outlined(GlassEdge).TopRight(40, 40).OnEscape(),
         Ribbon("SpeedupNote", "speed_up", "icon_fire", Palette.Pink),
         Ribbon("BonusTimes", "bonus_time", "icon_gift", Palette.Violet),
-        Caption("Go", 160).Bold().Tinted(Palette.Aqua).CentreY(110).Hidden().Having(Flash()),
+        Caption("Go", 160).Bold().Shadowed().CentreY(110).Hidden().Having(Flash()),
         Group("moveTop").SlidesFrom(AnimDirection.up).With(
             Panel("BlackMask", Palette.Shadow, radius: 0).Blocking().With(
-                Caption("GetReady", 76).Bold().CentreY(406),
+                Caption("GetReady", 76).Bold().Shadowed().CentreY(406),
                 Panel("Ring", Palette.Sunken, Box.Round).Size(340).CentreY(110).Outlined(Palette.Aqua, 10),
                 Number("TextCounter", 200).CentreY(110).Having(CountPulse()))));
 

@@ -15,6 +15,8 @@ public sealed class StarProgress : Component
     /// <summary>The fill from which the next marker takes over.</summary>
     private const float Full = 0.9f;
 
+    private static readonly Color Track = Palette.Idle.WithAlpha(0.8f);
+
     private readonly float[] crownTriggers = [0.33f, 0.66f, 1];
     private readonly Node[] stars = MarkerRow("Star", "star"), crowns = MarkerRow("Crown", "crown");
 
@@ -31,7 +33,7 @@ public sealed class StarProgress : Component
     public static Node Template(string name)
     {
         StarProgress progress = new();
-        return Group(name).Size(Width, 96).With(ProgressBar("Progress", Palette.Price).Height(18).Outlined(Palette.Hairline))
+        return Group(name).Size(Width, 96).With(ProgressBar("Progress", Palette.Price).Height(18).Tinted(Track))
             .With(progress.stars).With(progress.crowns).Having(progress);
     }
 

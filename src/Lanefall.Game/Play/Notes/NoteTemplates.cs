@@ -17,7 +17,7 @@ public static class NoteTemplates
         .With(
             Group("Face")
                 .With(Body(look.Tap))
-                .With(isActivity ? [Trim(), Bauble()] : [Panel("Bar", look.Mark.WithAlpha(0.92f), Box.Round).Size(150, 14)]),
+                .With(isActivity ? [Trim(look), Bauble()] : [Panel("Bar", look.Mark.WithAlpha(0.92f), Box.Round).Size(150, 14)]),
             MissOverlay())
         .With(DebugText())
         .Having(new Animator(FreshState(), MissedState()))
@@ -27,7 +27,7 @@ public static class NoteTemplates
         .With(
             Group("Face")
                 .With(Body(look.Long).Sliced())
-                .With(isActivity ? [Trim().Sliced()] : [])
+                .With(isActivity ? [Trim(look).Sliced()] : [])
                 .With(
                     Panel("Line", look.Mark.WithAlpha(0.6f), radius: 0).Width(10).FillHeight(top: 90, bottom: isActivity ? 350 : 318),
                     isActivity ? Bauble().Bottom(270 - 75) : Picture("Ring", "tile_ring").Size(104).Bottom(270 - 52).Tinted(look.Mark)),
@@ -92,7 +92,7 @@ public static class NoteTemplates
     private static Node Sliced(this Node picture, Insets? border = null) =>
         picture.Set<Image>(image => (image.Fit, image.Border) = (ImageFit.Sliced, border ?? new Insets(0, TileLook.EndHeight)));
 
-    private static Node Trim() => Picture("Trim", "tile_trim").Fill(-TileLook.Halo);
+    private static Node Trim(TileLook look) => Picture("Trim", look.Trim).Fill(-TileLook.Halo);
 
     private static Node Bauble() => Picture("Bauble", "item_badge").Size(150).With(Icon("holiday_item", 104));
 

@@ -16,6 +16,9 @@ public sealed record TileLook
 
     public string[] Long { get; init; } = ["tile_long"];
 
+    /// <summary>The gold edge of an event tile, which follows the shape of the bodies.</summary>
+    public string Trim { get; init; } = "tile_trim";
+
     /// <summary>The bar on a tap tile, and the line and the ring on a long one.</summary>
     public Color Mark { get; init; } = Color.White;
 

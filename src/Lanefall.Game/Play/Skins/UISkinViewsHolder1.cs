@@ -12,7 +12,7 @@ public sealed class UISkinViewsHolder1(Action<int> clickCallback) : Component
         Group("Anchors").With(
             Picture("skinImage", radius: 26).Size(176, 216),
             Panel("select", Color.Clear, radius: 36).Outlined(Palette.Aqua, 6),
-            Panel("selectUse", Palette.Action, Box.Round).Size(48).BottomRight(18, 18).With(
+            Panel("selectUse", Palette.Action, Box.Round).Size(48).TopRight(18, 18).With(
                 Icon("icon_check", 32).Tinted(Palette.Ink)))).Having(new UISkinViewsHolder1(clickCallback));
 
     public void UpdateTitleByItemIndex(ThemeData data)

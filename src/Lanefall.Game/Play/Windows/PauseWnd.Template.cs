@@ -17,6 +17,6 @@ public sealed partial class PauseWnd
             SecondaryButton("ButtonBack", "pause_quit", "icon_home").Fill()),
         Group("countdownAnim").Size(900, 520).CentreY(200).SlidesFrom(AnimDirection.up).With(
             Panel("Ring", Palette.Sunken, Box.Round).Size(340).Bottom(0).Outlined(Palette.Aqua, 10),
-            Caption("GetReady", 76).Called("TextTitle").Bold().Top(0),
+            Caption("GetReady", 76).Called("TextTitle").Bold().Shadowed().Top(0),
             Text("TextNum", 200).Bold().Size(340).Bottom(0).Having(GamePlayNewWnd.CountPulse())));
 }

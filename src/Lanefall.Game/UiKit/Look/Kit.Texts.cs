@@ -37,6 +37,14 @@ public static partial class Kit
     public static Node Cuttable(this Node text) =>
         text.Set<Label>(label => (label.MayBeCut, label.MinFontSize) = (true, Math.Max(TypeSize.Small, label.FontSize * 0.85f)));
 
+    /// <summary>Keeps a text or a number legible over bright things.</summary>
+    public static Node Shadowed(this Node text)
+    {
+        text.TryGet<Label>()?.Shadow = Palette.Dim;
+        text.TryGet<NumberLabel>()?.Shadow = Palette.Dim;
+        return text;
+    }
+
     /// <summary>Reads size and colour tags.</summary>
     public static Node Rich(this Node text) => text.Set<Label>(label => label.Rich = true);
 

@@ -11,6 +11,7 @@ internal static class DeepOcean
     {
         Tap = ["ocean_tap"],
         Long = ["ocean_long"],
+        Trim = "ocean_trim",
         Mark = Anemone,
         Ink = Anemone,
         Glow = Foam,

@@ -12,6 +12,7 @@ internal static class EmberVolcano
     {
         Tap = ["volcano_tap"],
         Long = ["volcano_long"],
+        Trim = "volcano_trim",
         Mark = Steel,
         Ink = Steel,
         Glow = Flame,

@@ -11,6 +11,7 @@ internal static class NorthernLights
     {
         Tap = ["aurora_tap"],
         Long = ["aurora_long"],
+        Trim = "aurora_trim",
         Glow = Mint,
         Sparks = [Color.White, Mint, Lilac],
     };
