@@ -104,6 +104,8 @@ public sealed partial class GamePlayNewWnd
 
     private void OpenHud()
     {
+        // Made now, its pools cost no frame when the first star is won.
+        Renderer.Prepare(ParticlesManager.Instance.Node);
         progress = Root["GamePlay/moveUp/PerfectCrowns"].Get<StarProgress>();
         missPopObject = Root["GamePlay/moveUp/missPopText"];
         (coinNumObject, itemNumObject) = (Root["GamePlay/Rewards/GetCoin"], Root["GamePlay/Rewards/GetItem"]);

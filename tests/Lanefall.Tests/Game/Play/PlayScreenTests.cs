@@ -1,3 +1,5 @@
+using Lanefall.Dev.Playing;
+
 namespace Lanefall.Tests.Game.Play;
 
 public sealed class PlayScreenTests
@@ -72,15 +74,16 @@ public sealed class PlayScreenTests
     [Fact]
     public void EscapePausesEveryTimeAndTheScreenComesBackAsItWas() => Journey.Run(game =>
     {
-        (string, float) Shown() => (game.Text("TotalScore"), game.Find("PerfectCrowns/Progress").Get<Slider>().Value);
+        (int, float) Shown() =>
+            (game.Find("TotalScore/ScoreText").Get<NumberLabel>().Value, game.Find("PerfectCrowns/Progress").Get<Slider>().Value);
         Enter(game);
         foreach (int tiles in (int[])[3, 8])
         {
             new Bot(game).PlayUntil(() => Counter.GetQuantity(Counter.KeyProgress) >= tiles);
             game.Press(Key.Escape);
             game.Until<PauseWnd>();
-            (string, float) before = Shown();
-            Assert.NotEqual(("0", 0), before);
+            (int, float) before = Shown();
+            Assert.True(before is ( > 0, > 0));
 
             Clock.TimeScale = 0;
             game.Press(Key.Escape);
