@@ -39,6 +39,9 @@ public sealed class LoopbackHttpServer : IDisposable
 
     public ConcurrentQueue<ServedRequest> Requests { get; } = [];
 
+    /// <summary>Each request in full, as UTF-8 text.</summary>
+    public ConcurrentQueue<string> Transcript { get; } = [];
+
     /// <summary>Changes the correct answer. With null the request gets none at all.</summary>
     public Func<ServedRequest, ServedAnswer, ServedAnswer?>? Tamper { get; set; }
 
@@ -69,12 +72,17 @@ public sealed class LoopbackHttpServer : IDisposable
     private void Serve(TcpClient client)
     {
         NetworkStream stream = client.GetStream();
-        StreamReader reader = new(stream);
+        StreamReader reader = new(stream, Encoding.Latin1);
         List<string> head = [];
         while (reader.ReadLine() is { Length: > 0 } line)
             head.Add(line);
         if (head.Count == 0)
             return;
+
+        char[] body = new char[int.Parse(head.Find(line => line.StartsWith("Content-Length:"))?.Split(':')[1] ?? "0")];
+        if (body.Length > 0)
+            reader.ReadBlock(body);
+        Transcript.Enqueue(string.Join("\r\n", head) + "\r\n\r\n" + Encoding.UTF8.GetString(Encoding.Latin1.GetBytes(body)));
 
         string? range = head.Find(line => line.StartsWith("Range: bytes="));
         ServedRequest request = new(head[0].Split(' ')[1], range is null ? null : int.Parse(range.Split('=', '-')[1]));

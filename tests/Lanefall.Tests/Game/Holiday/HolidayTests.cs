@@ -1,0 +1,160 @@
+using Lanefall.Dev.Gallery;
+
+namespace Lanefall.Tests.Game.Holiday;
+
+public class HolidayTests
+{
+    private static readonly DateTime AfterTheEnd = new(2028, 1, 2);
+
+    [Fact]
+    public void ClaimingAPagePaysEachGiftOnceAndSlidesTheNextPageIn() => Journey.Run(game =>
+    {
+        PlayerData.Instance.GetItemNum = 800;
+        game.LaunchToHome();
+        game.Tap("ActivityBanner/btnClaim");
+        game.Until<ActivityInfoWnd>();
+        game.Press(Key.Escape);
+        Assert.Matches(@"^350D11H59M\d\dS$", game.Text("EventTimer"));
+        (int coins, int gems) = (PlayerDataManager.Coins, PlayerDataManager.Gems);
+
+        foreach (string gift in new[] { "Reward_0", "Reward_1" })
+        {
+            OpenGift(game, gift);
+            for (int tap = 0; tap < 3; tap++) game.Tap("IbtnSure");
+            game.Wait(2);
+            game.Tap(gift);
+        }
+
+        Assert.Equal((coins + 100, gems + 20), (PlayerDataManager.Coins, PlayerDataManager.Gems));
+        OpenGift(game, "Reward_2");
+        game.Tap("IbtnUse");
+        Assert.Equal(("head_12", 1), (PlayerData.Instance.UserHead, ActivityDataManager.Instance.CurrentRewardIndex));
+        Assert.InRange(game.Find("Progress_1").AnchoredPosition.X, 900, 1000);
+        game.Wait(1.1);
+        Assert.Equal(["800", "550", "800", "1100"], game.Texts("ProgressView"));
+        Assert.Equal(2 / 3f, game.Find("Progress_1/ProcessBar").Get<Slider>().Value);
+
+        game.Tap("Reward_2");
+        Assert.Equal("frame_06", game.Find("Reward_2/RewardImage").Get<Image>().Sprite!.Name);
+        game.Wait(1.2);
+        Assert.False(game.IsVisible("ProgressView/BubbleTip"));
+
+        game.Tap("Reward_1");
+        game.Until<RewardSongWnd>();
+        game.Press(Key.Escape);
+        game.Tap("ActivityWnd/ButtonClose");
+        Assert.Equal(1, SongDataManager.Instance.GetItem(1016)!.IsUnLock);
+        Assert.Equal("800/ 550", game.Text("ActivityBanner/NumText"));
+        game.Tap("ActivityBanner/btnClaim");
+        game.Until<ActivityWnd>();
+        Assert.False(ActivityInfoWnd.Exist);
+    });
+
+    [Theory]
+    [InlineData(0, false, 100, "550")]
+    [InlineData(0, true, 100, "550")]
+    [InlineData(6, false, 150, "8200")]
+    public void QuittingOverAPagesLastGiftLosesNeitherItNorTheNextPage(int page, bool duringFlight, int coins, string nextNeed)
+    {
+        using Journey journey = new();
+        int before = journey.Visit(game =>
+        {
+            PlayerData.Instance.GetItemNum = 9000;
+            OpenEvent(game, arrange: () =>
+            {
+                ActivityDataManager track = ActivityDataManager.Instance;
+                track.CurrentRewardIndex = page;
+                foreach (RewardData row in track.GetAllItem().Take(page * ActivityDataManager.PageSize)) row.Rewarded = 1;
+                foreach (RewardData row in track.GetIncompleteItems().Skip(1)) row.Rewarded = 1;
+            });
+            OpenGift(game, "Reward_0");
+            if (duringFlight) game.Tap("IbtnSure");
+            return PlayerDataManager.Coins;
+        });
+        for (int start = 0; start < 2; start++)
+        {
+            Assert.Equal([$"{before + coins}", $"{page + 1}", nextNeed], journey.Visit(game =>
+            {
+                OpenEvent(game);
+                return new[] { $"{PlayerDataManager.Coins}", $"{ActivityDataManager.Instance.CurrentRewardIndex}", game.Text("Reward_0") };
+            }));
+        }
+    }
+
+    [Theory]
+    [InlineData(3, "IbtnSure", 3)]
+    [InlineData(4, "IbtnCancle", 2)]
+    [InlineData(10, null, 2)]
+    [InlineData(11, "IbtnSure", 1)]
+    [InlineData(30, null, 1)]
+    [InlineData(31, null, 0)]
+    public void TheFinalPlaceWinsItsPrizesOnce(int place, string? choice, int prizes)
+    {
+        using Journey journey = new();
+        journey.Visit(game =>
+        {
+            StandInLeaderboard.AddRivals(place - 1);
+            PlayerData.Instance.GetReportItemNum = 1;
+            OpenEvent(game);
+            Assert.Equal(($"{place}", -1, false), (game.Text("SelfUserView/RankNum"), ActivityWnd.SaveRankNum, RewardActivityWnd.Exist));
+        });
+        journey.Now = AfterTheEnd;
+        journey.Visit(game =>
+        {
+            OpenEvent(game);
+            Assert.EndsWith("Ended on 2027/12/31", game.Text("EventEnd"));
+            Assert.Equal((place, prizes > 0), (ActivityWnd.SaveRankNum, RewardActivityWnd.Exist));
+            if (choice is not null) game.Tap($"RewardActivityWnd/{choice}");
+        });
+        journey.Visit(game =>
+        {
+            OpenEvent(game);
+            ProfileItemData[] all = RankTier.Prizes(0);
+            Assert.False(RewardActivityWnd.Exist);
+            Assert.Equal(all.Take(prizes), all.Where(prize => prize.IsUnLocked > 0));
+            Assert.Equal(all.Take(choice == "IbtnSure" ? prizes : 0), all.Where(prize => prize.IsWorn()));
+        });
+    }
+
+    [Fact]
+    public void TheBannersCountUpWaitsForPopUpsAndAlwaysGivesTheInputBack() => Journey.Run(game =>
+    {
+        game.LaunchToHome();
+        void ReturnWith(int items)
+        {
+            HomeWnd.Instance.Hide();
+            PlayerData.Instance.GetItemNum += PlayerData.Instance.NewAddItemNum = items;
+            HomeWnd.Instance.Show();
+        }
+
+        HomeWnd.Instance.HasShowPopup = 1;
+        ReturnWith(40);
+        game.Wait(3);
+        Assert.Equal(("0/60", true), (game.Text("ActivityBanner/NumText"), UiInput.Enabled));
+        HomeWnd.Instance.HasShowPopup = 0;
+        game.Wait(1);
+        Assert.False(UiInput.Enabled);
+        game.Wait(1);
+        Assert.Equal(("40/60", true, false), (game.Text("ActivityBanner/NumText"), UiInput.Enabled, game.IsVisible("ActivityBanner/btnClaim")));
+
+        ReturnWith(30);
+        game.Wait(1);
+        ReturnWith(0);
+        Assert.Equal(("70/ 60", true, true), (game.Text("ActivityBanner/NumText"), UiInput.Enabled, game.IsVisible("ActivityBanner/btnClaim")));
+    });
+
+    private static void OpenEvent(Driver game, Action? arrange = null)
+    {
+        ActivityInfoWnd.IsFirstOpen = 1;
+        game.LaunchToHome();
+        arrange?.Invoke();
+        game.Tap("ActivityBanner/btnEnter");
+        game.Until<ActivityWnd>();
+    }
+
+    private static void OpenGift(Driver game, string gift)
+    {
+        game.Tap(gift);
+        game.Until<RewardBoxWnd>();
+    }
+}

@@ -1,0 +1,94 @@
+using System.Text;
+
+namespace Lanefall.Tests.Game.Leaderboard;
+
+public class LeaderboardProtocolTests
+{
+    [Fact]
+    public void RequestsAreExactOnTheWire() => Journey.Run(game =>
+    {
+        using LoopbackHttpServer server = new(App.DataFolder) { Tamper = (_, _) => new(200, "[]"u8.ToArray(), "Set-Cookie: a=b") };
+        Settings.Override("leaderboardServer", server.Address + "/api/");
+        LeaderboardAPI api = LeaderboardAPI.Instance;
+        PlayerData player = PlayerData.Instance;
+        (player.UserId, player.DistinctId, player.UserName, player.Region) = ("id", "distinct", "Zoë <\"x\">", "US");
+        (player.TotalScore, player.GoldMetal, player.SilverMetal, player.BronzeMetal) = (900, 3, 2, 1);
+        (player.GetItemNum, player.GetReportItemNum) = (70, 40);
+
+        Assert.Equal("Success", game.Await<string>(player.ReportData));
+        foreach (string? region in new[] { null, "US", "", "a&b c" })
+            Assert.Empty(game.Await<UserData[]?>(done => api.GetScoreLeaderboard(region, done))!);
+        game.Await<UserData[]?>(done => api.GetMetalLeaderboard("US", done));
+        game.Await<UserData[]?>(done => api.GetItemsLeaderboard(null, done));
+        game.Await<UserData[]?>(done => api.GetItemsLeaderboard("US", done));
+
+        string host = $" HTTP/1.1\r\nHost: {new Uri(server.Address).Authority}\r\n";
+        string body = """{"UserId":"id","UserHead":"head_00","DistinctId":"distinct","UserName":"Zoë <\"x\">","UserBanner":"banner_01","""
+            + "\"Region\":\"US\",\"UserFrame\":\"frame_01\",\"TotalScore\":900,\"GoldMetal\":3,\"SilverMetal\":2,\"BronzeMetal\":1,"
+            + "\"GetItemNum\":40,\"GetItemType\":\"Zadi2026\"}";
+        string[] reads =
+        [
+            "total_score_region_leaderboard",
+            "total_score_region_leaderboard?region=US",
+            "total_score_region_leaderboard?region=",
+            "total_score_region_leaderboard?region=a%26b%20c",
+            "metal_priority_region_leaderboard?region=US",
+            "total_item_num_region_leaderboard?type=Zadi2026",
+            "total_item_num_region_leaderboard?type=Zadi2026&region=US",
+        ];
+        Assert.Equal(
+            [
+                $"POST /api/set_data{host}Content-Type: application/json\r\nContent-Length: {Encoding.UTF8.GetByteCount(body)}\r\n\r\n{body}",
+                .. reads.Select(read => $"GET /api/{read}{host}\r\n"),
+            ],
+            server.Transcript);
+    });
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("<html>")]
+    [InlineData("""{"UserId":"a"}""")]
+    [InlineData("""[{"UserName":5}]""")]
+    [InlineData("""[{"TotalScore":99999999999}]""")]
+    public void AReplyThatIsNoListOfRecordsIsAFailure(string reply) => Assert.Null(LeaderboardAPI.ReadRows(reply));
+
+    [Fact]
+    public void RowsMayLackMembersOrHaveOthers() => Assert.Equal(
+        [new UserData { UserId = "a", TotalScore = 7 }, new UserData()],
+        LeaderboardAPI.ReadRows("""[{"UserId":"a","UserName":null,"TotalScore":7,"Mood":[1]},null,{}]""")!);
+
+    [Theory]
+    [InlineData(new[] { 20000, 10000 }, 0, "TOP\n100%")]
+    [InlineData(new[] { 20000, 10000 }, 5000, "TOP\n20%")]
+    [InlineData(new[] { 20000, 10000 }, 9500, "TOP\n10%")]
+    [InlineData(new[] { 20000, 10000 }, 50000, "TOP\n10%")]
+    [InlineData(new[] { 20000 }, 0, "TOP\n10%")]
+    public void APlayerWhoIsNotListedGetsAnEstimate(int[] listed, int score, string text) => Assert.Equal(
+        new Standing(0, text),
+        Standing.In([.. listed.Select(total => new UserData { TotalScore = total })], new UserData { UserId = "me", TotalScore = score }));
+
+    [Fact]
+    public void TheLocalServiceKeepsOneRecordForEachPlayerAndRanksThem() => Journey.Run(game =>
+    {
+        game.Launch(null);
+        File.WriteAllText(Path.Combine(App.DataFolder, "leaderboard.json"), "[{damaged");
+        LeaderboardAPI api = LeaderboardAPI.Instance;
+        UserData[] uploads =
+        [
+            new() { UserId = "a", Region = "US", TotalScore = 900 },
+            new() { UserId = "b", Region = "DE", TotalScore = 50, GoldMetal = 1, GetItemNum = 5 },
+            new() { UserId = "c", Region = "US", TotalScore = 70, GoldMetal = 1, BronzeMetal = 1, GetItemNum = 2 },
+            new() { UserId = "a", Region = "US", TotalScore = 60, SilverMetal = 9 },
+        ];
+        foreach (UserData record in uploads)
+            game.Await<string>(done => api.SetUserData(record, done));
+        string Order(Action<string?, Action<UserData[]?>> read, string? region) =>
+            string.Concat(game.Await<UserData[]?>(done => read(region, done))!.Select(row => row.UserId));
+
+        Assert.Equal("cab", Order(api.GetScoreLeaderboard, null));
+        Assert.Equal("ca", Order(api.GetScoreLeaderboard, "US"));
+        Assert.Equal("cba", Order(api.GetMetalLeaderboard, null));
+        Assert.Equal("bc", Order(api.GetItemsLeaderboard, null));
+    });
+}
