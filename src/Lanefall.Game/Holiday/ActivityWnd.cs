@@ -57,6 +57,13 @@ public sealed partial class ActivityWnd : Window<ActivityWnd>
         WndObject?["PageTiles"].Get<TilesRank>().ShowPage();
     }
 
+    /// <summary>The banner would cover the buttons of the profile, which opens over this window.</summary>
+    protected override void OnDeactive()
+    {
+        AdsManager.HideBanner();
+        base.OnDeactive();
+    }
+
     protected override void OnClose()
     {
         activityTimer?.OnTimeUpdate -= ShowTime;

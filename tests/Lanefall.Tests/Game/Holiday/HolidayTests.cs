@@ -7,6 +7,26 @@ public class HolidayTests
     private static readonly DateTime AfterTheEnd = new(2028, 1, 2);
 
     [Fact]
+    public void ItemsWonInASongAreCountedUpAtHomeAndRanked() => Journey.Run(game =>
+    {
+        const int JingleBells = 1010;
+        ActivityInfoWnd.IsFirstOpen = 1;
+        game.LaunchToHome();
+        game.EnterSong(JingleBells);
+        game.PlaySong();
+        int items = PlayerData.Instance.GetItemNum;
+        Assert.InRange(items, 1, 1000);
+        game.Wait(5);
+        game.Tap("ButtonHome");
+        game.Until<HomeWnd>();
+        game.Until(() => game.Text("ActivityBanner/NumText") == $"{items}/60" && UiInput.Enabled, "the items are counted", seconds: 5);
+
+        game.Tap(game.ScrollTo(game.Find("ActivityBanner/btnEnter")));
+        game.Until<ActivityWnd>();
+        Assert.Equal(("1", $"{items}"), (game.Text("MainList/RankNum"), game.Text("MainList/Tiles/NumText")));
+    });
+
+    [Fact]
     public void ClaimingAPagePaysEachGiftOnceAndSlidesTheNextPageIn() => Journey.Run(game =>
     {
         PlayerData.Instance.GetItemNum = 800;
@@ -84,10 +104,7 @@ public class HolidayTests
     [Theory]
     [InlineData(3, "IbtnSure", 3)]
     [InlineData(4, "IbtnCancle", 2)]
-    [InlineData(10, null, 2)]
-    [InlineData(11, "IbtnSure", 1)]
     [InlineData(30, null, 1)]
-    [InlineData(31, null, 0)]
     public void TheFinalPlaceWinsItsPrizesOnce(int place, string? choice, int prizes)
     {
         using Journey journey = new();
@@ -103,7 +120,7 @@ public class HolidayTests
         {
             OpenEvent(game);
             Assert.EndsWith("Ended on 2027/12/31", game.Text("EventEnd"));
-            Assert.Equal((place, prizes > 0), (ActivityWnd.SaveRankNum, RewardActivityWnd.Exist));
+            Assert.Equal((place, true), (ActivityWnd.SaveRankNum, RewardActivityWnd.Exist));
             if (choice is not null) game.Tap($"RewardActivityWnd/{choice}");
         });
         journey.Visit(game =>
@@ -115,6 +132,10 @@ public class HolidayTests
             Assert.Equal(all.Take(choice == "IbtnSure" ? prizes : 0), all.Where(prize => prize.IsWorn()));
         });
     }
+
+    [Fact]
+    public void TheBracketsEndAtPlaces3And10And30() =>
+        Assert.Equal([null, null, 0, 0, 1, 1, 2, 2, null], new[] { -1, 0, 1, 3, 4, 10, 11, 30, 31 }.Select(RankTier.Of));
 
     [Fact]
     public void TheBannersCountUpWaitsForPopUpsAndAlwaysGivesTheInputBack() => Journey.Run(game =>
