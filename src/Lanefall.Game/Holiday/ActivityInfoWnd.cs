@@ -28,7 +28,7 @@ public sealed class ActivityInfoWnd : Window<ActivityInfoWnd>
 
     [Template(nameof(ActivityInfoWnd))]
     private static Node Template() => Screen(
-        Dim("BackImage"),
+        Dim("BackImage").Tinted(Palette.Dim.WithAlpha(0.3f)),
         Dialog("Content").Size(920, 1060).With(
             Title("holiday_title").FillWidth(130).Top(36),
             CloseButton("btnClose"),

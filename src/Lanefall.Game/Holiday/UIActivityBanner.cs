@@ -14,6 +14,10 @@ public sealed partial class UIActivityBanner : Component
 
     private static bool IsCovered => HomeWnd.Opened?.HasShowPopup > 0 || DailyRewardWnd.Exist;
 
+    /// <summary>The home page opens at the song played last, which may leave the banner above its edge.</summary>
+    private bool IsOutOfView =>
+        Node.FindAbove<ScrollView>() is { } page && (page.IsDragging || !page.Node.WorldRect.Contains(Node.WorldPosition));
+
     private PopBubbleTip BubbleTip => Node["btnGift/BubbleTip"].Get<PopBubbleTip>();
 
     /// <param name="num">Above 0 for the count-up.</param>
@@ -56,7 +60,7 @@ public sealed partial class UIActivityBanner : Component
     {
         ShowProgress(0, need, $"0/{need}");
         yield return Wait.Seconds(0.1f);
-        while (IsCovered) yield return Wait.Frame;
+        while (IsCovered || IsOutOfView) yield return Wait.Frame;
         yield return Wait.Seconds(0.2f);
 
         (itemsToCount, holdsInput) = (0, true);

@@ -69,8 +69,8 @@ public sealed partial class RankWnd : Window<RankWnd>
         {
             if (succeeded && WndObject is not null) OnFreshData(sortType);
             else ShowNetError();
-            AnalyticDataHelper.Track(
-                "enter_leaderboard_finish", ("result", succeeded ? "success" : "failure"), ("duration", (float)(Clock.RealTime - started)));
+            AnalyticDataHelper.Track("enter_leaderboard_finish",
+                ("result", succeeded ? "success" : "failure"), ("duration", (float)(Clock.RealTime - started)));
         }
     }
 

@@ -12,11 +12,13 @@ public sealed partial class ProfileWnd
             Picture("Head").Size(204).Left(30).With(
                 Picture("Frame")),
             RegionFlag.Badge("Region").BottomLeft(176, 28),
-            InputField("NameField", icon: "icon_edit").Size(320, 96).TopLeft(270, 36).Set<TextField>(name => name.MaxLength = LongestName),
+            InputField("NameField", icon: "icon_edit").Size(320, 96).TopLeft(270, 36)
+                .Set<TextField>(name => name.MaxLength = LongestName),
             MedalCounts("Metals", height: 72).BottomLeft(270, 36)),
         Card("Property").FillWidth(Metrics.Margin).Height(270).Top(454).With(
             Grid("PropertyList", columns: 3, rowHeight: 112, spacing: 10).Fill(new Insets(16, 18)).Having(new PropertyList())),
-        Tabs("TabFilter", Tab("Avatars", "profile_avatars", isOn: true), Tab("Frames", "profile_frames"), Tab("Banners", "profile_banners"))
+        Tabs("TabFilter",
+                Tab("Avatars", "profile_avatars", isOn: true), Tab("Frames", "profile_frames"), Tab("Banners", "profile_banners"))
             .FillWidth(Metrics.Margin).Top(752).Having(new UITabFilter()),
         Items("AvatarList", new ProfileList(), columns: 4, spacing: 16),
         Items("FrameList", new ProfileList(), columns: 4, spacing: 16).Hidden(),

@@ -8,7 +8,8 @@ public static class StandInLeaderboard
 {
     private static readonly string[] Names =
     [
-        "Allegra", "さくら", "TileWhisperer", "Мирон", "<size=90>Loud</size> and far too long for any box", "Noor نور", "beat_by_beat",
+        "Allegra", "さくら", "TileWhisperer", "Мирон", "<size=90>Loud</size> and far too long for any box",
+        "Noor نور", "beat_by_beat",
         "Zoë", "민준", "Capo", "João Pedro", "ดาว", "Staccato", "Linh", "Ferris", "小雨",
     ];
 

@@ -48,9 +48,12 @@ public sealed class RewardBoxWnd : RewardWindow<RewardBoxWnd>
     {
         var from = Root["root/ItemInfo"];
         Root["root/IbtnSure"].Greyed = true;
-        if (reward.ItemType == TrackRewards.Coins) CoinPayout.Start(from, reward.Amount(), Landed);
-        else if (reward.ItemType == TrackRewards.Gems) ParticlesManager.Instance.ShowAddGemAnim(from.WorldPosition, reward.Amount(), Landed);
-        else Close();
+        if (reward.ItemType == TrackRewards.Coins)
+            CoinPayout.Start(from, reward.Amount(), Landed);
+        else if (reward.ItemType == TrackRewards.Gems)
+            ParticlesManager.Instance.ShowAddGemAnim(from.WorldPosition, reward.Amount(), Landed);
+        else
+            Close();
 
         void Landed()
         {

@@ -32,7 +32,8 @@ public sealed class UIActivityRewardItem : Component
             Icon("icon_lock", 30).Tinted(Palette.Text)),
         RewardKit.Tick(nameof(State.Claimed), 52).Bottom(58).Hidden(),
         Text("ShowNum").Bold().Bottom(6),
-        RankKit.Bubble("BubbleTip", Vector2.UnitX, Picture("RewardImage").Size(70)).Right(Width - 10).Top(40)).Having(new UIActivityRewardItem());
+        RankKit.Bubble("BubbleTip", Vector2.UnitX, Picture("RewardImage").Size(70)).Right(Width - 10).Top(40))
+        .Having(new UIActivityRewardItem());
 
     public void SetData(RewardData data, int hasNum)
     {

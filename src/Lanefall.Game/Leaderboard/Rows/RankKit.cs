@@ -30,7 +30,8 @@ public static class RankKit
     {
         var tip = (towards + Vector2.One) / 2;
         return Panel(name, Palette.Text, radius: 28).Height(100).AsRow(spacing: 10, padding: 18, hugs: true).Hidden()
-            .With(Panel("Tail", Palette.Text, radius: 4).Size(26).Floating().Set(tail => tail.SetAnchors(tip, tip)).Set(tail => tail.Rotation = 45))
+            .With(Panel("Tail", Palette.Text, radius: 4).Size(26).Floating()
+                .Set(tail => tail.SetAnchors(tip, tip)).Set(tail => tail.Rotation = 45))
             .With(contents)
             .Set(bubble => bubble.Pivot = tip)
             .Having(new PopBubbleTip());

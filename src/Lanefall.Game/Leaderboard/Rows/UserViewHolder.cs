@@ -45,7 +45,8 @@ public sealed class UserViewHolder : BaseViewHolder
         if (OwnRecord is not { } own) return;
 
         var player = PlayerData.Instance;
-        (own.UserHead, own.UserFrame, own.UserBanner, own.UserName) = (player.UserHead, player.UserFrame, player.UserBanner, player.UserName);
+        (own.UserHead, own.UserFrame) = (player.UserHead, player.UserFrame);
+        (own.UserBanner, own.UserName) = (player.UserBanner, player.UserName);
         Node.ShowUser(own);
     }
 }

@@ -10,18 +10,22 @@ public class HolidayTests
     public void ItemsWonInASongAreCountedUpAtHomeAndRanked() => Journey.Run(game =>
     {
         const int JingleBells = 1010;
-        ActivityInfoWnd.IsFirstOpen = 1;
+        (ActivityInfoWnd.IsFirstOpen, GameDataManager.UserTotalGamesPlayed) = (1, 2);
         game.LaunchToHome();
         game.EnterSong(JingleBells);
         game.PlaySong();
         int items = PlayerData.Instance.GetItemNum;
         Assert.InRange(items, 1, 1000);
-        game.Wait(5);
-        game.Tap("ButtonHome");
+        game.Until(() => UiInput.Enabled && UiInput.Reaches(game.Find("SettlementNewWnd/ButtonHome")), "the result has been shown");
+        game.Wait(1);
+        game.Tap("SettlementNewWnd/ButtonHome");
         game.Until<HomeWnd>();
+        game.Wait(3);
+        Assert.Equal("0/60", game.Text("ActivityBanner/NumText"));
+        game.ScrollTo(game.Find("ActivityBanner"));
         game.Until(() => game.Text("ActivityBanner/NumText") == $"{items}/60" && UiInput.Enabled, "the items are counted", seconds: 5);
 
-        game.Tap(game.ScrollTo(game.Find("ActivityBanner/btnEnter")));
+        game.Tap("ActivityBanner/btnEnter");
         game.Until<ActivityWnd>();
         Assert.Equal(("1", $"{items}"), (game.Text("MainList/RankNum"), game.Text("MainList/Tiles/NumText")));
     });
@@ -156,12 +160,14 @@ public class HolidayTests
         game.Wait(1);
         Assert.False(UiInput.Enabled);
         game.Wait(1);
-        Assert.Equal(("40/60", true, false), (game.Text("ActivityBanner/NumText"), UiInput.Enabled, game.IsVisible("ActivityBanner/btnClaim")));
+        Assert.Equal(("40/60", true, false),
+            (game.Text("ActivityBanner/NumText"), UiInput.Enabled, game.IsVisible("ActivityBanner/btnClaim")));
 
         ReturnWith(30);
         game.Wait(1);
         ReturnWith(0);
-        Assert.Equal(("70/ 60", true, true), (game.Text("ActivityBanner/NumText"), UiInput.Enabled, game.IsVisible("ActivityBanner/btnClaim")));
+        Assert.Equal(("70/ 60", true, true),
+            (game.Text("ActivityBanner/NumText"), UiInput.Enabled, game.IsVisible("ActivityBanner/btnClaim")));
     });
 
     private static void OpenEvent(Driver game, Action? arrange = null)
