@@ -55,10 +55,19 @@ public sealed partial class SplashScene : Component
         ReportStart();
 
         yield return Wait.For(LoadContent());
+        if (ResourceManager.Instance.LoadText(LanguageManager.TablePath) is null && FirstSong() is null)
+        {
+            // Without any content there are no translations either.
+            SplashRoot["Failure/splash_no_songs"].SetText("No songs were found. Please install the game again.");
+            SplashRoot["Failure/ButtonQuit"].SetText("Close");
+            ShowFailure();
+            yield break;
+        }
+
         SplashRoot.Active = true;
         yield return Wait.Seconds(0.1f + Math.Max(1, waitInSplashSceneInSeconds));
 
-        Routine.Start(EnterMenuScene(), this);
+        StartRoutine(EnterMenuScene());
         GameDataManager.UpdateLastGamePlayed();
         if (GameDataManager.UserRetentionDay > 1 && GameDataManager.ReportDay2Open <= 0)
         {
@@ -154,8 +163,8 @@ public sealed partial class SplashScene : Component
     {
         Log.Error("The song catalogue is empty: the game's content is missing or damaged.");
         SplashRoot["Loading"].Active = false;
-        SplashRoot["Failure"].Active = true;
-        SplashRoot["Failure/ButtonQuit"].OnTap(App.Quit);
+        SplashRoot.Active = SplashRoot["Failure"].Active = true;
+        SplashRoot["Failure/ButtonQuit"].OnClick(App.Quit);
     }
 
     private static void HandOver()

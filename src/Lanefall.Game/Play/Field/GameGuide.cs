@@ -7,13 +7,11 @@ public sealed class GameGuide : Component
 {
     private const string MaskName = "GuideMask";
 
-    public bool IsShow => Node.Active;
-
     /// <summary>It goes under the tiles, as a sibling of the guide.</summary>
     public static Node MaskTemplate() => Panel(MaskName, Palette.Dim.WithAlpha(0.6f), radius: 0).Hidden().Having(new Entrance(fromScale: 1));
 
     public static Node Template() => Group("Guide").Hidden().Having(new GameGuide()).Having(new Entrance(fromScale: 1)).With(
-        Card("Hint").Size(920, 230).Bottom(900).With(
+        Card("Hint").Size(800, 230).Bottom(900).With(
             Caption("guide_tap", 42).Bold().FillWidth(40).Wrapped(124).Top(20),
             Caption("guide_keys").Muted().FillWidth(40).Bottom(34)),
         new Node("Pointer").With(

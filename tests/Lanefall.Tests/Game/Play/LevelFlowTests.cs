@@ -1,0 +1,118 @@
+using static Lanefall.Tests.Game.Play.TinyGame;
+
+namespace Lanefall.Tests.Game.Play;
+
+public sealed class LevelFlowTests
+{
+    private static LevelManager Level => LevelManager.Instance;
+
+    [Fact]
+    public void AnEntryIsCountedAndRememberedUnlessItIsATry() => Journey.Run(game =>
+    {
+        game.LaunchToHome();
+        game.EnterSong(1002);
+        game.EnterSong(1002);
+        Level.EnterGame(Song(1003), Event_Param.ad, Event_Pos.reward_play, tryPlay: true);
+        game.UntilSongIsReady();
+
+        Assert.Equal((1003, 1002), (GameManager.Instance.currentSongId, GameManager.Instance.GetPlaySong()!.SongId));
+        Assert.Equal([1002, 1002], GameDataManager.RecentPlaySong());
+        Assert.Equal((2, 2), (Song(1002).EnterCount, PlayerData.Instance.SongsCollection));
+        Assert.Equal(2, Journals.Product().Names("Unlock_song").Count);
+        Assert.Equal(0, game.Listen(0.5));
+
+        GlobalFunc.SendMessage(GameMessageType.GAME_NEXT);
+        game.UntilSongIsReady();
+        game.Tap("StartNote");
+        Assert.Equal((1004, 1), (Rules.currentSongData.SongId, Song(1004).PlayCount));
+        Assert.Equal(["play_song_1"], Journals.Product().Names("play_song"));
+
+        // Leaving during the lead-in calls the recording's start off, and the menu's music comes back.
+        GlobalFunc.SendMessage(GameMessageType.UI_BACK_HOME);
+        game.Wait(3);
+        Assert.Equal((false, false), (Stage.IsLoaded("Game"), SuperSound.Instance.musicSource.IsPlaying));
+        Assert.Equal(PlayState.play, SoundManager.Instance.GetPlayState(Const.GetSongPath(Song(1004).Song)));
+    });
+
+    [Fact]
+    public void EnteringASongAbandonsALoadAtAnyStep() => Journey.Run(game =>
+    {
+        game.LaunchToHome();
+        foreach (double seconds in new[] { 0, 0.1, 0.25, 0.28, 0.8, 1.5 })
+        {
+            Level.EnterGame(Song(1002), Event_Param.free, Event_Pos.main);
+            game.Wait(seconds);
+            Assert.True(Level.levelLoading);
+            Level.EnterGame(Song(1003), Event_Param.free, Event_Pos.main);
+            game.Wait(1);
+            Assert.Contains(nameof(LoadingWnd), game.VisibleWindows);
+            game.UntilSongIsReady();
+            Assert.Equal(1003, Assert.Single(Stage.Root.AllBelow<GamePlay>()).currentSongData.SongId);
+            Assert.Equal(Const.GetSongPath(Song(1003).Song), SuperSound.Instance.musicSource.Clip!.Name);
+            Assert.Equal([nameof(GamePlayNewWnd)], game.VisibleWindows);
+        }
+    });
+
+    [Theory]
+    [InlineData(null, true)]
+    [InlineData("48@0 20@96", false)]
+    public void AChartThatIsMissingOrHasNoTilesLeadsHome(string? notes, bool toast) => Journey.Run(game =>
+    {
+        Level.EnterGame(game.Serve(notes), Event_Param.free, Event_Pos.main);
+        bool toasted = false;
+        game.Until(() =>
+        {
+            toasted |= HintBoxWnd.Exist;
+            return !Level.levelLoading;
+        });
+        game.Until<HomeWnd>();
+        Assert.Equal((toast, false, false), (toasted, Level.isLevelLoaded, LoadingWnd.Exist));
+    });
+
+    [Fact]
+    public void TheNextSongWrapsAroundAndSkipsWhatIsLocked() => Journey.Run(game =>
+    {
+        game.LaunchToHome();
+        foreach ((int current, int playable, int locked) in new[] { (1006, 1008, 1016), (1022, 1001, 1016), (1016, 1017, 1019) })
+        {
+            Level.EnterGame(Song(current), Event_Param.free, Event_Pos.main);
+            Assert.Equal(playable, GameManager.Instance.GetSongBySortId(isUnlock: true)!.SongId);
+            Assert.Equal(locked, GameManager.Instance.GetSongBySortId(isUnlock: false)!.SongId);
+        }
+    });
+
+    [Fact]
+    public void AnotherThemeOrModePreparesTheGameFromScratch() => Journey.Run(game =>
+    {
+        game.Serve(Scale);
+        game.EnterSong(SongId);
+        Rules.LoadTheme(-5);
+        foreach (int endless in new[] { 1, 0 })
+        {
+            Rules.currentSongData.EndlessMode = endless;
+            Rules.SwitchPlayMode();
+            game.Wait(0.3);
+            Assert.Equal((endless, 6, 30 - 30 * endless), (Level.playMode, Controller.Notes.Count, Controller.BonusTiles.Count));
+        }
+
+        Assert.Single(Stage.Root.AllBelow<NoteStart>());
+        Assert.Single(Stage.Root.AllBelow<ThemeController>());
+        Assert.Equal(GameScore.MaxScore, game.PlaySong().Score);
+    });
+
+    [Fact]
+    public void PlayingAShippedSongAllocatesNextToNothing() => Journey.Run(game =>
+    {
+        const int MostBytesPerFrame = 256;
+        game.LaunchToHome();
+        game.EnterSong(1009);
+        Bot bot = new(game);
+        bot.PlayUntil(() => Tally(Counter.KeyProgress) > 0);
+        (long bytes, int frame) = (GC.GetAllocatedBytesForCurrentThread(), Clock.FrameCount);
+        bot.PlayUntil(() => Controller.Notes.Count == 0);
+        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - bytes) / (Clock.FrameCount - frame), 0, MostBytesPerFrame);
+        Assert.Equal(GameScore.MaxScore, Tally(Counter.KeyScore));
+    });
+
+    private static SongData Song(int id) => SongDataManager.Instance.GetItem(id)!;
+}

@@ -1,0 +1,181 @@
+using static Lanefall.Tests.Game.Play.TinyGame;
+
+namespace Lanefall.Tests.Game.Play;
+
+public sealed class TouchTests
+{
+    [Fact]
+    public void AHitIsGradedByItsDistanceFromTheLine() => Journey.Run(game =>
+    {
+        game.Begin(Scale);
+        List<object?> grades = [];
+        GlobalFunc.AddListener(GameMessageType.GAME_TOUCH, message => grades.Add(message.Data));
+        foreach (float y in new[] { 200, -230, 460 })
+            game.TapAt(CentreOf(game.UntilNextAt(y)));
+
+        Assert.Equal([HitPrecision.PERFECT, HitPrecision.GREAT, HitPrecision.COOL], grades);
+        Assert.Equal((1, 2, 3), (Tally(Counter.KeyPerfect), Tally(Counter.KeyGreat), Tally(Counter.KeyProgress)));
+        Assert.Equal($"{3 * GameScore.PerfectScore - 14}", game.Text("TotalScore"));
+    });
+
+    [Fact]
+    public void AMissRollsTheTileBackAndWaitsForThePrompt() => Journey.Run(game =>
+    {
+        game.Begin(Scale);
+        NoteSimple missed = game.UntilNextAt(-800);
+        Assert.Equal(GameState.Playing, Rules.CurrentGameStage);
+        game.UntilStartAgain();
+        Assert.Equal(0, missed.Y, 0.01f);
+        Assert.Equal(0, game.Listen(0.2));
+
+        // The tile lies lower than the prompt and under the same finger, but must not take the tap.
+        game.TapAt(CentreOf(missed));
+        Assert.Equal((GameState.Playing, false, 1), (Rules.CurrentGameStage, missed.isFinish, Rules.numFreeContinue));
+        PlayReport report = game.PlaySong();
+        Assert.Equal((GameScore.MaxScore, 3, 1), (report.Score, report.Stars, report.Continues));
+    });
+
+    [Fact]
+    public void OnlyATapBesideATileAndAboveTheSafeZoneIsWrong() => Journey.Run(game =>
+    {
+        game.Begin(Scale);
+        game.UntilNextAt(100);
+        game.TapAt(At(lane: 3, 410));
+        game.TapAt(At(lane: 3, 800));
+        Assert.Equal(GameState.Playing, Rules.CurrentGameStage);
+
+        game.TapAt(At(lane: 3, 450));
+        Assert.Equal(GameState.GameOver, Rules.CurrentGameStage);
+        Assert.Equal(new Vector2(810, Next.Y), game.Find("Tiles/NoteDie").LocalPosition);
+        game.UntilStartAgain();
+        game.Tap("BtnEndGame");
+        game.Until<SettlementNewWnd>();
+        game.Press(Key.Space);
+        Assert.Equal(GameState.Paused, Rules.CurrentGameStage);
+    });
+
+    [Fact]
+    public void ATouchThatBeginsOnAControlOrSlidesOntoATilePressesNothing() => Journey.Run(game =>
+    {
+        game.Begin("39@192 36@384");
+        NoteSimple tile = game.UntilNextAt(1300);
+        game.Tap("ButtonPause");
+        game.Until<PauseWnd>();
+        game.Tap("ButtonResume");
+        game.Until(() => Rules.CurrentGameStage == GameState.Playing);
+        game.Drag(At(lane: 3, 0), CentreOf(tile), seconds: 0.1);
+        Assert.Equal((GameState.Playing, false), (Rules.CurrentGameStage, tile.isFinish));
+    });
+
+    [Fact]
+    public void ALongTilePaysLessWhenLetGoEarlyAndLeavesTapsToTheNextTile() => Journey.Run(game =>
+    {
+        game.Begin("36@192:384 37@672:116 37@788");
+        game.TapAt(CentreOf(game.UntilNextAt()));
+        Assert.Equal((1, 1), (Tally(Counter.KeyPerfect), Tally(Counter.KeyGreat)));
+        Assert.Equal(GameScore.PerfectScore + GameScore.PreReleaseLongScore, Tally(Counter.KeyScore));
+        Assert.Equal(0, Controller.noteTouchEffect.Count);
+
+        NoteMulti held = (NoteMulti)game.UntilNextAt();
+        Fingers.Press(1, CentreOf(held));
+        game.Wait(0.2);
+        Assert.True(held.IsMoveCompleted);
+
+        // Both hit boxes are under this finger, and the played tile's is the lower.
+        game.TapAt(At(lane: 1, held.Y + 600));
+        Assert.Equal(3, Tally(Counter.KeyProgress));
+    });
+
+    [Theory]
+    [InlineData("miss")]
+    [InlineData("wrong tap")]
+    [InlineData("pause")]
+    public void AnyStopEndsEveryHold(string stop) => Journey.Run(game =>
+    {
+        game.Begin("36@192:960 38@288");
+        NoteMulti held = (NoteMulti)game.UntilNextAt();
+        Fingers.Press(1, CentreOf(held));
+        game.Step();
+        Assert.Equal(1, Controller.noteTouchEffect.Count);
+
+        if (stop == "wrong tap")
+            game.TapAt(At(lane: 3, 500));
+        if (stop == "pause")
+            game.Press(Key.Escape);
+        game.Until(() => Rules.CurrentGameStage != GameState.Playing);
+        Assert.Equal((0, 1), (Controller.noteTouchEffect.Count, Tally(Counter.KeyGreat)));
+
+        // The finger never lifts.
+        if (stop == "pause")
+            GlobalFunc.SendMessage(GameMessageType.GAME_RESUME_START);
+        game.PlaySong(new BotStyle(UsesKeys: true));
+        Assert.Equal((2, 1), (Tally(Counter.KeyPerfect), Tally(Counter.KeyGreat)));
+    });
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ChordsHoldsAndStrayLanesAllPlay(bool keys) => Journey.Run(game =>
+    {
+        game.Begin("36@96 38@96 37@192:288 39@192:288 40@480 41@576 36@672 37@672 38@672 48@672");
+        Assert.Equal([0, 2, 1, 3, 3, 0, 0, 1, 2], Controller.Notes.Select(note => note.indexColumn));
+        Assert.Equal([2000, 2000, 2540, 2540], Controller.Notes.Take(4).Select(note => note.Y - Next.Y + 2000).Select(MathF.Round));
+        PlayReport report = game.PlaySong(new BotStyle(UsesKeys: keys));
+        Assert.Equal((GameScore.MaxScore, 3, 0), (report.Score, report.Stars, report.Continues));
+    });
+
+    [Fact]
+    public void AKeyIsWrongOnlyWhereAFingerWouldBe() => Journey.Run(game =>
+    {
+        game.Serve(Scale);
+        LevelManager.Instance.EnterGame(SongDataManager.Instance.GetItem(SongId)!, Event_Param.free, Event_Pos.main);
+        game.Until(() => GamePlay.Loaded is not null);
+        game.Press(Key.Space);
+        Assert.Equal(GameState.Initialized, Rules.CurrentGameStage);
+        game.UntilSongIsReady();
+        game.Press(Key.Enter);
+
+        // No tile is on the screen yet, and later the tile has all but passed.
+        game.Press(Key.D);
+        game.Press(Key.K);
+        game.UntilNextAt(-150);
+        game.Press(Key.K);
+        Assert.Equal((GameState.Playing, 0), (Rules.CurrentGameStage, Tally(Counter.KeyProgress)));
+        game.Press(Key.D);
+
+        game.UntilNextAt();
+        game.Press(Key.K);
+        game.UntilStartAgain();
+        game.Press(Key.F);
+        Assert.Equal((GameState.Playing, 1), (Rules.CurrentGameStage, Tally(Counter.KeyProgress)));
+    });
+
+    [Fact]
+    public void TheBonusRoundPaysForEveryTileTappedAndForgivesTheRest() => Journey.Run(game =>
+    {
+        game.Begin(Scale);
+        new Bot(game).PlayUntil(() => Controller.Notes.Count == 0);
+        int itemsBefore = Tally(Counter.KeyHoliday);
+        Assert.Equal(30, Controller.BonusTiles.Count);
+        Assert.Equal(10, Controller.BonusTiles.Count(tile => tile.indexColumn == 1));
+
+        game.Until(() => Controller.BonusTiles[0].Y < 300);
+        game.Press(Key.F);
+        game.Press(Key.F);
+        game.TapAt(CentreOf(Controller.BonusTiles.First(tile => tile.isFinish)));
+        Assert.Equal(Controller.BonusTiles.Where(tile => tile.indexColumn == 1).Take(2), Controller.BonusTiles.Where(tile => tile.isFinish));
+        game.Until<SettlementNewWnd>();
+        Assert.Equal(2, Tally(Counter.KeyBonus) + Tally(Counter.KeyHoliday) - itemsBefore);
+        Assert.All(Controller.BonusTiles, tile => Assert.False(tile.Y + Field.RowHeight > Field.Bottom));
+        Assert.Equal((GameScore.MaxScore, 0), (Tally(Counter.KeyScore), Rules.numFreeContinue));
+    });
+
+    [Fact]
+    public void AutoPlayNeedsNoTouch() => Journey.Run(game =>
+    {
+        GameDataManager.IsAutoPlayOn = true;
+        game.Begin("36@192:384 37@192:384 38@672");
+        game.Until<SettlementNewWnd>();
+        Assert.Equal((GameScore.MaxScore, 0), (Tally(Counter.KeyScore), Controller.noteTouchEffect.Count));
+    });
+}
