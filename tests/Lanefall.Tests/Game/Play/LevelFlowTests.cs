@@ -10,6 +10,7 @@ public sealed class LevelFlowTests
     public void AnEntryIsCountedAndRememberedUnlessItIsATry() => Journey.Run(game =>
     {
         game.LaunchToHome();
+        int collected = PlayerData.Instance.SongsCollection;
         game.EnterSong(1002);
         game.EnterSong(1002);
         Level.EnterGame(Song(1003), Event_Param.ad, Event_Pos.reward_play, tryPlay: true);
@@ -17,7 +18,7 @@ public sealed class LevelFlowTests
 
         Assert.Equal((1003, 1002), (GameManager.Instance.currentSongId, GameManager.Instance.GetPlaySong()!.SongId));
         Assert.Equal([1002, 1002], GameDataManager.RecentPlaySong());
-        Assert.Equal((2, 2), (Song(1002).EnterCount, PlayerData.Instance.SongsCollection));
+        Assert.Equal((2, collected + 2), (Song(1002).EnterCount, PlayerData.Instance.SongsCollection));
         Assert.Equal(2, Journals.Product().Names("Unlock_song").Count);
         Assert.Equal(0, game.Listen(0.5));
 

@@ -119,7 +119,7 @@ public sealed class TouchTests
     {
         game.Begin("36@96 38@96 37@192:288 39@192:288 40@480 41@576 36@672 37@672 38@672 48@672");
         Assert.Equal([0, 2, 1, 3, 3, 0, 0, 1, 2], Controller.Notes.Select(note => note.indexColumn));
-        Assert.Equal([2000, 2000, 2540, 2540], Controller.Notes.Take(4).Select(note => note.Y - Next.Y + 2000).Select(MathF.Round));
+        Assert.Equal([0, 0, 540, 540], Controller.Notes.Take(4).Select(note => MathF.Round(note.Y - Next.Y)));
         PlayReport report = game.PlaySong(new BotStyle(UsesKeys: keys));
         Assert.Equal((GameScore.MaxScore, 3, 0), (report.Score, report.Stars, report.Continues));
     });

@@ -26,9 +26,9 @@ public sealed class StartupTests
             Assert.Equal(GameScore.MaxScore, SongDataManager.Instance.GetItem(1001)!.ScoreNum);
         });
 
-        journey.Now += TimeSpan.FromDays(3);
         for (int launch = 0; launch < 2; launch++)
         {
+            journey.Now += TimeSpan.FromDays(3);
             Assert.Equal((3 + launch, 1), journey.Visit(game =>
             {
                 game.Launch();
@@ -63,7 +63,7 @@ public sealed class StartupTests
     {
         File.WriteAllText(Path.Combine(App.DataFolder, "geolocation"), answer);
         using LoopbackHttpServer server = new(App.DataFolder);
-        Settings.Override("geolocationServer", server.Address);
+        Settings.Override("geolocationServer", server.Address + "/android");
         game.Launch();
         game.Wait(0.5);
         CountryLookup.Start();
