@@ -29,7 +29,8 @@ public static class CountryLookup
     {
         try
         {
-            return (JsonNode.Parse(body) as JsonObject)?["country"] is JsonValue value && value.TryGetValue(out string? code) ? code : null;
+            JsonNode? country = (JsonNode.Parse(body) as JsonObject)?["country"];
+            return country is JsonValue value && value.TryGetValue(out string? code) ? code : null;
         }
         catch (Exception error) when (error is JsonException or ArgumentException)
         {

@@ -51,7 +51,8 @@ public sealed partial class SplashScene
     /// <summary>One bar of the small equaliser that shows that the game is at work.</summary>
     private static Node BeatBar(int lane)
     {
-        Animator beat = new(new Animation("Beat") { Loops = true }.Track("", (bar, height) => bar.Height = height, (0, 26), (0.3, 90), (0.8, 26)));
+        Animator beat = new(new Animation("Beat") { Loops = true }
+            .Track("", (bar, height) => bar.Height = height, (0, 26), (0.3, 90), (0.8, 26)));
         return Panel("Bar", LaneColors[lane], Box.Round).Width(26).Height(26).CentreX((lane - 1.5f) * 46)
             .Having(beat).Set(_ => beat.Play(from: 0.6f - lane * 0.15f));
     }

@@ -13,7 +13,7 @@ public sealed class Bot(Driver game, BotStyle? style = null)
     private const double LongestGameSeconds = 1800;
 
     /// <summary>Keeps a finger on the screen when its tile has all but left it.</summary>
-    private const float EdgeMargin = 10;
+    private static readonly Vector2 EdgeMargin = new(10);
 
     private readonly BotStyle style = style ?? new BotStyle();
 
@@ -103,7 +103,7 @@ public sealed class Bot(Driver game, BotStyle? style = null)
     private void PressTile(NoteSimple note, int busyLanes)
     {
         int lane = note.indexColumn;
-        Vector2 point = Vector2.Clamp(Field.ToScreen(note.GetCenter()), new Vector2(EdgeMargin), Display.Size - new Vector2(EdgeMargin));
+        Vector2 point = Vector2.Clamp(Field.ToScreen(note.GetCenter()), EdgeMargin, Display.Size - EdgeMargin);
         if ((busyLanes & 1 << lane) == 0 && fingers[lane] is null)
             Press(lane, point, note);
     }

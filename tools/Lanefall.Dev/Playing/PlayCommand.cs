@@ -37,7 +37,9 @@ public static class PlayCommand
 
     private static void Play(Driver game, string song, BotStyle style)
     {
-        game.EnterSong(int.TryParse(song, out int id) ? id : throw new DriverException($"{song} is neither a song's id nor {AllSongs}."));
+        if (!int.TryParse(song, out int id))
+            throw new DriverException($"{song} is neither a song's id nor {AllSongs}.");
+        game.EnterSong(id);
         Console.WriteLine(JsonSerializer.Serialize(game.PlaySong(style), JsonSerializerOptions.Web));
     }
 

@@ -51,8 +51,11 @@ public sealed class EffectTouch
             .Having(new Animator(new Animation("Flash").Alpha("", (0, 1), (0.3, 0))));
 
     private static Node Ripple() => Picture("Ripple", "hit_ring").Size(300).Faded(0)
-        .Having(new Animator(new Animation("Ripple").Scale("", (0, 0.55), (0.36, 1.25, Ease.OutCubic)).Alpha("", (0.1, 1), (0.36, 0))));
+        .Having(new Animator(new Animation("Ripple")
+            .Scale("", (0, 0.55), (0.36, 1.25, Ease.OutCubic))
+            .Alpha("", (0.1, 1), (0.36, 0))));
 
-    private static Node LinePulse() => Picture("LinePulse", "line_glow").Size(Display.Width, 56).At(Display.Centre.X, Field.JudgementLine).Faded(0)
+    private static Node LinePulse() => Picture("LinePulse", "line_glow").Size(Display.Width, 56).Faded(0)
+        .At(Display.Centre.X, Field.JudgementLine)
         .Having(new Animator(new Animation("Pulse").Alpha("", (0, 1), (0.3, 0, Ease.OutQuad))));
 }

@@ -25,5 +25,6 @@ public sealed partial class GameController
     /// <summary>A node whose own space is the field's.</summary>
     private static Node FieldSpace(string name) => new Node(name).BottomLeft(0, -Field.Bottom);
 
-    private static Node Divider(int lane) => Panel("Divider", Color.White.WithAlpha(0.14f), radius: 0).Width(2).Left(lane * Field.LaneWidth);
+    private static Node Divider(int lane) =>
+        Panel("Divider", Color.White.WithAlpha(0.14f), radius: 0).Width(2).Left(lane * Field.LaneWidth);
 }

@@ -8,7 +8,8 @@ public sealed class GameGuide : Component
     private const string MaskName = "GuideMask";
 
     /// <summary>It goes under the tiles, as a sibling of the guide.</summary>
-    public static Node MaskTemplate() => Panel(MaskName, Palette.Dim.WithAlpha(0.6f), radius: 0).Hidden().Having(new Entrance(fromScale: 1));
+    public static Node MaskTemplate() =>
+        Panel(MaskName, Palette.Dim.WithAlpha(0.6f), radius: 0).Hidden().Having(new Entrance(fromScale: 1));
 
     public static Node Template() => Group("Guide").Hidden().Having(new GameGuide()).Having(new Entrance(fromScale: 1)).With(
         Card("Hint").Size(800, 230).Bottom(900).With(

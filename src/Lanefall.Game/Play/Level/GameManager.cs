@@ -48,7 +48,8 @@ public sealed class GameManager : MonoSingleton<GameManager>
     /// <param name="isUnlock">Whether it must be playable. Otherwise one sold for coins comes first, then one behind a video.</param>
     public SongData? GetSongBySortId(bool isUnlock)
     {
-        SongData? NextLocked(LOCKTYPE type) => GetUnlockSong(Array.FindAll(Catalogue.GetAllItem(), song => song.IsUnLock <= 0 && song.LockType == type));
+        SongData? NextLocked(LOCKTYPE type) =>
+            GetUnlockSong(Array.FindAll(Catalogue.GetAllItem(), song => song.IsUnLock <= 0 && song.LockType == type));
 
         return (isUnlock ? null : NextLocked(LOCKTYPE.Diamond) ?? NextLocked(LOCKTYPE.Ad))
             ?? GetUnlockSong(Array.FindAll(Catalogue.GetAllItem(), song => song.IsUnLock > 0));

@@ -43,7 +43,8 @@ internal static class PlayReports
     public static void Started(SongData song)
     {
         AnalyticDataHelper.GameTrack(
-            Event_Type.start, SongId, SongName, ("challenge", Level.playMode), ("theme", ThemeManager.UsedThemeId), ("count", song.PlayCount));
+            Event_Type.start, SongId, SongName,
+            ("challenge", Level.playMode), ("theme", ThemeManager.UsedThemeId), ("count", song.PlayCount));
         AnalyticDataHelper.UserSet(EventName.playCount, GameDataManager.UserTotalGamesPlayed);
     }
 

@@ -18,6 +18,7 @@ public sealed partial class SuperSound
     private Tween FadeTo(float volume, float seconds)
     {
         fading?.Kill();
-        return fading = Tween.Value(this, musicSource.Volume, volume, seconds, now => musicSource.Volume = now).Eased(Ease.Linear).InRealTime();
+        return fading = Tween.Value(this, musicSource.Volume, volume, seconds, now => musicSource.Volume = now)
+            .Eased(Ease.Linear).InRealTime();
     }
 }

@@ -36,7 +36,7 @@ public sealed partial class SuperSound : MonoSingleton<SuperSound>
         (musicSource.Clip, musicSource.Loop) = (clip, isLoop);
     }
 
-    /// <summary>Plays from the beginning after a lead-in of <paramref name="delay"/> seconds, allowing for the player's latency.</summary>
+    /// <summary>Plays from the beginning after a lead-in of some seconds, allowing for the player's latency.</summary>
     public void PlayMusic(float delay) => SetPosition(-(GameDataManager.LatencyTime + (double)delay));
 
     /// <summary>Plays on from where the recording is.</summary>

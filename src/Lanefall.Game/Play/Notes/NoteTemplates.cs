@@ -30,7 +30,7 @@ public static class NoteTemplates
                 .With(isActivity ? [Trim(look).Sliced()] : [])
                 .With(
                     Panel("Line", look.Mark.WithAlpha(0.6f), radius: 0).Width(10).FillHeight(top: 90, bottom: isActivity ? 350 : 318),
-                    isActivity ? Bauble().Bottom(270 - 75) : Picture("Ring", "tile_ring").Size(104).Bottom(270 - 52).Tinted(look.Mark)),
+                    (isActivity ? Bauble() : Picture("Ring", "tile_ring").Size(104).Tinted(look.Mark)).OnCentrePoint()),
             new Node("Hold").FillWidth().Bottom(0).Hidden().With(
                 Picture("Fill", "tile_hold").Fill(new Insets(9, 8)).Sliced(new Insets(0, 190, 0, 30)),
                 Icon("sparkle", 120).Called("Head").Top(10).Turning(seconds: 1.5f)),
@@ -71,7 +71,7 @@ public static class NoteTemplates
         })
         .With(
             Body(["tile_red"]).Sliced(),
-            Icon("icon_close", 120).Bottom(270 - 60));
+            Icon("icon_close", 120).OnCentrePoint());
 
     private static Node Tile(string name) =>
         new Node(name) { Layer = Field.MainGameLayer }.Size(Field.LaneWidth, Field.RowHeight).PivotAt(0, 0)
@@ -91,6 +91,9 @@ public static class NoteTemplates
 
     private static Node Sliced(this Node picture, Insets? border = null) =>
         picture.Set<Image>(image => (image.Fit, image.Border) = (ImageFit.Sliced, border ?? new Insets(0, TileLook.EndHeight)));
+
+    /// <summary>Centres a mark on the first row, however high its tile is.</summary>
+    private static Node OnCentrePoint(this Node mark) => mark.Bottom(Field.TileCentre.Y - mark.Height / 2);
 
     private static Node Trim(TileLook look) => Picture("Trim", look.Trim).Fill(-TileLook.Halo);
 

@@ -16,7 +16,7 @@ public sealed partial class GamePlay
     /// <summary>The chart's scroll speed in field units a second, before any factor.</summary>
     public float baseLocalRunSpeed { get; private set; }
 
-    /// <summary>What the field scrolls at, in world units a second, before any factor: the chart's speed until the bonus round.</summary>
+    /// <summary>The scroll speed in world units a second, before any factor: the chart's, until the bonus round.</summary>
     public float baseRunSpeed { get; set; }
 
     /// <summary>The loaded theme.</summary>

@@ -53,7 +53,7 @@ public sealed partial class GamePlay
             GenerateNextTile();
     }
 
-    /// <summary>Gives the first tile's place, and makes the recording wait for as much of the lead-in as its own opening lacks.</summary>
+    /// <summary>Gives the first tile's place. The recording waits for as much lead-in as its own opening lacks.</summary>
     private float PlaceFirst(TileData tile)
     {
         float opening = DistanceBetween(0, tile.timeAppear);

@@ -1,6 +1,6 @@
 namespace Lanefall.Game.Play;
 
-/// <summary>What each deed is worth in the song being played, so that a perfect game of any song scores <see cref="MaxScore"/>.</summary>
+/// <summary>What each deed is worth in the song being played. Any perfect game scores <see cref="MaxScore"/>.</summary>
 public static class GameScore
 {
     public const int MaxScore = 10250;
@@ -26,7 +26,7 @@ public static class GameScore
     /// <summary>For the one stage change that also pays what the divisions left over.</summary>
     public static int LastStageScore { get; private set; }
 
-    /// <summary>Shares the perfect score out among a chart's short tiles, long tiles (which count twice) and stage boundaries.</summary>
+    /// <summary>Shares the perfect score out among short tiles, long tiles (which count twice) and stages.</summary>
     public static void InitValues(int note, int longNote, int stage)
     {
         int units = note + 2 * longNote;

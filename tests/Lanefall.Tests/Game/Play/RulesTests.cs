@@ -15,7 +15,8 @@ public sealed class RulesTests
         foreach ((int taps, int holds, int stages, int[] expected) in charts)
         {
             GameScore.InitValues(taps, holds, stages);
-            Assert.Equal(expected, new[] { GameScore.PerfectScore, GameScore.GreatScore, GameScore.StageScore, GameScore.LastStageScore });
+            int[] values = [GameScore.PerfectScore, GameScore.GreatScore, GameScore.StageScore, GameScore.LastStageScore];
+            Assert.Equal(expected, values);
         }
     });
 
@@ -55,8 +56,8 @@ public sealed class RulesTests
     [InlineData(250, 1, 1350, 2)]
     [InlineData(400, 1.5f, 3240, 4)]
     [InlineData(200, 0.5f, 1080, 2)]
-    public void ALongTileIsAsHighAsItsRows(int ticks, float speedModifier, int height, int score) =>
-        Assert.Equal((height, score), TileLayout.Measure(new TileData { type = TileType.LongNote, durationInTicks = ticks }, 100, speedModifier));
+    public void ALongTileIsAsHighAsItsRows(int ticks, float speedModifier, int height, int score) => Assert.Equal(
+        (height, score), TileLayout.Measure(new TileData { type = TileType.LongNote, durationInTicks = ticks }, 100, speedModifier));
 
     [Theory]
     [InlineData(10, false, 4, 6, 10)]

@@ -163,7 +163,8 @@ public sealed class TouchTests
         game.Press(Key.F);
         game.Press(Key.F);
         game.TapAt(CentreOf(Controller.BonusTiles.First(tile => tile.isFinish)));
-        Assert.Equal(Controller.BonusTiles.Where(tile => tile.indexColumn == 1).Take(2), Controller.BonusTiles.Where(tile => tile.isFinish));
+        Assert.Equal(
+            Controller.BonusTiles.Where(tile => tile.indexColumn == 1).Take(2), Controller.BonusTiles.Where(tile => tile.isFinish));
         game.Until<SettlementNewWnd>();
         Assert.Equal(2, Tally(Counter.KeyBonus) + Tally(Counter.KeyHoliday) - itemsBefore);
         Assert.All(Controller.BonusTiles, tile => Assert.False(tile.Y + Field.RowHeight > Field.Bottom));
