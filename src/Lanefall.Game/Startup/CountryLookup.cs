@@ -8,7 +8,7 @@ public static class CountryLookup
 {
     public static void Start()
     {
-        if (GameDataManager.CountryCode.Length == 0)
+        if (GameDataManager.CountryCode.Length == 0 && GameSettings.Current.GeolocationServer.Length > 0)
             new WebRequest(GameSettings.Address(GameSettings.Current.GeolocationServer, "/geolocation")).Send(Store);
     }
 

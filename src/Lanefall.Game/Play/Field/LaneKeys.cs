@@ -19,6 +19,6 @@ public sealed class LaneKeys : Component
             Node.Children[lane].Alpha = Keyboard.IsDown(Keys[lane]) ? 1 : RestingAlpha;
     }
 
-    private static Node Cap(int lane) => Picture("Key", "key_cap").Size(80).Left(Field.LaneCentre(lane) - 40).Bottom(50).With(
+    private static Node Cap(int lane) => Picture("Key", "key_cap").Size(80).Left(Field.LaneCentre(lane) - 40).Bottom(38).With(
         Text("Text", 40).Bold().SetText($"{Keys[lane]}"));
 }
