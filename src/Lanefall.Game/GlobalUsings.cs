@@ -10,6 +10,7 @@ global using Lanefall.Game.Notifications;
 global using Lanefall.Game.Play;
 global using Lanefall.Game.Profile;
 global using Lanefall.Game.Progression;
+global using Lanefall.Game.Settings;
 global using Lanefall.Game.Startup;
 global using Lanefall.Game.Tables;
 global using Lanefall.Game.UiKit;

@@ -18,6 +18,9 @@ public sealed partial class TextField : Component, IPointerHandler, IDragHandler
     /// <summary>Editing is over: Enter or Escape was pressed, or something else was.</summary>
     public event Action<string>? EditEnded;
 
+    /// <summary>Enter was pressed. It follows <see cref="EditEnded"/>.</summary>
+    public event Action? Submitted;
+
     public static TextField? Focused { get; private set; }
 
     /// <summary>The most letters that can be typed.</summary>
@@ -94,6 +97,8 @@ public sealed partial class TextField : Component, IPointerHandler, IDragHandler
         {
             case Key.Enter or Key.Escape:
                 Blur();
+                if (key == Key.Enter)
+                    Submitted?.Invoke();
                 break;
             case Key.Left or Key.Right or Key.Home or Key.End:
                 MoveCaret(key switch

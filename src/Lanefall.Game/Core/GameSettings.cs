@@ -37,6 +37,10 @@ public sealed class GameSettings
 
     public string ApplicationId { get; init; } = "";
 
+    public string DebugCode { get; init; } = "";
+
+    public bool AllowPreferenceReset { get; init; }
+
     public IReadOnlyList<string> TimeServers { get; init; } = [];
 
     public IReadOnlyList<ActivityTimer> EventTimers { get; init; } = [];

@@ -51,7 +51,8 @@ public static partial class GlobalFunc
     public static void OpenRate() => App.OpenUrl(GameSettings.Address(
         GameSettings.Current.StoreServer, "/store/apps/details?id=" + Uri.EscapeDataString(GameSettings.Current.ApplicationId)));
 
-    public static void Privacy() => App.OpenUrl(GameSettings.Address(GameSettings.Current.PolicyServer, "/privacy"));
+    /// <summary>Opens the privacy policy in the browser, and tells whether that worked.</summary>
+    public static bool Privacy() => App.OpenUrl(GameSettings.Address(GameSettings.Current.PolicyServer, "/privacy"));
 
     public static void TermOfService() => App.OpenUrl(GameSettings.Address(GameSettings.Current.PolicyServer, "/terms"));
 

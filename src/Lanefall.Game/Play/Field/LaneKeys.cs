@@ -9,6 +9,11 @@ public sealed class LaneKeys : Component
 
     private static readonly Key[] Keys = [Key.D, Key.F, Key.J, Key.K];
 
+    public static bool AnyWentDown => Array.Exists(Keys, Keyboard.WentDown);
+
+    /// <summary>How many of the keys are held.</summary>
+    public static int CountDown => Keys.Count(Keyboard.IsDown);
+
     public static Key Of(int lane) => Keys[lane];
 
     public static Node Template() => Group("Keys").With([.. Enumerable.Range(0, Field.Lanes).Select(Cap)]).Having(new LaneKeys());

@@ -47,7 +47,7 @@ public sealed partial class UIMainMenu : UIItem
         SearchNewWnd.Opened?.Hide();
         ThemeWnd.Opened?.Hide();
         RankWnd.Opened?.Hide();
-        // WIRE: hide SettingWnd
+        SettingWnd.Opened?.Hide();
     }
 
     private static void EnterSearch()
@@ -57,13 +57,13 @@ public sealed partial class UIMainMenu : UIItem
         HomeWnd.Opened?.Hide();
         ThemeWnd.Opened?.Hide();
         RankWnd.Opened?.Hide();
-        // WIRE: hide SettingWnd
+        SettingWnd.Opened?.Hide();
     }
 
     private static void EnterSettings()
     {
+        GlobalFunc.OpenWnd<SettingWnd>();
         ThemeWnd.Opened?.Hide();
-        // WIRE: open SettingWnd
         RankWnd.Opened?.Hide();
         HomeWnd.Opened?.Hide();
         SearchNewWnd.Opened?.Hide();
@@ -79,7 +79,7 @@ public sealed partial class UIMainMenu : UIItem
     {
         AnalyticDataHelper.Track(EventName.click_tabSkin);
         GlobalFunc.OpenWnd<ThemeWnd>();
-        // WIRE: hide SettingWnd
+        SettingWnd.Opened?.Hide();
         HomeWnd.Opened?.Hide();
         SearchNewWnd.Opened?.Hide();
         SetInt(PrefsType.clickMainMenuShopButton, 1);
@@ -94,7 +94,7 @@ public sealed partial class UIMainMenu : UIItem
         HomeWnd.Opened?.Hide();
         SearchNewWnd.Opened?.Hide();
         ThemeWnd.Opened?.Hide();
-        // WIRE: hide SettingWnd
+        SettingWnd.Opened?.Hide();
         if (PlayerDataManager.Stars >= RankWnd.StarsNeeded) SetInt(PrefsType.clickMainMenuRankButton, 1);
         CheckRankRedpoint();
     }

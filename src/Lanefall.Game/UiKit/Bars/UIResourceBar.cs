@@ -3,10 +3,7 @@ namespace Lanefall.Game.UiKit;
 /// <summary>The top bar: the player's avatar, which leads to the profile, and the four balances.</summary>
 public sealed partial class UIResourceBar : UIItem
 {
-    private const int DebugDoorTaps = 10;
-
     private readonly UIResourceItem[] resources;
-    private int clickCount;
 
     public UIResourceBar(Node parent) : base(parent)
     {
@@ -18,7 +15,7 @@ public sealed partial class UIResourceBar : UIItem
             new(SelfObject.Named("GemRoot"), ResourceOption.Gem, () => PlayerDataManager.Gems),
         ];
         SelfObject["HeadItem"].OnClick(OnClickBtnProfile);
-        SelfObject["DebugButton"].OnClick(OnDebugBtnClick);
+        SelfObject["DebugButton"].OnClick(new HiddenDoor().Knock);
         Messages.Subscribe(EMessageType.UpdateResource, OnUpdateResource);
         SelfObject.Listen(GameMessageType.UI_HEAD_CHANGED_UPDATE, _ => OnUpdateHeadState());
         OnUpdateHeadState();
@@ -60,12 +57,5 @@ public sealed partial class UIResourceBar : UIItem
     {
         SelfObject["HeadItem"].SetSprite(SpriteManager.GetSprite(PlayerData.Instance.UserHead, "head_01"));
         SelfObject["HeadItem/HeadFrame"].SetSprite(SpriteManager.GetSprite(PlayerData.Instance.UserFrame, "frame_01"));
-    }
-
-    private void OnDebugBtnClick()
-    {
-        if (++clickCount < DebugDoorTaps) return;
-        clickCount = 0;
-        // WIRE: GlobalFunc.OpenWnd<DebugWnd>(() => DebugWnd.Instance.PrevWindow.Add(HomeWnd.Opened));
     }
 }

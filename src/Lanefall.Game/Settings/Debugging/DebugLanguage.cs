@@ -1,0 +1,66 @@
+using static Lanefall.Game.UiKit.Kit;
+
+namespace Lanefall.Game.Settings;
+
+/// <summary>A floating switcher that steps through the languages over any screen. The first finger moves it from anywhere.</summary>
+public sealed class DebugLanguage : Component
+{
+    private Vector2 fingerPosition;
+    private Vector2 currentDirection;
+
+    /// <summary>Brings the switcher up, unless it is there.</summary>
+    public static void Show()
+    {
+        if (Stage.Find<DebugLanguage>() is null)
+            Template().SetParent(UIRoot.Instance.RootLayer(ECanvasLayer.Guide, safe: true));
+    }
+
+    protected override void OnCreate()
+    {
+        Node["Close"].OnClick(Node.Destroy);
+        Node["SwitchUp"].OnClick(() => LanguageManager.UseLanguage(Neighbour(1)));
+        Node["SwitchDown"].OnClick(() =>
+        {
+            GameLog.Error("Debug Use Language Is " + Neighbour(-1));
+            LanguageManager.UseLanguage(Neighbour(-1));
+        });
+        LanguageManager.LanguageChanged += ShowLanguage;
+        ShowLanguage(LanguageManager.usedLanguage);
+    }
+
+    protected override void OnDestroy() => LanguageManager.LanguageChanged -= ShowLanguage;
+
+    protected override void Update()
+    {
+        if (Fingers.Touches is not [var touch, ..])
+            return;
+
+        currentDirection = touch.Phase switch
+        {
+            TouchPhase.Moved => touch.Position - fingerPosition,
+            TouchPhase.Stationary => currentDirection,
+            _ => Vector2.Zero,
+        };
+        fingerPosition = touch.Position;
+
+        // It slides on under a resting finger, and must not get out of reach.
+        Vector2 half = Node.Rect.Size / 2;
+        Node.WorldPosition = Vector2.Clamp(Node.WorldPosition + currentDirection, half, Display.Bounds.Size - half);
+    }
+
+    private static string Neighbour(int step)
+    {
+        string[] languages = LanguageManager.SupportLanguages;
+        return languages[(LanguageManager.GetLangIndex(LanguageManager.usedLanguage) + step + languages.Length) % languages.Length];
+    }
+
+    [Template(nameof(DebugLanguage))]
+    private static Node Template() =>
+        Panel(nameof(DebugLanguage), Palette.Hero, Box.Round).Size(720, 120).Top(30).AsRow(spacing: 12, padding: 18).Blocking().With(
+            IconButton("SwitchDown", "icon_back", 84),
+            Text("ShowText", 34).Bold().Sharing(),
+            IconButton("SwitchUp", "icon_next", 84),
+            IconButton("Close", "icon_close", 84)).Having(new DebugLanguage());
+
+    private void ShowLanguage(string name) => Node["ShowText"].SetText(name);
+}

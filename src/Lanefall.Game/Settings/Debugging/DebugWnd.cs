@@ -1,0 +1,52 @@
+using System.Reflection;
+
+namespace Lanefall.Game.Settings;
+
+/// <summary>The testers' menu. At every opening it asks for the access code before it lists its entries.</summary>
+[WindowPrefab(nameof(DebugWnd))]
+public sealed partial class DebugWnd : Window<DebugWnd>
+{
+    private const float HelpFadeSeconds = 3;
+
+    public override ECanvasLayer CanvasLayer => ECanvasLayer.MessageBox;
+
+    private Node content => Root["Scroll View/Viewport/Content"];
+
+    private TextField inputField => Root["InputField"].Get<TextField>();
+
+    /// <summary>Shows a help line, which then fades out.</summary>
+    public void RefreshText(string text)
+    {
+        Node group = Root["HelpGroup"];
+        group.KillTweens();
+        group.Alpha = 1;
+        group["Help"].SetText(text);
+        group.FadeTo(0, HelpFadeSeconds).Eased(Ease.InQuad).InRealTime();
+    }
+
+    protected override void OnOpen()
+    {
+        InitViewCom();
+        Root["CloseBtn"].OnTap(GotoPrevWindow);
+        Root["OrderBtn"].OnClick(OnInputEnd);
+        inputField.Submitted += OnInputEnd;
+    }
+
+    private void InitViewCom()
+    {
+        foreach (DebugAttributeType type in Enum.GetValues<DebugAttributeType>())
+        {
+            foreach (DebugDoorAttribute door in typeof(DebugAttributeType).GetField($"{type}")!.GetCustomAttributes<DebugDoorAttribute>())
+                Item().Called($"{type}").SetParent(content).Get<DebugItem>().Init(door.attrName, type);
+        }
+    }
+
+    private void OnInputEnd()
+    {
+        if (inputField.Text.Length == 0 || inputField.Text != GameSettings.Current.DebugCode)
+            return;
+
+        Root["Lock"].Active = Root["OrderBtn"].Active = inputField.Node.Active = false;
+        content.Active = true;
+    }
+}

@@ -1,0 +1,20 @@
+using static Lanefall.Game.UiKit.Kit;
+
+namespace Lanefall.Game.Settings;
+
+public sealed partial class LanguageWnd
+{
+    [Template(nameof(LanguageWnd))]
+    private static Node Template() => Screen(
+        PageHeader("settings_language").Called("moveLeft"),
+        Group("moveParant").FillWidth(Metrics.Margin).FillHeight(Metrics.TopBar + 20, Metrics.Banner).Having(new Entrance(0.96f)).With(
+            Group("ItemList").With(
+                Group("Viewport").With(
+                    Grid("ItemRoot", columns: 2, rowHeight: 178).With([.. LanguageManager.languageNames.Select(Entry)])))));
+
+    private static Node Entry(string language) => Card(language).Pressable().Having(new UILanguageItem()).With(
+        Panel("Selected", Palette.Hero).Hidden().With(
+            Disc("Mark", Palette.Text, 52).Right(26).With(
+                Icon("icon_check", 32).Tinted(Palette.DeepViolet))),
+        Text("Name", 40).Bold().AlignLeft().FillWidth(40, 90));
+}

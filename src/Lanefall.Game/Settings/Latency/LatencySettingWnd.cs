@@ -1,0 +1,32 @@
+namespace Lanefall.Game.Settings;
+
+/// <summary>The window around <see cref="LatencySetting"/>. Confirming stores the latency; going back leaves it as it was.</summary>
+[WindowPrefab(nameof(LatencySettingWnd))]
+public sealed partial class LatencySettingWnd : Window<LatencySettingWnd>
+{
+    /// <summary>Seconds.</summary>
+    private const float SmallStep = 0.01f, LargeStep = 0.05f;
+
+    private static readonly float[] Steps = [LargeStep, SmallStep, -SmallStep, -LargeStep];
+
+    public override ECanvasLayer CanvasLayer => ECanvasLayer.MessageBox;
+
+    public override bool CanBeActiveWindow => false;
+
+    protected override void OnOpen()
+    {
+        WinStyle |= WindowStyle.KeepOriginal;
+        LatencySetting view = Root.Named<LatencySetting>(nameof(LatencySetting));
+        // These make no click, which could be taken for the beat.
+        foreach (float step in Steps)
+            Root.Named(LatencyScale.Format(step)).OnClick(() => view.OnAddDelay(step));
+        Root["LatencySetting/btnRestart"].OnClick(view.WndStart);
+
+        Root.Named("ButtonBack").OnTap(Close);
+        Root["LatencySetting/btnConfirm"].OnTap(() =>
+        {
+            view.OnClose();
+            Close();
+        });
+    }
+}
