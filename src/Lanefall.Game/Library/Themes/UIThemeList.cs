@@ -15,7 +15,8 @@ public sealed class UIThemeList : Component
     public void InitData(IEnumerable<ThemeData> rows)
     {
         _data = [.. rows];
-        Scroller.Show(_data, CellSize, () => UIThemeItem.Thumbnail(OnClickThemeItem), (cell, theme) => cell.Get<UIThemeItem>().SetData(theme));
+        Scroller.Show(
+            _data, CellSize, () => UIThemeItem.Thumbnail(OnClickThemeItem), (cell, theme) => cell.Get<UIThemeItem>().SetData(theme));
     }
 
     /// <summary>Redraws the thumbnails, and brings the selected one into the middle.</summary>

@@ -88,10 +88,11 @@ public sealed partial class GamePlayNewWnd
         select Picture($"{name}{number}", sprite + "_empty").Size(96).CentreX((number - 2) * 116).With(
             Picture("Fill", sprite));
 
-    private static Node EndlessFace(string name, Color color, Node state) => Panel(name, Glass, Box.Round).Outlined(GlassEdge).Pressable().With(
-        Icon("icon_infinity", 56).Left(36).Tinted(color),
-        Caption("endless_mode", 36).Bold().AlignLeft().FillWidth(110, 140).Tinted(color),
-        state);
+    private static Node EndlessFace(string name, Color color, Node state) =>
+        Panel(name, Glass, Box.Round).Outlined(GlassEdge).Pressable().With(
+            Icon("icon_infinity", 56).Left(36).Tinted(color),
+            Caption("endless_mode", 36).Bold().AlignLeft().FillWidth(110, 140).Tinted(color),
+            state);
 
     private static Node Switch(bool on) => Panel("Switch", on ? Palette.Aqua : Palette.Idle, Box.Round).Size(104, 60).Right(24).With(
         Disc("Knob", on ? Palette.Ink : Palette.Text, 46).CentreX(on ? 22 : -22));

@@ -56,10 +56,11 @@ public sealed partial class GamePlayNewWnd : Window<GamePlayNewWnd>
     protected override void OnOpen()
     {
         WinStyle |= WindowStyle.HideResources;
-        (moveLeft, moveDown, moveRight) = (Slider("WaitForInput/moveLeft"), Slider("WaitForInput/moveDown"), Slider("WaitForInput/moveRight"));
-        (moveRightInfo, moveLeftInfo) = (Slider("WaitForInput/moveRightInfo"), Slider("WaitForInput/moveLeftInfo"));
-        (playMoveUp, playMoveLeft) = (Slider("GamePlay/moveUp"), Slider("GamePlay/moveLeft"));
-        (playMoveRight, playMoveTop) = (Slider("GamePlay/moveRight"), Slider("GamePlay/moveTop"));
+        (moveLeft, moveRight) = (SlideAt("WaitForInput/moveLeft"), SlideAt("WaitForInput/moveRight"));
+        moveDown = SlideAt("WaitForInput/moveDown");
+        (moveRightInfo, moveLeftInfo) = (SlideAt("WaitForInput/moveRightInfo"), SlideAt("WaitForInput/moveLeftInfo"));
+        (playMoveUp, playMoveLeft) = (SlideAt("GamePlay/moveUp"), SlideAt("GamePlay/moveLeft"));
+        (playMoveRight, playMoveTop) = (SlideAt("GamePlay/moveRight"), SlideAt("GamePlay/moveTop"));
         btnEndGame = Root["GamePlay/moveLeft/BtnEndGame"].OnTap(OnBackEndGame);
         btnPause = Root["GamePlay/ButtonPause"].OnTap(() => GlobalFunc.SendMessage(GameMessageType.GAME_PAUSE));
         Root["WaitForInput/moveLeft/ButtonHome"].OnTap(OnBackHomeWnd);
@@ -68,7 +69,7 @@ public sealed partial class GamePlayNewWnd : Window<GamePlayNewWnd>
         InitShow();
         Renderer.Prepare(Root);
 
-        GuiRectAnim Slider(string path) => Root[path].Get<GuiRectAnim>();
+        GuiRectAnim SlideAt(string path) => Root[path].Get<GuiRectAnim>();
     }
 
     protected override void OnShow() => InitShow();

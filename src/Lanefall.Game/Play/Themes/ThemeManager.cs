@@ -10,6 +10,9 @@ public static class ThemeManager
     /// <summary>The theme that the pager shows, and the one previewed from the skin strip. -1 is none.</summary>
     public static int selectedThemeId = -1, selectedSkinId = -1;
 
+    private static readonly string[] TileSprites = ["tile_tap", "tile_long", "tile_bonus"];
+    private static readonly Color[] TileColors = [Palette.Aqua, Palette.Pink, Palette.Gold];
+
     /// <summary>Announces a colour stage.</summary>
     public static event Action<int>? ThemeColorChanged;
 
@@ -43,4 +46,10 @@ public static class ThemeManager
 
     /// <summary>The colour stage that lies some steps ahead.</summary>
     public static int GetNextThemeColor(int step) => (step + UsedThemeColor) % ColorStages;
+
+    /// <summary>The body of a default tap, long or bonus tile; none for any other index.</summary>
+    public static Sprite? GetTileSprite(int index) => TileSprites.ElementAtOrDefault(index) is { } name ? Sprites.Get(name) : null;
+
+    /// <summary>The colour of that body; the first for any other index.</summary>
+    public static Color GetColor(int index) => TileColors[index >= 0 && index < TileColors.Length ? index : 0];
 }

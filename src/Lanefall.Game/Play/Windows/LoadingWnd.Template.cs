@@ -26,6 +26,7 @@ public sealed partial class LoadingWnd
     {
         double start = 0.15 * lane;
         Animation hop = new Animation("Hop") { Loops = true }.Y("", (start, 0), (start + 0.2, 36), (start + 0.45, 0), (1.1, 0));
-        return Panel($"Tile{lane}", face, radius: 12).Size(48, 84).Having(new Animator(hop) { DefaultState = hop.Name, InRealTime = true });
+        return Panel($"Tile{lane}", face, radius: 12).Size(48, 84)
+            .Having(new Animator(hop) { DefaultState = hop.Name, InRealTime = true });
     }
 }

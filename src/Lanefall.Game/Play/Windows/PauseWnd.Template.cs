@@ -7,7 +7,8 @@ public sealed partial class PauseWnd
     [Template(nameof(PauseWnd))]
     private static Node Template() => Screen(
         Dim(),
-        Panel("moveUp", Palette.Dialog, radius: 56).Size(760, 620).CentreY(80).Outlined(Palette.Hairline, 3).SlidesFrom(AnimDirection.up).With(
+        Panel("moveUp", Palette.Dialog, radius: 56).Size(760, 620).CentreY(80).Outlined(Palette.Hairline, 3)
+            .SlidesFrom(AnimDirection.up).With(
             Panel("Disc", Palette.Hero, Box.Round).Size(160).Top(64).With(
                 Icon("icon_pause", 84)),
             Title("pause_title").Top(256),

@@ -41,7 +41,7 @@ internal static class SunsetPeaks
             Direction = 210,
         });
         Node flare = new Node("Flare").Size(120).Top(1000)
-            .Having(new Particles(36) { Burst = 36, Lifetime = (0.8, 1.4), Size = (8, 18), EndScale = 0.3f, Speed = (500, 1300), Drag = 2 })
+            .Having(new Particles(36) { Burst = 36, Lifetime = (0.8, 1.4), Size = (6, 16), Speed = (500, 1300), Drag = 2 })
             .Having(new ThemeParticleColorChange((Peach, Palette.Pink), (Peach, Palette.Gold), (Color.White, Lilac)));
         Node ripple = Kit.Disc("Ripple", Color.Clear, 180).Top(970).Outlined(Peach.WithAlpha(0.5f), 1.5f);
 
