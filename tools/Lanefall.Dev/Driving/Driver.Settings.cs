@@ -10,7 +10,7 @@ public sealed partial class Driver
         Until<SettingWnd>();
     }
 
-    /// <summary>Taps a control often enough to open a hidden door.</summary>
+    /// <summary>Taps a control again and again: by default as often as a hidden door takes.</summary>
     public void Knock(string path, int taps = 10)
     {
         for (int i = 0; i < taps; i++)

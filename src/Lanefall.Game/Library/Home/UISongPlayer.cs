@@ -27,7 +27,13 @@ public sealed partial class UISongPlayer : UIItemView
         countdown?.onTimeReached -= TimeReached;
     }
 
-    protected override void OnEnable() => OnUpdate();
+    protected override void OnEnable()
+    {
+        OnUpdate();
+        // The language may have changed since the last tick.
+        if (countdown is not null)
+            FreshUpdate(countdown.timeString);
+    }
 
     protected override void OnUpdate()
     {
