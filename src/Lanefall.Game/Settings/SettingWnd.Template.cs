@@ -13,9 +13,9 @@ public sealed partial class SettingWnd
         IconButton("BtnClose", "icon_close", 84).TopRight(Metrics.Margin, Metrics.TopBar + 6).OnEscape(),
         Column("RootParent").FillWidth(Metrics.Margin).FillHeight(Metrics.TopBar + HeadingHeight, Metrics.TabBar).With(
             Section("Audio",
-                Setting(SettingItemType.Sound, "icon_sound", Palette.Aqua, "settings_sound", Switch("Switch")),
-                Setting(Music, "icon_music", Palette.Aqua, "settings_music", Switch("Switch")),
-                Setting(Vibrate, "icon_vibration", Palette.Aqua, "settings_vibration", Switch("Switch")),
+                Setting(SettingItemType.Sound, "icon_sound", Palette.Aqua, "settings_sound", Indicator()),
+                Setting(Music, "icon_music", Palette.Aqua, "settings_music", Indicator()),
+                Setting(Vibrate, "icon_vibration", Palette.Aqua, "settings_vibration", Indicator()),
                 Setting(Latency, "icon_latency", Palette.Aqua, "latency_title", Arrow())),
             Section("Look",
                 Setting(Languages, "icon_language", Palette.Pink, "settings_language", Value(), Arrow()),
@@ -41,6 +41,9 @@ public sealed partial class SettingWnd
             .Having(new UISettingItem(kind));
 
     private static Node Value(string text = "") => Text("Value", 34).Muted().Hugging(360).SetText(text);
+
+    // The row takes the tap and sets the switch. With a button of its own the switch would then flip back.
+    private static Node Indicator() => Switch("Switch").Set<Button>(button => button.Destroy());
 
     private static Node Arrow() => Icon("icon_next", 40).Muted();
 }

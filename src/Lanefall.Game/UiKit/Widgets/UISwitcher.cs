@@ -30,14 +30,12 @@ public sealed class UISwitcher(bool isOn = true) : Component
         Announce();
     }
 
-    // Before any row around the switch binds the same button, so that the row has the last word on the state.
-    protected override void OnCreate() => Node.TryGet<Button>()?.Clicked += AnimateSwitch;
-
     protected override void OnEnable() => Pose(animated: false);
 
     protected override void OnStart()
     {
         started = true;
+        Node.TryGet<Button>()?.Clicked += AnimateSwitch;
         if (invokeAtStart) Announce();
     }
 
