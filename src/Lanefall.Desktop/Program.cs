@@ -41,6 +41,7 @@ void Play(ParseResult given)
     SdlHost host = new();
     App.Start(new AppOptions(folder, given.GetValue(settings), TimeProvider.System, host));
     Warmup.Begin();
+    GameBoot.Prepare(given.GetValue(scene));
 
     using GameWindow window = new(given.GetValue(drawing));
     using Speaker speaker = new();

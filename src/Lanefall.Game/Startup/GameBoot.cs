@@ -5,14 +5,19 @@ public static class GameBoot
 {
     public const string SplashSceneName = "Splash";
 
-    /// <param name="scene">The scene to open with, or null for none.</param>
+    /// <summary>Reads the settings and the templates. It comes before the window opens, so that a refusal is all that shows.</summary>
     /// <exception cref="StartupException">A setting is wrong, or there is no such scene.</exception>
-    public static void Launch(string? scene = SplashSceneName)
+    public static void Prepare(string? scene)
     {
         _ = GameSettings.Current;
         Templates.RegisterAll(typeof(GameBoot).Assembly);
-        if (scene is not null && Templates.Find(Stage.ScenePrefix + scene) is null) throw new StartupException($"There is no scene {scene}.");
+        if (scene is not null && Templates.Find(Stage.ScenePrefix + scene) is null)
+            throw new StartupException($"There is no scene {scene}.");
+    }
 
+    /// <param name="scene">The scene that the game was prepared for, or null for none.</param>
+    public static void Launch(string? scene)
+    {
         Stage.Keep(Managers());
         if (scene is not null) Stage.Load(scene);
         App.Begin();

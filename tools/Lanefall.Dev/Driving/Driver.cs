@@ -50,6 +50,7 @@ public sealed partial class Driver
     /// <summary>Starts the game as the desktop does, in a scene.</summary>
     public void Launch(string? scene = GameBoot.SplashSceneName)
     {
+        GameBoot.Prepare(scene);
         LocalServices.Install();
         GameBoot.Launch(scene);
         Step();

@@ -1,0 +1,87 @@
+using System.Diagnostics;
+
+namespace Lanefall.Tests.Desktop;
+
+/// <summary>Starts the built program itself.</summary>
+public sealed class DesktopTests : IDisposable
+{
+    /// <summary>A plain spot of the start tile.</summary>
+    private static readonly Vector2 StartTile = new(310, 780);
+
+    private readonly TemporaryFolder folder = new();
+
+    [LinuxTheory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public async Task TheRealWindowShowsTheFirstSongAndAnswers(bool withOpenGL, bool byKey)
+    {
+        using VirtualDesktop desktop = new(withOpenGL);
+        ProcessStartInfo program = Describe("""{ "timeServers": [] }""", "--renderer", withOpenGL ? "opengl" : "auto");
+        program.Environment["DISPLAY"] = desktop.Name;
+        using Process game = Process.Start(program)!;
+        Task<string> errors = game.StandardError.ReadToEndAsync();
+        try
+        {
+            bool TileShows() => desktop.ColorAt(StartTile) is { G: > 0.6f, B: > 0.6f };
+            await Until(TileShows, "the start tile shows");
+            Assert.False(IsStored("UserTotalGamesPlayed"));
+            if (byKey)
+                desktop.Press("f");
+            else
+                desktop.Click(StartTile);
+            await Until(() => !TileShows(), "the start tile is gone");
+            await Until(() => IsStored("UserTotalGamesPlayed"), "the game is counted");
+
+            ChildProcess.Run(ChildProcess.Describe("bash", ["-c", $"kill -TERM {game.Id}"]));
+            await Until(() => game.HasExited, "the game has quit");
+            Assert.Equal(0, game.ExitCode);
+            Assert.DoesNotContain("Exception", await errors);
+        }
+        finally
+        {
+            game.Kill();
+        }
+    }
+
+    [LinuxTheory]
+    [InlineData("{}", "--colour", "--colour")]
+    [InlineData("{}", "--scene=Attic", "Attic")]
+    [InlineData("{\n\"contentKey\" 1}", null, "line 2")]
+    [InlineData("""{ "timeServers": 5 }""", null, "timeServers")]
+    [InlineData("{}", null, "no display")]
+    public void WhatKeepsTheGameFromStartingIsNamedInOneLine(string settings, string? option, string cause)
+    {
+        Outcome refusal = ChildProcess.Run(Describe(settings, option is null ? [] : [option]));
+        Assert.Equal(1, refusal.ExitCode);
+        Assert.Contains(cause, Assert.Single(refusal.Errors.TrimEnd().Split('\n')));
+    }
+
+    public void Dispose() => folder.Dispose();
+
+    // The one place where a test waits on the real clock: so does the program that it watches.
+    private static async Task Until(Func<bool> condition, string what)
+    {
+        for (Stopwatch waited = Stopwatch.StartNew(); !condition(); await Task.Delay(50))
+            Assert.True(waited.Elapsed < TimeSpan.FromMinutes(3), $"Waited in vain until {what}.");
+    }
+
+    private bool IsStored(string key) => File.Exists(folder["data/prefs.json"]) && File.ReadAllText(folder["data/prefs.json"]).Contains($"\"{key}\"");
+
+    private ProcessStartInfo Describe(string settings, params string[] options)
+    {
+        File.WriteAllText(folder["settings.json"], settings);
+        string program = Path.Combine(App.ProgramFolder.Replace("Lanefall.Tests", "Lanefall.Desktop"), "Lanefall.Desktop.dll");
+        ProcessStartInfo start = ChildProcess.Describe(
+            "dotnet", [program, "--data-dir", folder["data"], "--settings", folder["settings.json"], .. options]);
+
+        // Neither the developer's own desktop nor their speakers are for the test.
+        (start.Environment["DISPLAY"], start.Environment["WAYLAND_DISPLAY"]) = (null, null);
+        (start.Environment["XDG_RUNTIME_DIR"], start.Environment["SDL_AUDIO_DRIVER"]) = (folder.Path, "dummy");
+        return start;
+    }
+
+    private sealed class LinuxTheoryAttribute : TheoryAttribute
+    {
+        public LinuxTheoryAttribute() => Skip = OperatingSystem.IsLinux() ? null : "It needs an X server.";
+    }
+}
