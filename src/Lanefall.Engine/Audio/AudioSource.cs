@@ -60,8 +60,8 @@ public sealed class AudioSource : Component
     }
 
     /// <summary>
-    /// Seconds by which everything the source does is mixed later than <see cref="Time"/> says. With any delay at all, the
-    /// source keeps time to the frame; without, it starts as soon as it can, from its very first sample.
+    /// Seconds by which what is mixed lags behind <see cref="Time"/>. A pause or a seek is still heard at once. With any delay
+    /// at all, the source keeps time to the frame; without, it starts as soon as it can, from its very first sample.
     /// </summary>
     public double OutputDelay { get; set; }
 
@@ -152,9 +152,9 @@ public sealed class AudioSource : Component
         if (!moves)
             return;
         double step = (double)Pitch * sound!.SampleRate / Mixer.SampleRate;
-        double firstFrame = Math.Round(position * sound.SampleRate);
+        double firstFrame = Math.Round((position - OutputDelay * Pitch) * sound.SampleRate);
         Mixer.Schedule(voice, new Cue(MixerFrameAt(anchorTime), sound, firstFrame, step, Loop, KeepsTime: OutputDelay > 0));
     }
 
-    private long MixerFrameAt(double realTime) => (long)Math.Round((realTime + OutputDelay) * Mixer.SampleRate);
+    private static long MixerFrameAt(double realTime) => (long)Math.Round(realTime * Mixer.SampleRate);
 }

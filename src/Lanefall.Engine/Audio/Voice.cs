@@ -1,7 +1,7 @@
 namespace Lanefall.Engine.Audio;
 
 /// <summary>From the mixer's frame <paramref name="Frame"/> on, play a sound from a position; or be silent, without one.</summary>
-/// <param name="Position">In frames of the sound.</param>
+/// <param name="Position">In frames of the sound. Before its beginning there is silence.</param>
 /// <param name="Step">Frames of the sound per frame of the mixer.</param>
 /// <param name="KeepsTime">When the cue comes too late: whether to skip what was missed, or to begin late.</param>
 internal readonly record struct Cue(long Frame, Pcm? Sound, double Position, double Step, bool Loops, bool KeepsTime);
@@ -68,7 +68,7 @@ internal sealed class Voice
 
             if (position >= sound.Frames)
                 position %= sound.Frames;
-            int frame = (int)position;
+            int frame = (int)Math.Floor(position);
             gain += gainStep;
             output[i] += Vector2.Lerp(sound[frame], sound[frame + 1], (float)(position - frame)) * gain;
         }

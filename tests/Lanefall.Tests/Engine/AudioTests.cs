@@ -41,6 +41,19 @@ public class AudioTests
     });
 
     [Fact]
+    public void ADelayedSourcePausesAtOnceAndGoesOnWhereItWasHeard() => Journey.Run(game =>
+    {
+        AudioSource source = Play(Tone(440, seconds: 5), source => source.OutputDelay = 0.2);
+        Assert.Equal(0, game.Listen(0.15));
+        game.Wait(0.85);
+        source.Pause();
+        Assert.Equal(0, game.Listen(1));
+        source.Resume();
+        Assert.True(game.Listen(0.05) > 0.4);
+        Assert.Equal(0.85, source.MixedTimeAt(Mixer.MixedFrames)!.Value, tolerance: 0.01);
+    });
+
+    [Fact]
     public void ASourceWaitsWrapsPausesAndRunsOut() => Journey.Run(game =>
     {
         AudioSource source = Play(Tone(440, seconds: 2));

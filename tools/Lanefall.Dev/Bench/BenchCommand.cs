@@ -9,8 +9,10 @@ public static class BenchCommand
     /// <summary>Each gets a process of its own, with a game that has not been launched, and gives its figures by key.</summary>
     private static readonly Dictionary<string, Func<Driver, Dictionary<string, double>>> Trials = new()
     {
+        ["play"] = PlayBench.Frames,
         ["small-library"] = LibraryBench.Small,
         ["large-library"] = LibraryBench.Large,
+        ["memory"] = PlayBench.Memory,
     };
 
     public static Command Create()

@@ -6,7 +6,7 @@ namespace Lanefall.Dev.Playing;
 /// </summary>
 public sealed class SyncMeter(Driver game)
 {
-    /// <summary>Tiles within so many seconds after a long frame or a stop are left out.</summary>
+    /// <summary>Tiles within so many seconds after a long frame or a continue are left out.</summary>
     private const double SettleSeconds = 0.5;
 
     private const double LongFrameSeconds = 0.05;
@@ -22,12 +22,14 @@ public sealed class SyncMeter(Driver game)
 
     public int TilesMeasured { get; private set; }
 
+    private static bool AwaitsContinue => GameController.Instance.Prompt is { Name: "StartAgain" };
+
     /// <summary>Call after every frame.</summary>
     public void Measure()
     {
         double now = game.Time.Seconds, frame = now - measuredAt;
         measuredAt = now;
-        if (frame > LongFrameSeconds || GamePlay.Instance.CurrentGameStage is GameState.Paused or GameState.GameOver)
+        if (frame > LongFrameSeconds || GamePlay.Instance.CurrentGameStage is GameState.GameOver || AwaitsContinue)
             settledAt = now + SettleSeconds;
 
         foreach ((NoteSimple note, float before) in approaching)

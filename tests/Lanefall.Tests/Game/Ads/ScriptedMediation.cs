@@ -25,6 +25,7 @@ public sealed class ScriptedMediation : IMediationSdk
     public static ScriptedMediation Launch(Driver game)
     {
         ScriptedMediation sdk = new();
+        GameBoot.Prepare(null);
         LocalServices.Install();
         Sdks.Mediation = sdk;
         GameBoot.Launch(null);

@@ -8,6 +8,7 @@ public class AnalyticsTests
     [Fact]
     public void EventsFromBeforeAServiceWasReadyArriveFirst_InOrder() => Journey.Run(game =>
     {
+        GameBoot.Prepare(null);
         LocalServices.Install();
         AnalyticHelper.FireEvent("dropped_without_a_front");
         GameBoot.Launch(null);
