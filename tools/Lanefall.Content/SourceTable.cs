@@ -16,7 +16,9 @@ public static class SourceTable
     public static string PathOf(string sources, string name) => Path.Combine(sources, "tables", name + ".tsv");
 
     /// <param name="name">The file's name, when it is not that of the record.</param>
-    /// <exception cref="SourceException">The table is missing or empty, or a column or a cell does not fit the record.</exception>
+    /// <exception cref="SourceException">
+    /// The table is missing or empty, or a column or a cell does not fit the record.
+    /// </exception>
     public static List<Row<T>> Read<T>(string sources, string? name = null) where T : new()
     {
         var path = PathOf(sources, name ?? typeof(T).Name);

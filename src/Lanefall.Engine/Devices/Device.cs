@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Net.NetworkInformation;
 
 namespace Lanefall.Engine.Devices;
 
@@ -23,6 +24,8 @@ public static class Device
 
     /// <summary>The two letters of the user's region, or an empty text when the system names none.</summary>
     public static string Country => Culture.Name.Split('-') is [_, .., { Length: 2 } region] ? region.ToUpperInvariant() : "";
+
+    public static bool HasNetwork => NetworkInterface.GetIsNetworkAvailable();
 
     public static int MemoryMegabytes => (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20);
 

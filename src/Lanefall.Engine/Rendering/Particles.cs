@@ -72,8 +72,14 @@ public sealed class Particles(int capacity = 32) : Graphic
         Emit(Burst);
     }
 
-    /// <summary>Lowers the capacity. Those that are alive are lost.</summary>
-    public void Limit(int most) => (particles, next) = (new Particle[Math.Min(particles.Length, most)], 0);
+    /// <summary>Lowers the capacity, and the rate with it, so that no life is cut short. Those that are alive are lost.</summary>
+    public void Limit(int most)
+    {
+        if (most >= particles.Length)
+            return;
+        Rate *= (float)most / particles.Length;
+        (particles, next) = (new Particle[most], 0);
+    }
 
     /// <summary>Stops emitting, and takes away those that are alive.</summary>
     public void Clear()

@@ -1,6 +1,8 @@
 namespace Lanefall.Game.Content;
 
-/// <summary>One kind of content in memory, kept for the life of the process, and the callers who still wait for some of it.</summary>
+/// <summary>
+/// One kind of content in memory, kept for the life of the process, and the callers who still wait for some of it.
+/// </summary>
 internal sealed class LoadedContent<T> where T : class
 {
     /// <summary>Fetches one item and hands it, or null, to <paramref name="done"/>.</summary>
@@ -13,7 +15,9 @@ internal sealed class LoadedContent<T> where T : class
 
     public void Add(string file, T item) => loaded[file] = item;
 
-    /// <summary>Answers at once with what is held. Otherwise one fetch serves all who ask meanwhile, in the order of asking.</summary>
+    /// <summary>
+    /// Answers at once with what is held. Otherwise one fetch serves all who ask meanwhile, in the order of asking.
+    /// </summary>
     /// <param name="refresh">Whether to fetch again what is held already.</param>
     public void Load(string file, Action<T?>? onload, Action<float>? onProgress, Fetch fetch, bool refresh = false)
     {

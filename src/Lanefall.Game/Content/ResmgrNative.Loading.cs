@@ -4,13 +4,13 @@ namespace Lanefall.Game.Content;
 public partial class ResmgrNative
 {
     /// <summary>The address of a content path on a content server, or empty without a server.</summary>
-    public static string ServerAddress(string server, string path) =>
-        GameSettings.Address(server, "/android/" + string.Join('/', path.Replace("//", "/").Split('/').Select(Uri.EscapeDataString)));
+    public static string ServerAddress(string server, string path) => GameSettings.Address(
+        server, "/android/" + string.Join('/', path.Replace("//", "/").Split('/').Select(Uri.EscapeDataString)));
 
     /// <summary>Loads a file's bytes, after downloading it if need be. The callback gets null when they cannot be had.</summary>
     public void LoadAssetByteAsync(string group, string path, Action<byte[]?> onLoad, Action<float>? onProgress = null)
     {
-        if (GetVerInfo(group) is null || !ContentPath.Admit(path))
+        if (!CheckGroupExist(group) || !ContentPath.Admit(path))
         {
             onLoad(null);
         }
@@ -41,6 +41,13 @@ public partial class ResmgrNative
                 GetResInfo(group, path)?.state = ResState.ResState_UseRemote;
             onLoad(bytes is null ? null : VersionFile.Decode(bytes));
         }, onProgress);
+
+    /// <summary>As <see cref="BeginLoadAssetByte"/>, as text. A file that is missing or empty gets no answer.</summary>
+    public void BeginLoadString(ResInfo file, Action<string> onLoad) => BeginLoadAssetByte(file, bytes =>
+    {
+        if (bytes is not null)
+            onLoad(VersionFile.Decode(bytes));
+    });
 
     /// <summary>Reads a downloaded file from the cache, any other from the shipped folder. Null when missing or empty.</summary>
     public void BeginLoadAssetByte(ResInfo file, Action<byte[]?> onLoad)

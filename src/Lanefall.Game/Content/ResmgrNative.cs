@@ -13,7 +13,7 @@ public sealed partial class ResmgrNative : Singleton<ResmgrNative>
     /// <summary>The shipped content's folder.</summary>
     public string localurl { get; } = GameSettings.Current.ShippedContentFolder;
 
-    public string cacheurl { get; } = Path.Combine(App.DataFolder, "vercache");
+    public string cacheurl { get; set; } = Path.Combine(App.DataFolder, "vercache");
 
     /// <summary>The content server's base address. Empty when there is no server.</summary>
     public string remoteurl { get; private set; } = "";
@@ -84,8 +84,13 @@ public sealed partial class ResmgrNative : Singleton<ResmgrNative>
 
     public ResInfo? GetResInfo(string group, string path) => GetVerInfo(group)?.listfiles.GetValueOrDefault(path);
 
+    public bool CheckGroupExist(string group) => GetVerInfo(group) is not null;
+
+    public bool CheckResInfoExist(string group, string path) => GetResInfo(group, path) is not null;
+
     /// <summary>Whether the file is known and needs no download.</summary>
-    public bool CheckFileExist(string group, string path) => GetResInfo(group, path) is { state: not ResState.ResState_UseRemote };
+    public bool CheckFileExist(string group, string path) =>
+        GetResInfo(group, path) is { state: not ResState.ResState_UseRemote };
 
     /// <summary>The files of those groups that the server has in another version, or that are still to be downloaded.</summary>
     public List<ResInfo> GetNeedDownloadRes(params string[] groups)
@@ -99,7 +104,7 @@ public sealed partial class ResmgrNative : Singleton<ResmgrNative>
                 continue;
             }
 
-            foreach (ResInfo? file in info.listfiles.Values.Where(file => file.FileName is not ("Thumbs.db" or "thumbs.db")))
+            foreach (ResInfo file in info.listfiles.Values.Where(file => file.FileName is not ("Thumbs.db" or "thumbs.db")))
             {
                 GameLog.Debug("{0} File State=={1}===>{2} Needupdate  ===>{3}",
                     file.FileName, file.state, file.state & ResState.ResState_NeedUpdate, file.needupdate);

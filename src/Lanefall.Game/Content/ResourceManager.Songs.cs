@@ -48,7 +48,8 @@ public partial class ResourceManager
 
     private static string NoteFile(string file) => Const.WithExtension(file, ".bytes");
 
-    private static string SongFile(string file) => file.EndsWith(".mp3", StringComparison.Ordinal) ? file : Const.GetSongPath(file);
+    private static string SongFile(string file) =>
+        file.EndsWith(".mp3", StringComparison.Ordinal) ? file : Const.GetSongPath(file);
 
     private static AudioClip? ToClip(string path, byte[]? bytes)
     {

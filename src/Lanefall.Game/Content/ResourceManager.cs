@@ -15,8 +15,8 @@ public sealed partial class ResourceManager : MonoSingleton<ResourceManager>
     private static ResmgrNative Resmgr => ResmgrNative.Instance;
 
     /// <summary>Reads the version files. Every other load must wait for <paramref name="finish"/>.</summary>
-    public void BeginInit(Action? finish) =>
-        Resmgr.BeginInit(GameSettings.Current.ContentServer, finish, [Const.RES_GROUP_CONFIG, Const.RES_GROUP_RES], ParallelRequests);
+    public void BeginInit(Action? finish) => Resmgr.BeginInit(
+        GameSettings.Current.ContentServer, finish, [Const.RES_GROUP_CONFIG, Const.RES_GROUP_RES], ParallelRequests);
 
     /// <summary>
     /// Deciphers every table into memory; one that cannot be read is logged and skipped. When the content has no tables'
@@ -30,7 +30,7 @@ public sealed partial class ResourceManager : MonoSingleton<ResourceManager>
         int pending = config.listfiles.Count;
         if (pending == 0)
             finish?.Invoke();
-        foreach (ResInfo? file in config.listfiles.Values.ToArray())
+        foreach (ResInfo file in config.listfiles.Values.ToArray())
         {
             Resmgr.BeginLoadAssetByte(file, bytes =>
             {

@@ -3,7 +3,9 @@ namespace Lanefall.Game.Content;
 /// <summary>Finds the interface's art by a name from a table, the profile or a server. It always gives a sprite.</summary>
 public static class SpriteManager
 {
-    /// <summary>Raised with a name that has no sprite and was given no fallback, for the tools that look for missing art.</summary>
+    /// <summary>
+    /// Raised with a name that has no sprite and was given no fallback, for the tools that look for missing art.
+    /// </summary>
     public static event Action<string>? SpriteMissed;
 
     public static Sprite DefaultSprite => Sprites.Get("default_sprite");

@@ -7,22 +7,23 @@ namespace Lanefall.Game.Core;
 /// <summary>Small services that every screen uses. Those that belong to one concern live in that concern's folder.</summary>
 public static partial class GlobalFunc
 {
-    /// <summary>A download needs more room than this.</summary>
-    private const long LeastFreeBytes = 5 * 1024 * 1024;
-
     /// <summary>The corners of the broken line from a score ratio to a top percentage.</summary>
     private static readonly (float Ratio, float Percent)[] TopPercentageCurve =
         [(0, 100), (0.001f, 80), (0.05f, 60), (0.2f, 40), (0.5f, 20), (0.9f, 1), (1, 0)];
 
-    /// <summary>The device's region as two capital letters, or empty.</summary>
-    public static string GetCountryCode() => Device.Country;
+    public static bool IsFirstLaunch =>
+        GameDataManager.ApplicationLaunchType == GameDataManager.ApplicationLaunchTypes.FirstLaunch;
 
-    public static bool IsFreeDiskSpace() => Device.FreeDiskBytes > LeastFreeBytes;
+    public static void PushEvent(Event_Type type, params EventProperty[] data) => AnalyticHelper.FireEvent(type, data);
 
-    /// <summary>The name under which content is stored: an MD5 digest in 32 lower-case hexadecimal digits, and no Base64.</summary>
+    /// <summary>
+    /// The name under which content is stored: an MD5 digest in 32 lower-case hexadecimal digits, and no Base64.
+    /// </summary>
     public static string GetBase64Name(string input) => Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(input)));
 
-    /// <summary>Falls from 100 to 0 as <paramref name="rankScore"/> grows to <paramref name="userScore"/>, and on below 0.</summary>
+    /// <summary>
+    /// Falls from 100 to 0 as <paramref name="rankScore"/> grows to <paramref name="userScore"/>, and on below 0.
+    /// </summary>
     public static float EstimateTopPercentage(float userScore, float rankScore)
     {
         if (userScore == 0)
@@ -43,18 +44,6 @@ public static partial class GlobalFunc
         leveldata.OrderBy(song => song.SortId).ToArray().CopyTo(leveldata, 0);
         return leveldata;
     }
-
-    /// <summary>Runs the in-app review, or opens the store page where there is none.</summary>
-    public static void RateUs() => GameManager.Instance.RateUs();
-
-    /// <summary>Opens the game's page in the store.</summary>
-    public static void OpenRate() => App.OpenUrl(GameSettings.Address(
-        GameSettings.Current.StoreServer, "/store/apps/details?id=" + Uri.EscapeDataString(GameSettings.Current.ApplicationId)));
-
-    /// <summary>Opens the privacy policy in the browser, and tells whether that worked.</summary>
-    public static bool Privacy() => App.OpenUrl(GameSettings.Address(GameSettings.Current.PolicyServer, "/privacy"));
-
-    public static void TermOfService() => App.OpenUrl(GameSettings.Address(GameSettings.Current.PolicyServer, "/terms"));
 
     /// <summary>A number as rich text of digit sprites.</summary>
     public static string ConvertNumber(int number)

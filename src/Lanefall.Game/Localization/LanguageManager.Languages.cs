@@ -31,7 +31,8 @@ public static partial class LanguageManager
     public static int GetNativeLangIndex(string langName) => Array.IndexOf(languageNativeNames, langName);
 
     /// <summary>What the language's speakers call it. Empty for a language that the table lacks.</summary>
-    public static string GetNativeLangName(string langName) => languageNativeNames.ElementAtOrDefault(GetLangIndex(langName)) ?? "";
+    public static string GetNativeLangName(string langName) =>
+        languageNativeNames.ElementAtOrDefault(GetLangIndex(langName)) ?? "";
 
     /// <summary>The English name of a culture's language, spelled as the table's columns are.</summary>
     public static string LanguageOf(CultureInfo culture) => culture.Name switch

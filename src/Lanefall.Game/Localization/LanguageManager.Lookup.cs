@@ -46,12 +46,16 @@ public static partial class LanguageManager
     public static string GetString(string key, string newVal, TextFormatting textFormatting = TextFormatting.None) =>
         InsertString(GetString(key, textFormatting), newVal);
 
-    public static string GetString(string key, IReadOnlyList<string> newVals, TextFormatting textFormatting = TextFormatting.None) =>
+    public static string GetString(
+        string key, IReadOnlyList<string> newVals, TextFormatting textFormatting = TextFormatting.None) =>
         GetString(key, [], newVals, textFormatting);
 
-    /// <summary>The key's text with each old value replaced by the new one at its position. Surplus new values are appended.</summary>
+    /// <summary>
+    /// The key's text with each old value replaced by the new one at its position. Surplus new values are appended.
+    /// </summary>
     public static string GetString(
-        string key, IReadOnlyList<string> oldVals, IReadOnlyList<string> newVals, TextFormatting textFormatting = TextFormatting.None)
+        string key, IReadOnlyList<string> oldVals, IReadOnlyList<string> newVals,
+        TextFormatting textFormatting = TextFormatting.None)
     {
         string text = GetString(key, textFormatting);
         for (int i = 0; i < newVals.Count; i++)
@@ -63,6 +67,8 @@ public static partial class LanguageManager
 
     public static string GetValidatedString(string key) => ValidateText(GetString(key));
 
-    /// <summary>Prefixes the mark that gives a text the direction of the language in use. Call it once, just before showing.</summary>
+    /// <summary>
+    /// Prefixes the mark that gives a text the direction of the language in use. Call it once, just before showing.
+    /// </summary>
     public static string ValidateText(string text) => (rightToLeft ? RightToLeftMark : LeftToRightMark) + text;
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Lanefall.Game.Localization;
 
 /// <summary>
@@ -22,6 +24,10 @@ public static partial class LanguageManager
     public static event Action<string>? LanguageChanged;
 
     public static string usedLanguage => Init() ? language : English;
+
+    /// <summary>The language in use as the system knows it, or null when it does not.</summary>
+    public static CultureInfo? usedCulture =>
+        Array.Find(CultureInfo.GetCultures(CultureTypes.NeutralCultures), culture => LanguageOf(culture) == usedLanguage);
 
     public static bool rightToLeft => usedLanguage == "Arabic";
 
@@ -72,6 +78,8 @@ public static partial class LanguageManager
         LanguageChanged?.Invoke(language);
         LocalizationText.RefreshSizeForAllGroups();
     }
+
+    public static void UseLanguage(CultureInfo culture) => UseLanguage(LanguageOf(culture));
 
     /// <summary>Replaces the texts of the language in use.</summary>
     public static void UseDictionary(Dictionary<string, string> texts) => dict = texts;

@@ -21,6 +21,10 @@ public sealed class LocalizationText(string key = "") : Component
 
     private Label Label => Node.Get<Label>();
 
+    /// <summary>The factor, at most 1, that brings a measure within its limit.</summary>
+    public static float GetTargetScale(float currentValue, float maxValue) =>
+        currentValue > maxValue ? maxValue / currentValue : 1;
+
     public static void RefreshSizeForAllGroups()
     {
         foreach (var group in allLocalizeTexts.Select(text => text.tag).Distinct()) RefreshSizeForGroup(group);

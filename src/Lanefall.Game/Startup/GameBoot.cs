@@ -25,6 +25,8 @@ public static class GameBoot
 
     /// <summary>What must be there from the first frame to the last. Other managers are made when they are first asked for.</summary>
     private static Node Managers() => new Node("Managers")
+        .Having(new SdkManager())
+        .Having(new Performance())
         .Having(new GameDataManager())
         .Having(new AnalyticHelper())
         .Having(new AppAnalyticsSDK())

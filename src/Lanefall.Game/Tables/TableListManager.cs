@@ -7,7 +7,8 @@ public abstract class TableListManager<T, U> : Singleton<U>
 {
     private readonly Dictionary<string, T[]> mTables = [];
 
-    public T[]? Load(string table) => GetTable(table) ?? (TableLoader.Load<T>(table) is { } items ? mTables[table] = items : null);
+    public T[]? Load(string table) =>
+        GetTable(table) ?? (TableLoader.Load<T>(table) is { } items ? mTables[table] = items : null);
 
     public T[]? GetTable(string table) => mTables.GetValueOrDefault(table);
 }

@@ -50,7 +50,7 @@ public abstract class TableManager<T, U> : Singleton<U>, ITableManager
     {
         T[] items = TableLoader.Load<T>(fileName) ?? [];
         Dictionary<int, T> index = new(items.Length);
-        foreach ((int position, T? item) in items.Index())
+        foreach ((int position, T item) in items.Index())
         {
             if (item.Key() != 0 && !index.TryAdd(item.Key(), item))
                 throw new ArgumentException($"Table {fileName} has same key in line {position} -- key {item.Key()}");

@@ -23,6 +23,11 @@ public sealed class ContentCheckTests : IDisposable
         Assert.Equal(SourceTable.Read<SongData>(Repository.Content).Count, findings.Summaries.Count);
     }
 
+    [Fact]
+    public void NoShippedSongCanStandTwiceInThePopularList() => Assert.DoesNotContain(
+        SourceTable.Read<SongData>(Repository.Content),
+        song => song.Record is { HotTag: (int)SONGTAG.HOT, LockType: not LOCKTYPE.Open });
+
     [Theory]
     [InlineData("tables/AvatarData.tsv", "head_01", "head_99", "AvatarData.tsv(4): error: there is no sprite 'head_99'")]
     [InlineData("tables/AvatarData.tsv", "1002\t", "1001\t", "AvatarData.tsv(4): error: the id 1001 is already taken")]

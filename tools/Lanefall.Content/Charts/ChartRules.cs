@@ -7,16 +7,11 @@ namespace Lanefall.Content.Charts;
 /// <summary>What the game's rules need of a shipped chart. The import itself accepts much more than plays well.</summary>
 public sealed class ChartRules
 {
-    private const int Lanes = 4;
     private const int FewestStages = 3;
     private const int LiveTiles = 12;
-    private const float RowHeight = 540;
 
     /// <summary>A tile is recycled when its top is this far under the time line, and the next one is spawned.</summary>
     private const float RecycleDepth = 700;
-
-    /// <summary>The top of the screen, above the time line.</summary>
-    private const float ScreenTop = 1620;
 
     /// <summary>Positions come from single-precision times, so tiles that touch may seem to overlap by this much.</summary>
     private const float Rounding = 1;
@@ -51,7 +46,7 @@ public sealed class ChartRules
         var dropped = struck.Count(note => !IsControl(note.NoteNumber)) - Tiles.Count;
         if (dropped > 0)
             yield return $"the import drops {dropped} of the notes";
-        if (notes.Find(note => !IsControl(note.nodeID) && note.nodeID - ChartKeys.FirstLane is < 0 or >= Lanes) is { } stray)
+        if (notes.Find(note => !IsControl(note.nodeID) && !IsLane(note.nodeID)) is { } stray)
             yield return $"key {stray.nodeID} is in no lane" + At(stray.timeAppear);
 
         var chords = Level.noteData.GroupBy(note => note.tickAppear);
@@ -86,7 +81,7 @@ public sealed class ChartRules
             yield return "two tiles of a lane overlap" + At(upper.Tile.timeAppear);
 
         var spawnedInView = boxes.Zip(boxes.Skip(LiveTiles))
-            .Where(pair => pair.Second.Bottom - pair.First.Top - RecycleDepth < ScreenTop);
+            .Where(pair => pair.Second.Bottom - pair.First.Top - RecycleDepth < Field.Top);
         foreach (var (_, spawned) in spawnedInView.Take(1))
             yield return "the tiles are so dense that one appears on screen" + At(spawned.Tile.timeAppear);
     }
@@ -95,7 +90,7 @@ public sealed class ChartRules
     private List<(TileData Tile, double Bottom, double Top)> Layout()
     {
         var song = Level.songData;
-        var speed = song.SpeedModifier * RowHeight * Level.BPM / 60 * Level.tickPerQuarterNote / song.TickPerTile;
+        var speed = song.SpeedModifier * Field.RowHeight * Level.BPM / 60 * Level.tickPerQuarterNote / song.TickPerTile;
         var boxes = new List<(TileData Tile, double Bottom, double Top)>();
         double bottom = 0;
         foreach (var (tile, before) in Tiles.Zip(Tiles.Prepend(Tiles[0])))
@@ -105,10 +100,12 @@ public sealed class ChartRules
 
             var rows = tile.type == TileType.LongNote ? (float)tile.durationInTicks / song.TickPerTile : 1;
             var stretch = tile.type == TileType.LongNote && song.SpeedModifier * rows >= 1.5f ? song.SpeedModifier : 1;
-            boxes.Add((tile, bottom, bottom + rows * stretch * RowHeight));
+            boxes.Add((tile, bottom, bottom + rows * stretch * Field.RowHeight));
         }
         return boxes;
     }
+
+    private static bool IsLane(int key) => key - ChartKeys.FirstLane is >= 0 and < Field.Lanes;
 
     private static bool IsControl(int key) => ChartKeys.IsStageMarker(key) || key == ChartKeys.SpeedChange;
 

@@ -25,7 +25,8 @@ public static class ChartWriter
             let start = passage.Start + note.Start
             where start % ticksPerRow == 0
             orderby start
-            let cue = new Cue(score.Seconds(start), note.Value.Keys.Max() + passage.Transpose, note.Value.Accent && !passage.Plain)
+            let key = note.Value.Keys.Max() + passage.Transpose
+            let cue = new Cue(score.Seconds(start), key, note.Value.Accent && !passage.Plain)
             select (Start: start, note.Length, Cue: cue, Passage: passage)).ToList();
         var lanes = LanePlanner.Plan([.. notes.Select(note => note.Cue)]);
 

@@ -11,7 +11,9 @@ namespace Lanefall.Content.Checks;
 /// <summary>Every song has a cover, a chart that keeps the rules, and a recording that is in time with the chart.</summary>
 public static class SongCheck
 {
-    /// <summary>The most by which onsets and tiles may be apart, as the median of each third of a recording, in seconds.</summary>
+    /// <summary>
+    /// The most by which onsets and tiles may be apart, as the median of each third of a recording, in seconds.
+    /// </summary>
     private const double LargestOffset = 0.010;
 
     /// <summary>The most by which a score's recording may miss the songs' loudness, in dB.</summary>

@@ -38,8 +38,8 @@ public sealed class TableCheck(string sources, HashSet<string>? textKeys, Findin
         {
             Text(row, row.Record.GenreName);
             Sprite(row, row.Record.GenreCover);
-            findings.Require(songs.Count == 0 || songs.Exists(song => song.Record.Genre.Split('|').Contains(row.Record.Genre)), row,
-                $"no song has the genre '{row.Record.Genre}'");
+            bool isUsed = songs.Exists(song => song.Record.Genre.Split('|').Contains(row.Record.Genre));
+            findings.Require(isUsed || songs.Count == 0, row, $"no song has the genre '{row.Record.Genre}'");
         }
         foreach (var song in genres.Count > 0 ? songs : [])
         {

@@ -15,17 +15,20 @@ public sealed class ContentPackage(string key)
 
     /// <param name="name">As the game asks for it, such as "Tables/ThemeData".</param>
     public void AddTable(string name, string text) =>
-        config[ContentPath.HashWholeName(Const.WithExtension(name, ".txt"))] = Encryption.Encrypt(Encoding.UTF8.GetBytes(text), key);
+        AddEnciphered(config, Const.WithExtension(name, ".txt"), Encoding.UTF8.GetBytes(text));
 
     /// <param name="name">As the song table's column <c>Note</c> has it.</param>
     public void AddChart(string name, byte[] midi) =>
-        resources[ContentPath.HashWholeName(Const.WithExtension(Const.GetNotePath(name), ".bytes"))] = Encryption.Encrypt(midi, key);
+        AddEnciphered(resources, Const.WithExtension(Const.GetNotePath(name), ".bytes"), midi);
 
-    public void AddRecording(string name, byte[] mp3) => resources[ContentPath.HashKeepingExtension(Const.GetSongPath(name))] = mp3;
+    public void AddRecording(string name, byte[] mp3) =>
+        resources[ContentPath.HashKeepingExtension(Const.GetSongPath(name))] = mp3;
 
     public void AddImage(string name, byte[] png) => resources[ContentPath.HashKeepingExtension(Const.GetImagePath(name))] = png;
 
-    /// <summary>Brings a folder up to date: unchanged files keep their dates, and what the groups no longer hold is deleted.</summary>
+    /// <summary>
+    /// Brings a folder up to date: unchanged files keep their dates, and what the groups no longer hold is deleted.
+    /// </summary>
     /// <param name="version">A game only takes new files from a server whose version is above its own.</param>
     public void WriteTo(string folder, int version = 1)
     {
@@ -37,6 +40,9 @@ public sealed class ContentPackage(string key)
         string index = VersionFile.Write(new VersionIndex(version, groups));
         WriteIfChanged(Path.Combine(folder, Const.FILE_VERSION), Encoding.UTF8.GetBytes(index));
     }
+
+    private void AddEnciphered(SortedDictionary<string, byte[]> group, string path, byte[] plain) =>
+        group[ContentPath.HashWholeName(path)] = Encryption.Encrypt(plain, key);
 
     private static GroupEntry WriteGroup(string folder, string group, SortedDictionary<string, byte[]> files, int version)
     {

@@ -8,7 +8,7 @@ public static class PackCommand
     public static Command Create()
     {
         Argument<DirectoryInfo> output = new("OUT") { Description = "The folder to bring up to date." };
-        Option<DirectoryInfo> sources = new("--sources") { Description = "The readable sources, when not those of this checkout." };
+        Option<DirectoryInfo> sources = new("--sources") { Description = "The readable sources, if not this checkout's." };
         Option<FileInfo> settings = new("--settings") { Description = "A settings file with another contentKey." };
         Option<int> version = new("--content-version")
         {

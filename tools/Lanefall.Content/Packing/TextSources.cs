@@ -14,7 +14,9 @@ public static class TextSources
     private static readonly string[] Columns = ["Key", .. LanguageManager.languageNames];
     private static readonly string Header = string.Join('\t', Columns);
 
-    /// <exception cref="SourceException">A header is wrong, a line has too many cells, or a key is empty or defined twice.</exception>
+    /// <exception cref="SourceException">
+    /// A header is wrong, a line has too many cells, or a key is empty or defined twice.
+    /// </exception>
     public static IReadOnlyList<TextRow> Read(IEnumerable<string> files)
     {
         OrderedDictionary<string, TextRow> rows = [];
@@ -25,7 +27,11 @@ public static class TextSources
             if (row.Cells.Length > Columns.Length)
                 throw new SourceException(row.Path, row.Line, $"'{row.Key}' has more texts than there are languages");
             if (rows.TryGetValue(row.Key, out TextRow? first))
-                throw new SourceException(row.Path, row.Line, $"the key '{row.Key}' is already defined in {first.Path}({first.Line})");
+            {
+                throw new SourceException(
+                    row.Path, row.Line, $"the key '{row.Key}' is already defined in {first.Path}({first.Line})");
+            }
+
             rows.Add(row.Key, row);
         }
 

@@ -13,7 +13,9 @@ public sealed record Stereo(float[] Left, float[] Right)
 
     public double Seconds => (double)Frames / Rate;
 
-    /// <summary>Decoded sound, brought to <see cref="Rate"/> by the nearest frame: good for measuring, not for listening.</summary>
+    /// <summary>
+    /// Decoded sound, brought to <see cref="Rate"/> by the nearest frame: good for measuring, not for listening.
+    /// </summary>
     public static Stereo From(Pcm pcm)
     {
         var sound = new Stereo((int)((long)pcm.Frames * Rate / pcm.SampleRate));

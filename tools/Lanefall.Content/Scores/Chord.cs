@@ -45,7 +45,9 @@ public sealed partial record Chord(int Root, int Bass, int[] Intervals)
     public int[] Voicing(int around) =>
         [.. Intervals.Skip(Intervals.Length > 3 ? 1 : 0).Select(interval => Nearest(Root + interval, around)).Order()];
 
-    /// <summary>The first key above the bass key that is the chord's third (1), fifth (2) or seventh (3), else its root.</summary>
+    /// <summary>
+    /// The first key above the bass key that is the chord's third (1), fifth (2) or seventh (3), else its root.
+    /// </summary>
     public int Above(int bassKey, int member)
     {
         var rise = member < Intervals.Length ? PitchClass(Root + Intervals[member] - bassKey) : 0;

@@ -6,8 +6,9 @@ namespace Lanefall.Game.Content;
 // The cipher over texts, carried as Base64. These never throw: what cannot be deciphered is logged and reads as empty.
 public static partial class Encryption
 {
-    public static string Encrypt(string plainText, string key) =>
-        Convert.ToBase64String(Encrypt(Encoding.UTF8.GetBytes(plainText), key));
+    public static string Encrypt(string plainText, string key) => EncryptToText(Encoding.UTF8.GetBytes(plainText), key);
+
+    public static string EncryptToText(byte[] plainBytes, string key) => Convert.ToBase64String(Encrypt(plainBytes, key));
 
     /// <summary>Deciphers a text and tells <paramref name="result"/>, once, whether that worked.</summary>
     public static string Decrypt(string encryptedText, string key, Action<bool>? result = null)
@@ -27,11 +28,13 @@ public static partial class Encryption
 
     public static string GetMD5Hash(string plainText) => GetMD5Hash(Encoding.UTF8.GetBytes(plainText));
 
-    public static string EncryptWithChecksum(string plainText, string key) => Encrypt($"{GetMD5Hash(plainText)},{plainText}", key);
+    public static string EncryptWithChecksum(string plainText, string key) =>
+        Encrypt($"{GetMD5Hash(plainText)},{plainText}", key);
 
     public static bool DecryptWithChecksum(string encryptedText, string key, out string? result)
     {
-        result = Decrypt(encryptedText, key).Split(',', 2) is [var checksum, var text] && checksum == GetMD5Hash(text) ? text : null;
+        string[] parts = Decrypt(encryptedText, key).Split(',', 2);
+        result = parts is [var checksum, var text] && checksum == GetMD5Hash(text) ? text : null;
         return result is not null;
     }
 

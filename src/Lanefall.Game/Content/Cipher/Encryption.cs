@@ -37,6 +37,7 @@ public static partial class Encryption
 
     public static byte[] Encrypt(byte[] plainBytes, Aes cipher) => cipher.EncryptCbc(plainBytes, cipher.IV);
 
-    public static byte[] Decrypt(byte[] encryptedData, Aes cipher) =>
-        encryptedData.Length > 0 ? cipher.DecryptCbc(encryptedData, cipher.IV) : throw new CryptographicException("There is no data.");
+    public static byte[] Decrypt(byte[] encryptedData, Aes cipher) => encryptedData.Length > 0
+        ? cipher.DecryptCbc(encryptedData, cipher.IV)
+        : throw new CryptographicException("There is no data.");
 }

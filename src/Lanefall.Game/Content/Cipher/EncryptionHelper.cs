@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Lanefall.Game.Content;
 
-/// <summary>A password-based cipher over UTF-16 texts: AES-256-CBC, keyed by PBKDF2 with the caller's password and salt.</summary>
+/// <summary>
+/// A password-based cipher over UTF-16 texts: AES-256-CBC, keyed by PBKDF2 with the caller's password and salt.
+/// </summary>
 public static class EncryptionHelper
 {
     private const int Iterations = 1000;
@@ -37,7 +39,8 @@ public static class EncryptionHelper
 
     private static Aes CreateCipher(string password, string salt)
     {
-        byte[] key = Rfc2898DeriveBytes.Pbkdf2(password, Encoding.Unicode.GetBytes(salt), Iterations, HashAlgorithmName.SHA1, KeyBytes);
+        byte[] saltBytes = Encoding.Unicode.GetBytes(salt);
+        byte[] key = Rfc2898DeriveBytes.Pbkdf2(password, saltBytes, Iterations, HashAlgorithmName.SHA1, KeyBytes);
         Aes cipher = Aes.Create();
         cipher.Key = key;
         cipher.IV = key[..BlockBytes];

@@ -18,6 +18,9 @@ public sealed class DownTaskQueue
 
     public int runnerCount => runners.Count;
 
+    /// <summary>How many requests have ended, well or not, of those that were ever queued.</summary>
+    public TaskState taskState { get; private set; }
+
     /// <summary>Queues a request. When its address is queued or running already, its callbacks join those of that one.</summary>
     public void Load(DownTask task)
     {
@@ -31,6 +34,7 @@ public sealed class DownTaskQueue
         GameLog.Debug("task {0} path {1}", task.url, task.path);
         taskList[task.url] = task;
         waiting.Enqueue(task);
+        taskState = taskState with { taskcount = taskState.taskcount + 1 };
     }
 
     /// <summary>Calls back once, in the first frame that ends with nothing queued or running.</summary>
@@ -47,6 +51,14 @@ public sealed class DownTaskQueue
             Remove(runner);
         }
     }
+
+    /// <summary>Counts anew from what is under way. The running requests count as ended.</summary>
+    public void ClearTaskState() => taskState = new(taskCount + runnerCount, runnerCount);
+
+    /// <summary>How fast the file at an address is being downloaded, in KiB a second.</summary>
+    public float GetSpeed(string url) => runners.Find(runner => runner.Task.url == url)?.Speed ?? 0;
+
+    public override string ToString() => $"{taskCount} queued, {runnerCount} running, {taskState} ended";
 
     public void Update(float deltaTime)
     {
@@ -77,6 +89,7 @@ public sealed class DownTaskQueue
     {
         DownTask task = runner.Task;
         TransferResult result = runner.Finish();
+        taskState = taskState with { downloadcount = taskState.downloadcount + 1 };
         Remove(runner);
 
         if (result.Error is not null)

@@ -1,6 +1,8 @@
 namespace Lanefall.Game.Content;
 
-/// <summary>One request in flight. When no data comes for five seconds it is sent again, and the third time it is given up.</summary>
+/// <summary>
+/// One request in flight. When no data comes for five seconds it is sent again, and the third time it is given up.
+/// </summary>
 internal sealed class DownTaskRunner
 {
     private const float StallSeconds = 5;
@@ -12,6 +14,7 @@ internal sealed class DownTaskRunner
     private int triesLeft = Tries;
     private long bytesSeen;
     private float stalledFor;
+    private SpeedMeter meter;
 
     public DownTaskRunner(DownTask task)
     {
@@ -27,11 +30,14 @@ internal sealed class DownTaskRunner
 
     public float Progress => www.Succeeded ? 1 : handler?.Progress ?? www.Progress;
 
+    public float Speed => meter.Speed;
+
     /// <summary>Watches for a stall. True when the request has been given up.</summary>
     public bool Update(float deltaTime)
     {
         long received = www.ReceivedBytes;
         stalledFor = received == bytesSeen ? stalledFor + deltaTime : 0;
+        meter.Add(received - bytesSeen, deltaTime);
         bytesSeen = received;
         if (stalledFor <= StallSeconds)
             return false;

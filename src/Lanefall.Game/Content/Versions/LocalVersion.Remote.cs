@@ -2,7 +2,9 @@ namespace Lanefall.Game.Content;
 
 public partial class LocalVersion
 {
-    /// <summary>Takes over the server's description and saves: new files are added for download, changed ones are marked.</summary>
+    /// <summary>
+    /// Takes over the server's description and saves: new files are added for download, changed ones are marked.
+    /// </summary>
     public void MergeRemote(RemoteVersion remote)
     {
         Log.Info("(ver)onInitRemote");

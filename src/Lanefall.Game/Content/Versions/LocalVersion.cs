@@ -103,8 +103,8 @@ public sealed partial class LocalVersion(string cacheFolder, IReadOnlyList<strin
                 continue;
             }
 
-            List<ResInfo> newlyShipped = shipped.listfiles.Values.Where(file => !cached.listfiles.ContainsKey(file.name)).ToList();
-            foreach (ResInfo? file in newlyShipped)
+            List<ResInfo> newlyShipped = [.. shipped.listfiles.Values.Where(file => !cached.listfiles.ContainsKey(file.name))];
+            foreach (ResInfo file in newlyShipped)
                 cached.Add(file);
             groups[entry.Group] = cached;
             Log.Info($"(ver)覆盖Group: {entry.Group} local ver {cached.listverid} {shipped.listverid}");

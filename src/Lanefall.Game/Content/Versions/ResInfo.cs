@@ -33,9 +33,12 @@ public sealed class ResInfo(string group, FileEntry entry)
     /// <summary>In bytes. Zero for a file that no list names and that has not arrived yet.</summary>
     public int size { get; set; } = entry.Size;
 
-    public ResState state { get; set; } = entry.StateWord is { } word ? (ResState)(word % NeedUpdateBit) : ResState.ResState_UseLocal;
+    public ResState state { get; set; } =
+        entry.StateWord is { } word ? (ResState)(word % NeedUpdateBit) : ResState.ResState_UseLocal;
 
-    /// <summary>Whether the server has a different file. That is only noted: a file that can be read is not fetched again.</summary>
+    /// <summary>
+    /// Whether the server has a different file. That is only noted: a file that can be read is not fetched again.
+    /// </summary>
     public bool needupdate { get; set; } = entry.StateWord >= NeedUpdateBit;
 
     public string[] PathList => name.Split('/', '\\');

@@ -101,5 +101,6 @@ public static class VersionFile
 
     private static FormatException TooFewFields(string line) => new($"'{line}' has too few fields.");
 
-    private static string JoinLines(string header, IEnumerable<string> records) => string.Join('\n', records.Prepend(header)) + "\n";
+    private static string JoinLines(string header, IEnumerable<string> records) =>
+        string.Join('\n', records.Prepend(header)) + "\n";
 }

@@ -17,7 +17,9 @@ public static class Global
         return scaled + (scaled & 1);
     }
 
-    /// <summary>The local time of a count of milliseconds since 1970, by the whole hours of the present offset from UTC.</summary>
+    /// <summary>
+    /// The local time of a count of milliseconds since 1970, by the whole hours of the present offset from UTC.
+    /// </summary>
     public static DateTime JSLongToDataTime(long longTime) => DateTime.SpecifyKind(
         DateTime.UnixEpoch.AddMilliseconds(longTime).AddHours(Clock.Provider.GetLocalNow().Offset.Hours), DateTimeKind.Local);
 }

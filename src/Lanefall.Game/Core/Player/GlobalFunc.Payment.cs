@@ -2,7 +2,9 @@ namespace Lanefall.Game.Core;
 
 public static partial class GlobalFunc
 {
-    /// <summary>Charges a price in coins or gems. False, with nothing charged, for too small a balance or another currency.</summary>
+    /// <summary>
+    /// Charges a price in coins or gems. False, with nothing charged, for too small a balance or another currency.
+    /// </summary>
     public static bool PayCost(ECostType type, int count)
     {
         if (type == ECostType.Coin && PlayerDataManager.HasCoin(count))

@@ -12,12 +12,18 @@ public sealed partial class MissionsManager : Singleton<MissionsManager>
     /// <summary>Whether a side mission of the current stage is complete and not yet claimed.</summary>
     public static bool HasMissionClaim() => SideMissions().Any(mission => mission.IsFinish <= 0 && HasCompleteState(mission));
 
-    /// <summary>The side mission to advertise: the last that is still open, else the first. None when the stage has none.</summary>
+    /// <summary>
+    /// The side mission to advertise: the last that is still open, else the first. None when the stage has none.
+    /// </summary>
     public static MissionData? GetNextMissionData()
     {
         MissionData[] missions = SideMissions();
-        return missions.LastOrDefault(mission => mission.IsFinish <= 0 && !HasCompleteState(mission)) ?? missions.FirstOrDefault();
+        return missions.LastOrDefault(mission => mission.IsFinish <= 0 && !HasCompleteState(mission))
+            ?? missions.FirstOrDefault();
     }
+
+    /// <summary>Leads the player to where a mission is done. None needs that, so it only calls back.</summary>
+    public static void TodoTask(Action? callback) => callback?.Invoke();
 
     /// <summary>Starts every counter again, for the next stage.</summary>
     public void Reset()

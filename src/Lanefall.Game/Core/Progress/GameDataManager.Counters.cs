@@ -51,6 +51,24 @@ public partial class GameDataManager
         set => SetInt(PrefsType.UserTotalGamesFinished, value);
     }
 
+    public static int UserTotalGamesNormalFinished
+    {
+        get => GetInt(PrefsType.UserTotalGamesNormalFinished);
+        set => SetInt(PrefsType.UserTotalGamesNormalFinished, value);
+    }
+
+    public static int UserTotalGamesEndlessFinished
+    {
+        get => GetInt(PrefsType.UserTotalGamesEndlessFinished);
+        set => SetInt(PrefsType.UserTotalGamesEndlessFinished, value);
+    }
+
+    public static int UserTotalPlaySongs
+    {
+        get => GetInt(PrefsType.UserTotalPlaySongs);
+        set => SetInt(PrefsType.UserTotalPlaySongs, value);
+    }
+
     /// <summary>Games started today.</summary>
     public static int UserDayTotalGamesPlayed
     {

@@ -43,7 +43,8 @@ public partial class GameDataManager
     public static void SetDate(PrefsType type, DateTime date) => SetDate(KeyOf(type), date);
 
     /// <inheritdoc cref="SetDate(PrefsType, DateTime)"/>
-    public static void SetDate(string key, DateTime date) => SetStringByKey(key, date.ToString(DateTimeFormat, Const.cultureInfo));
+    public static void SetDate(string key, DateTime date) =>
+        SetStringByKey(key, date.ToString(DateTimeFormat, Const.cultureInfo));
 
     /// <summary>The daily rollover: on any other day than the one last seen, the day's counters start again.</summary>
     public static void UserUpdateLastGamePlayDate()

@@ -57,5 +57,6 @@ public partial class GameDataManager
             Refuse(operation, type);
     }
 
-    private static void Refuse(string operation, PrefsType type) => Log.Error($"{operation}: PrefsType {type} missing in switch!");
+    private static void Refuse(string operation, PrefsType type) =>
+        Log.Error($"{operation}: PrefsType {type} missing in switch!");
 }

@@ -19,7 +19,7 @@ public sealed class RemoteDataManager : Singleton<RemoteDataManager>
 
     public RemoteDataManager()
     {
-        foreach ((RemoteKey key, object? value) in remoteDict.ToArray())
+        foreach ((RemoteKey key, object value) in remoteDict.ToArray())
         {
             remoteDict[key] = value switch
             {
@@ -29,6 +29,11 @@ public sealed class RemoteDataManager : Singleton<RemoteDataManager>
             };
         }
     }
+
+    /// <summary>Whether a source has called <see cref="FetchComplete"/>.</summary>
+    public static bool loaded { get; private set; }
+
+    public static void FetchComplete() => loaded = true;
 
     public static string? GetString(RemoteKey key) => Instance.remoteDict[key] as string;
 
@@ -47,10 +52,12 @@ public sealed class RemoteDataManager : Singleton<RemoteDataManager>
     public static string[] GetStringArray(RemoteKey key) =>
         [.. JsonNode.Parse(GetString(key)!)!.AsObject().Select(member => $"{member.Value}")];
 
-    /// <summary>Takes over every value whose name, behind <paramref name="pre"/>, is a key and which has that key's type.</summary>
+    /// <summary>
+    /// Takes over every value whose name, behind <paramref name="pre"/>, is a key and which has that key's type.
+    /// </summary>
     public void MergePreKeys(IReadOnlyDictionary<string, object> values, string pre)
     {
-        foreach ((string? name, object? value) in values)
+        foreach ((string name, object value) in values)
         {
             try
             {
@@ -58,7 +65,8 @@ public sealed class RemoteDataManager : Singleton<RemoteDataManager>
                 string text = Convert.ToString(value, Const.cultureInfo) ?? "";
                 remoteDict[key] = Convert.ChangeType(text, remoteDict[key].GetType(), Const.cultureInfo);
             }
-            catch (Exception error) when (error is ArgumentException or FormatException or OverflowException or KeyNotFoundException)
+            catch (Exception error)
+                when (error is ArgumentException or FormatException or OverflowException or KeyNotFoundException)
             {
                 Log.Info("Invalid key: " + pre + name);
                 Log.Info("ex: " + error);
@@ -68,7 +76,7 @@ public sealed class RemoteDataManager : Singleton<RemoteDataManager>
 
     public void SaveToPrefs()
     {
-        foreach ((RemoteKey key, object? value) in remoteDict)
+        foreach ((RemoteKey key, object value) in remoteDict)
         {
             if (value is float real)
                 Prefs.SetFloat(Prefix + key, real);

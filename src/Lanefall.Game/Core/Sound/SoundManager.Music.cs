@@ -16,12 +16,12 @@ public partial class SoundManager
     /// <summary>Seconds of silence before music that follows none.</summary>
     private const float FirstMusicDelay = 0.1f;
 
-    private readonly HashSet<string> loadingList = [];
     private readonly Dictionary<int, float[]> spectra = [];
     private AudioSource[] musicSources = [];
     private AudioSource? fadingIn;
     private Routine? crossfade;
     private string currentPlayedMusicName = "";
+    private string? loadingMusicName;
 
     /// <summary>Whether music is heard. It starts as the stored setting.</summary>
     public bool music_on { get; private set; }
@@ -41,14 +41,26 @@ public partial class SoundManager
             return;
 
         string path = Const.GetSongPath(fileName);
-        if (!music_on || path == currentPlayedMusicName || !loadingList.Add(path))
+        if (!music_on || path == loadingMusicName)
             return;
 
-        ResourceManager.Instance.LoadAudio(path, OnLoad, progress => currentLoadProgress = progress);
+        // Only the latest wish counts: a slow download must not take over from what was chosen after it.
+        loadingMusicName = path == currentPlayedMusicName ? null : path;
+        if (loadingMusicName is null)
+            return;
+
+        ResourceManager.Instance.LoadAudio(path, OnLoad, progress =>
+        {
+            if (path == loadingMusicName)
+                currentLoadProgress = progress;
+        });
 
         void OnLoad(AudioClip? clip)
         {
-            if (loadingList.Remove(path) && clip is not null && !IsPlayScreenVisible)
+            if (path != loadingMusicName)
+                return;
+            loadingMusicName = null;
+            if (clip is not null && !IsPlayScreenVisible)
                 CrossfadeMusic(path, clip, fadeLerpFactor, loop);
         }
     }
@@ -73,7 +85,7 @@ public partial class SoundManager
     public void StopMusic()
     {
         crossfade?.Stop();
-        loadingList.Clear();
+        loadingMusicName = null;
         (CurrentMusicAudioSource, fadingIn, currentPlayedMusicName) = (null, null, "");
         foreach (AudioSource source in musicSources)
             source.Clip = null;
@@ -101,7 +113,9 @@ public partial class SoundManager
 
     /// <param name="path">As <see cref="Const.GetSongPath"/> gives it.</param>
     public PlayState GetPlayState(string path) =>
-        loadingList.Contains(path) ? PlayState.load : music_on && path == currentPlayedMusicName ? PlayState.play : PlayState.stop;
+        path == loadingMusicName ? PlayState.load
+        : music_on && path == currentPlayedMusicName ? PlayState.play
+        : PlayState.stop;
 
     /// <summary>
     /// The magnitudes of the current music in a power of two of bands, or null when there is none. The array is used again

@@ -32,6 +32,12 @@ public sealed partial class SoundManager : MonoSingleton<SoundManager>
     /// <summary>Whether effects are heard. It starts as the stored setting, and changing it stores nothing.</summary>
     public bool sfx_on { get; set; }
 
+    /// <summary>Every clip of a folder below the sounds folder, by its name.</summary>
+    public static Dictionary<string, AudioClip?> GetAudioClip(string folder) => Directory
+        .GetFiles(Path.Combine(Assets.Folder, "sounds", folder), "*.wav")
+        .Select(file => Path.GetFileNameWithoutExtension(file))
+        .ToDictionary(name => name, name => AudioClip.Load(Path.Combine(folder, name)));
+
     /// <summary>Plays an effect on a free source. When all are busy, it cuts off the one with the shortest clip.</summary>
     public void Play(Sound sound, float pitch = 1, bool ignore_sfx_off = false)
     {

@@ -15,7 +15,9 @@ public static class NtpClient
     private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(3);
     private static readonly DateTime Era = new(1900, 1, 1, 0, 0, 0, DateTimeKind.Utc);
 
-    /// <summary>Tries the servers in turn. Hands over the first answer as universal time, or null when all of them fail.</summary>
+    /// <summary>
+    /// Tries the servers in turn. Hands over the first answer as universal time, or null when all of them fail.
+    /// </summary>
     /// <param name="servers">Each is host[:port].</param>
     public static void GetNetworkTime(IReadOnlyList<string> servers, Action<DateTime?> answered)
     {

@@ -9,7 +9,9 @@ public static class TimeCorrection
     private static DateTime? lastSyncTime;
     private static bool syncing;
 
-    /// <summary>Local time by the offset known so far. It never waits: a synchronisation that is due runs in the background.</summary>
+    /// <summary>
+    /// Local time by the offset known so far. It never waits: a synchronisation that is due runs in the background.
+    /// </summary>
     public static DateTime GetCorrectedTime()
     {
         DateTime corrected = Clock.Now + timeOffset;

@@ -1,6 +1,8 @@
 namespace Lanefall.Game.Tables;
 
-/// <summary>Judges the events of the settings by the corrected clock, and has their timers announce themselves every second.</summary>
+/// <summary>
+/// Judges the events of the settings by the corrected clock, and has their timers announce themselves every second.
+/// </summary>
 public sealed class ActivityTimerManager : MonoSingleton<ActivityTimerManager>
 {
     /// <summary>The id of the event that the holiday screens show.</summary>
@@ -42,7 +44,7 @@ public sealed class ActivityTimerManager : MonoSingleton<ActivityTimerManager>
 
     private IEnumerator<Wait> UpdateAllActivities()
     {
-        // Each wait ends on a frame, a little late. Counting from the start keeps those delays from adding up to a skipped second.
+        // Each wait ends on a frame, a little late. Counting from the start keeps that from adding up to a skipped second.
         for (double due = Clock.RealTime + 1; ; due++)
         {
             for (int i = 0; i < runtimeActivityMap.Count; i++)

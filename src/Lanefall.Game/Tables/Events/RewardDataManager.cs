@@ -10,7 +10,9 @@ public sealed class RewardDataManager : TableManager<RewardData, RewardDataManag
 
     public override string TableName() => "Tables/RewardData";
 
-    /// <summary>Four neighbouring rewards, beginning with the last two that were claimed as far as the ladder's end allows.</summary>
+    /// <summary>
+    /// Four neighbouring rewards, beginning with the last two that were claimed as far as the ladder's end allows.
+    /// </summary>
     public RewardData[] GetShowRewards()
     {
         RewardData[] rows = GetAllItem();

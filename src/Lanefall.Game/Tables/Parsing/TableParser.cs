@@ -41,9 +41,9 @@ public static class TableParser
         if (ReadLines(File.ReadAllText(path), name) is not { } lines)
             return null;
         string?[,] grid = new string?[ParseLine(lines[1]).Length + 1, lines.Length];
-        foreach ((int row, string? line) in lines.Skip(1).Index())
+        foreach ((int row, string line) in lines.Skip(1).Index())
         {
-            foreach ((int column, string? cell) in ParseLine(line).Take(grid.GetLength(0)).Index())
+            foreach ((int column, string cell) in ParseLine(line).Take(grid.GetLength(0)).Index())
                 grid[column, row] = cell.Replace("\"\"", "\"");
         }
 

@@ -76,6 +76,18 @@ public partial class SongData
         set => SetIntPerLevelPrefs(PrefsType.songEnterCount, SongId, value);
     }
 
+    public int RecommendCount
+    {
+        get => GetIntPerLevelPrefs(PrefsType.recommendCount, SongId);
+        set => SetIntPerLevelPrefs(PrefsType.recommendCount, SongId, value);
+    }
+
+    public int PlayAdCount
+    {
+        get => GetIntPerLevelPrefs(PrefsType.songAdCount, SongId);
+        set => SetIntPerLevelPrefs(PrefsType.songAdCount, SongId, value);
+    }
+
     /// <summary>A sort key chosen at run time. Above 0 it takes the place of <see cref="SortId"/>.</summary>
     public int SongSort
     {

@@ -63,6 +63,9 @@ public partial class SongData : ITableItem
     public LOCKTYPE LockType => (LOCKTYPE)UnlockType;
 
     public int Key() => SongId;
+
+    /// <summary>1 when this song sorts after the other, else 0. It is never negative, so it is no order to sort by.</summary>
+    public int CompareTo(SongData other) => SortId > other.SortId ? 1 : 0;
 }
 
 /// <summary>A copy of a song's row that a list shows in its compact form.</summary>

@@ -40,5 +40,6 @@ public partial class SongDataManager
         return mSortSongDatas.ElementAtOrDefault(position);
     }
 
-    private static bool IsLockedBehindAd(SongData song) => song.LockType is LOCKTYPE.Ad or LOCKTYPE.AdDiamond && song.IsUnLock == 0;
+    private static bool IsLockedBehindAd(SongData song) =>
+        song.LockType is LOCKTYPE.Ad or LOCKTYPE.AdDiamond && song.IsUnLock == 0;
 }

@@ -89,6 +89,17 @@ public class DownloadTests
     });
 
     [Fact]
+    public void ADriveThatCannotBeAskedRefusesTheDownloadAndStillAnswers() => Journey.Run(game =>
+    {
+        using ContentRig content = new ContentRig(game).Start();
+        Directory.Move(App.DataFolder, App.DataFolder + ".away");
+        Assert.Null(content.LoadChart());
+        Directory.Move(App.DataFolder + ".away", App.DataFolder);
+        Assert.Empty(content.Ranges);
+        Assert.Equal(NewChartBytes, content.LoadChart());
+    });
+
+    [Fact]
     public void TwoCallersShareOneDownloadAndBothGetTheContent() => Journey.Run(game =>
     {
         using ContentRig content = new ContentRig(game).Start();

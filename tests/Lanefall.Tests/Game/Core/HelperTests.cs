@@ -45,4 +45,17 @@ public class HelperTests
     [InlineData(51, 52)]
     [InlineData(-3, -2)]
     public void AnAdjustedHeightIsEven(float height, int expected) => Assert.Equal(expected, Global.AdjustByDPI(height));
+
+    [Theory]
+    [InlineData(2999, false, 5)]
+    [InlineData(3000, true, 10)]
+    public void ALowEndDeviceDropsOrThinsItsEffects(int megabytes, bool shown, int rate) => Journey.Run(game =>
+    {
+        Performance.UseLevel = Performance.LevelOf(megabytes);
+        Particles stream = new(40) { Rate = 10 };
+        Node dropped = Stage.Keep(new Node().Having(new PerformanceAdapter()));
+        PerformanceAdapter cap = new() { LowActived = true, MaxParticle = 20 };
+        Node thinned = Stage.Keep(new Node().Having(stream).Having(cap));
+        Assert.Equal((shown, true, rate), (dropped.Active, thinned.Active, (int)stream.Rate));
+    });
 }

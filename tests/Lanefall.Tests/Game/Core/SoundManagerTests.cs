@@ -61,6 +61,22 @@ public class SoundManagerTests
         Assert.Null(Sounds.GetSpectrum(64));
     });
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ASlowLoadDoesNotTakeOverFromALaterChoice(bool choiceIsPlaying) => Journey.Run(game =>
+    {
+        using ContentRig content = ShipTones(game);
+        StartPreview(game, Low);
+        if (!choiceIsPlaying)
+            Sounds.StopMusic();
+        Sounds.PlayMusic($"{High}");
+        Sounds.PlayMusic($"{Low}");
+        game.Await(ResourceManager.Instance.WaitforFinish);
+        game.Wait(1.3);
+        AssertHeard(game, low: 1, high: 0);
+    });
+
     [Fact]
     public void ABusyPoolCutsOffItsShortestEffect() => Journey.Run(game =>
     {

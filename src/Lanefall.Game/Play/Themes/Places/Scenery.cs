@@ -6,6 +6,9 @@ namespace Lanefall.Game.Play;
 /// </summary>
 internal static class Scenery
 {
+    /// <summary>The most particles of one stream on a machine with little memory.</summary>
+    private const int LowEndParticles = 16;
+
     private const float RevealSeconds = 1.2f;
 
     public static Node Place(string picture) => Kit.Picture("Theme", picture).Size(Display.Width, Display.Height);
@@ -21,7 +24,8 @@ internal static class Scenery
     public static Node Stream(string name, (float Left, float Top, float Width, float Height) box, Particles particles)
     {
         particles.IsEmitting = true;
-        return new Node(name).Size(box.Width, box.Height).TopLeft(box.Left, box.Top).Having(particles);
+        return new Node(name).Size(box.Width, box.Height).TopLeft(box.Left, box.Top).Having(particles)
+            .Having(new PerformanceAdapter { LowActived = true, MaxParticle = LowEndParticles });
     }
 
     /// <summary>Plays an animation from the moment that the node is shown.</summary>
