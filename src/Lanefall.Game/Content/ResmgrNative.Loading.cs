@@ -71,9 +71,7 @@ public partial class ResmgrNative
 
             Log.Error($"(Res) Failed to read {file.FullPath}: {result.Error ?? "it is empty"}");
 
-            // A download that has gone from the cache can be fetched again.
-            if (cached)
-                file.state = ResState.ResState_UseRemote;
+            file.DiscardDownload();
             onLoad(null);
         });
     }

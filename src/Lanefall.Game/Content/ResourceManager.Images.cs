@@ -10,7 +10,7 @@ public partial class ResourceManager
     {
         string path = file.EndsWith(".png", StringComparison.Ordinal) ? file : Const.GetImagePath(file);
         loadedSprites.Load(path, onload, onProgress: null, (done, _) =>
-            LoadResource(ContentPath.HashKeepingExtension(path), bytes => done(ToSprite(path, bytes))));
+            LoadResource(ContentPath.HashKeepingExtension(path), bytes => ToSprite(path, bytes), done, onProgress: null));
     }
 
     private static Sprite? ToSprite(string path, byte[]? bytes)

@@ -22,7 +22,7 @@ public partial class ResourceManager
             if (IsTestMode)
                 TestServerRequest(path).Send(request => done(request.Data.Length > 0 ? request.Data : null));
             else
-                LoadResource(ContentPath.HashWholeName(path), bytes => done(Decipher(bytes, path)), progress);
+                LoadResource(ContentPath.HashWholeName(path), bytes => Decipher(bytes, path), done, progress);
         });
     }
 
@@ -42,7 +42,7 @@ public partial class ResourceManager
             if (IsTestMode)
                 TestServerRequest(path).Send(request => done(ToClip(path, request.Data)));
             else
-                LoadResource(ContentPath.HashKeepingExtension(path), bytes => done(ToClip(path, bytes)), progress);
+                LoadResource(ContentPath.HashKeepingExtension(path), bytes => ToClip(path, bytes), done, progress);
         });
     }
 

@@ -78,8 +78,14 @@ public sealed partial class ResourceManager : MonoSingleton<ResourceManager>
 
     private static string HashedTextPath(string file) => ContentPath.HashWholeName(Const.WithExtension(file, ".txt"));
 
-    private static void LoadResource(string hashedPath, Action<byte[]?> onLoad, Action<float>? onProgress = null) =>
-        Resmgr.LoadAssetByteAsync(Const.RES_GROUP_RES, hashedPath, onLoad, onProgress);
+    private static void LoadResource<T>(string hashedPath, Func<byte[]?, T?> decode, Action<T?> done, Action<float>? onProgress)
+        where T : class => Resmgr.LoadAssetByteAsync(Const.RES_GROUP_RES, hashedPath, bytes =>
+    {
+        T? item = decode(bytes);
+        if (item is null)
+            Resmgr.GetResInfo(Const.RES_GROUP_RES, hashedPath)?.DiscardDownload();
+        done(item);
+    }, onProgress);
 
     private static WebRequest TestServerRequest(string file) =>
         new(ResmgrNative.ServerAddress(GameSettings.Current.TestServer, "resources_test/" + file));

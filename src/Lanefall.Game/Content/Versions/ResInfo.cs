@@ -48,5 +48,12 @@ public sealed class ResInfo(string group, FileEntry entry)
     /// <summary>The path below the shipped folder, the cache folder or the server's base.</summary>
     public string FullPath => $"{group}/{name.Replace('\\', '/')}";
 
+    /// <summary>Has the next load fetch a lost or damaged download again. A shipped file stays as it is.</summary>
+    public void DiscardDownload()
+    {
+        if (state == ResState.ResState_UseDownloaded)
+            state = ResState.ResState_UseRemote;
+    }
+
     public FileEntry ToCacheEntry() => new(name, hash, size, (int)state + (needupdate ? NeedUpdateBit : 0));
 }

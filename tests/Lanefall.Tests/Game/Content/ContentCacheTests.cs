@@ -70,17 +70,20 @@ public class ContentCacheTests
         });
     }
 
-    [Fact]
-    public void ADownloadThatWasLostIsFetchedAgain() => Journey.Run(game =>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ADownloadThatWasLostOrDamagedIsFetchedAgain(bool lost) => Journey.Run(game =>
     {
         using ContentRig content = new ContentRig(game).Start();
-        Assert.NotNull(Load());
-        File.Delete(CachedChart);
-        Assert.Null(Load());
-        Assert.NotNull(Load());
-
-        byte[]? Load() => game.Await<byte[]?>(
-            done => ResmgrNative.Instance.LoadAssetByteAsync("resources", ContentPath.HashWholeName(NewChart), done));
+        Assert.NotNull(game.Await<byte[]?>(
+            done => ResmgrNative.Instance.LoadAssetByteAsync("resources", ContentPath.HashWholeName(NewChart), done)));
+        if (lost)
+            File.Delete(CachedChart);
+        else
+            File.WriteAllText(CachedChart, "damaged");
+        Assert.Null(content.LoadChart());
+        Assert.Equal(NewChartBytes, content.LoadChart());
     });
 
     [Fact]
