@@ -1,20 +1,8 @@
-using System.Text.Json;
-
 namespace Lanefall.Game.ChartTools;
-
-/// <summary>A chart as ready-made tiles.</summary>
-public sealed class SongTileData
-{
-    public float BPM;
-    public int denominator, tickPerQuarterNote;
-    public List<TileData> tiles = [];
-}
 
 /// <summary>A simpler chart builder than the game's: one tile for each advanced note, without chords or lanes.</summary>
 public sealed class NoteDataManager : Singleton<NoteDataManager>
 {
-    private static readonly JsonSerializerOptions Fields = new() { IncludeFields = true };
-
     /// <summary>
     /// A chart that the content front has loaded: a MIDI file when its name says so, and JSON otherwise. Null without one.
     /// </summary>
@@ -26,7 +14,7 @@ public sealed class NoteDataManager : Singleton<NoteDataManager>
     /// <summary>Throws on a damaged file.</summary>
     public static SongTileData? Build(byte[] bytes, bool isMidi)
     {
-        if (!isMidi) return JsonSerializer.Deserialize<SongTileData>(bytes, Fields);
+        if (!isMidi) return SongTileData.FromJson(bytes);
 
         var midi = MidiParser.ParseNotesData(bytes);
         var chart = new SongTileData

@@ -49,8 +49,8 @@ public sealed class NoteGenerator : INoteGenerator
             file = Read(source);
             notes = PickNotes(file, difficulty);
         }
-        catch (Exception error)
-            when (error is InvalidDataException or IOException or FormatException or ArgumentException or InvalidOperationException)
+        catch (Exception error) when (error is InvalidDataException or IOException or FormatException
+            or ArgumentException or InvalidOperationException)
         {
             onError?.Invoke(error.Message);
             return;

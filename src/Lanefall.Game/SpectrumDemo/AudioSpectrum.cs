@@ -1,6 +1,6 @@
 namespace Lanefall.Game.SpectrumDemo;
 
-/// <summary>Analyses an audio source at every fixed step, and publishes what the demo's scripts move to. A scene has one.</summary>
+/// <summary>Analyses an audio source at every fixed step, and publishes what the scripts move to. A scene has one.</summary>
 public sealed class AudioSpectrum(AudioSource source) : Component
 {
     public const int Samples = 512, Bands = 8;

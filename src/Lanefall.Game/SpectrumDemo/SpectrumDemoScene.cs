@@ -1,6 +1,6 @@
 namespace Lanefall.Game.SpectrumDemo;
 
-/// <summary>A scene that stands alone: it brings up the content, plays a song over and over, and moves everything to it.</summary>
+/// <summary>A scene of its own: it brings up the content, plays a song over and over, and moves everything to it.</summary>
 public sealed partial class SpectrumDemoScene : Component
 {
     public const string SceneName = "SpectrumDemo";
@@ -9,9 +9,11 @@ public sealed partial class SpectrumDemoScene : Component
     private const int SongId = 1006;
 
     [Template(Stage.ScenePrefix + SceneName)]
-    private static Node Template() => Canvas.Create(SceneName, sortingOrder: 0).With(Kit.Backdrop()).Having(new SpectrumDemoScene());
+    private static Node Template() =>
+        Canvas.Create(SceneName, sortingOrder: 0).With(Kit.Backdrop()).Having(new SpectrumDemoScene());
 
-    protected override void OnStart() => ResourceManager.Instance.BeginInit(() => ResourceManager.Instance.LoadAllConfig(LoadSong));
+    protected override void OnStart() =>
+        ResourceManager.Instance.BeginInit(() => ResourceManager.Instance.LoadAllConfig(LoadSong));
 
     private static void GiveUp()
     {

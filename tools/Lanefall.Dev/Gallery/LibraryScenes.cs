@@ -22,6 +22,15 @@ public static class LibraryScenes
         ShowTab("event", "HomeWnd.Locked");
         ShowTab("favorite", "HomeWnd.Favourites");
 
+        // No shipped song has a star lock, no page has the other two rows, and a recording loads too fast to be caught.
+        SongDataLow starLocked = new(songs[9]) { UnlockType = (int)LOCKTYPE.Star, UnlockNum = 40 };
+        Node list = game.Find("HomeWnd/UIMainList");
+        list.Get<UIMainList>().InitData([new SongTitle(songs[2].Author), songs[2], starLocked, new DailyFreeSong(songs[4])]);
+        game.Wait(0.3);
+        Node ring = list.Get<RecyclingList>().VisibleCells.Single(cell => cell.Index == 1).Cell.Named("LoadProgress");
+        (ring.Active, ring.Get<Image>().FillAmount) = (true, 0.7f);
+        sitting.Shot("HomeWnd.RareRows");
+
         void ShowTab(string key, string shot)
         {
             game.Tap(game.ScrollTo(game.Find("Tab_" + key)));

@@ -16,7 +16,7 @@ public static class ResultScenes
         game.FinishSong(OdeToJoy, stars: 3, score: 10087);
         sitting.Shot(nameof(SettlementNewWnd));
 
-        game.FinishSong(OdeToJoy, stars: 0, score: 0);
+        game.FinishSong(OdeToJoy, stars: 1, score: 3480);
         game.Find("ResultCard").Get<UISettlement>().OnAdRewarded(true, AdType.OpenChest);
         game.Wait(0.8);
         sitting.Shot("SettlementNewWnd.Chest");

@@ -31,7 +31,7 @@ public sealed class GenreCellViewHolder : UIItemView
                 Node.SetKey(difficulty.DifficultyName).SetSprite(SpriteManager.GetSprite(difficulty.DifficultyCover));
                 break;
             case UnlockedData group:
-                string count = $"{group.songDatas.Length} {LanguageManager.GetString("Songs")}";
+                string count = LanguageManager.GetCount("Songs", group.songDatas.Length);
                 Node["NameText"].SetText(LanguageManager.ValidateText(count));
                 Node["ShowStars"].Get<UIStarList>().SetStarNum(group.star);
                 break;

@@ -22,7 +22,11 @@ public sealed class SearchListRootView : Component, IListSource
 
     Func<Node> IListSource.TemplateOf(int index) => HolderFor(sections[index].CachedType).Template;
 
-    void IListSource.Bind(Node cell, int index) => cell.Get<SearchViewHolder>().SetData(sections[index]);
+    void IListSource.Bind(Node cell, int index)
+    {
+        cell.Get<SearchViewHolder>().SetData(sections[index]);
+        GameLog.Debug("Return View Height " + cell.Height);
+    }
 
     protected override void OnCreate()
     {

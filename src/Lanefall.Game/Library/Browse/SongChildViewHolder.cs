@@ -3,7 +3,7 @@ using static Lanefall.Game.UiKit.Kit;
 namespace Lanefall.Game.Library;
 
 /// <summary>A song in a strip of the browse page. A tap plays it, after an advertisement when it is locked in any way.</summary>
-public sealed class SongChildViewHolder : UIItemView
+public sealed class SongChildViewHolder : SongCell
 {
     public const float Width = 248;
 
@@ -24,11 +24,15 @@ public sealed class SongChildViewHolder : UIItemView
         SetData(song);
     }
 
-    protected override void OnInit() => Node.OnTap(OnClickBackgroud);
+    protected override void OnInit()
+    {
+        base.OnInit();
+        OnSongTap(Node, OnClickBackgroud);
+    }
 
     protected override void OnUpdate()
     {
-        if (Data is not SongData song)
+        if (Song is not { } song)
             return;
         Node["SongNameTxt"].SetText(song.Name);
         Node["SongAuthor"].SetText(song.Author);
@@ -37,10 +41,8 @@ public sealed class SongChildViewHolder : UIItemView
         Node["Cover/AdTag"].Active = song.IsUnLock <= 0;
     }
 
-    private void OnClickBackgroud()
+    private void OnClickBackgroud(SongData song)
     {
-        if (Data is not SongData song)
-            return;
         Event_Param how = song.IsUnLock > 0 ? Event_Param.free : Event_Param.ad;
         if (how == Event_Param.free)
             Enter();
@@ -48,11 +50,7 @@ public sealed class SongChildViewHolder : UIItemView
             new SongUnlockAd(song, Enter).Show();
         Report(song, how);
 
-        void Enter()
-        {
-            OnUpdate();
-            LevelManager.Instance.EnterGame(song, how, Event_Pos.main);
-        }
+        void Enter() => LevelManager.Instance.EnterGame(song, how, Event_Pos.main);
     }
 
     private void Report(SongData song, Event_Param how)

@@ -9,8 +9,8 @@ public sealed partial class HomeWnd
         Group("LeveSelected").FillHeight(Metrics.TopBar, Metrics.TabBar).SlidesFrom(AnimDirection.down).With(
             UIMainList.Template(nameof(UIMainList), Header())));
 
-    private static Node Header() =>
-        Group("Header").AsColumn(spacing: 30, hugs: true).Set<StackLayout>(column => column.Padding = new Insets(0, 0, 0, 30)).With(
+    private static Node Header() => Group("Header").AsColumn(spacing: 30, hugs: true)
+        .Set<StackLayout>(column => column.Padding = new Insets(0, 0, 0, 30)).With(
             UISongPlayer.Template().FillWidth(Metrics.Margin).Height(290),
             UIActivityBanner.Template().FillWidth(Metrics.Margin),
             UIMissionItemView.Template().FillWidth(Metrics.Margin).Height(200).Hidden(),
@@ -19,7 +19,8 @@ public sealed partial class HomeWnd
                 Notice("Notice", "icon_music", "no_songs")));
 
     // Longer languages need more than the screen's width, and scroll.
-    private static Node TabRow() => Group("Tabs").AsRow(spacing: 12, padding: Metrics.Margin, hugs: true).Having(new ToggleGroup())
+    private static Node TabRow() => Group("Tabs").AsRow(spacing: 12, padding: Metrics.Margin, hugs: true)
+        .Having(new ToggleGroup())
         .With([.. SongTabs.Select(tab => SongTab(tab.Key, isOn: tab.Filter == SONGDIFFICULTY.ALL))]);
 
     private static Node SongTab(string key, bool isOn) => Group("Tab_" + key).AsRow(hugs: true).With(

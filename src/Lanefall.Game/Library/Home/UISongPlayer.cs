@@ -4,14 +4,15 @@ namespace Lanefall.Game.Library;
 public sealed record DailyFreeSong(SongData songData);
 
 /// <summary>The card of the daily song, which can be tried for free whether it is locked or not.</summary>
-public sealed partial class UISongPlayer : UIItemView
+public sealed partial class UISongPlayer : SongCell
 {
     private DailyCountdownTimer? countdown;
 
     protected override void OnInit()
     {
-        Node.Named("BtnEnter").OnTap(OnClickEnter);
-        Node.Named("BtnFevorite").OnTap(OnClickFevorite);
+        base.OnInit();
+        OnSongTap(Node.Named("BtnEnter"), OnClickEnter);
+        OnSongTap(Node.Named("BtnFevorite"), OnClickFevorite);
         Node.Named<SongPreview>("Cover").PlayingChanged += playing => Node.Named("Spectrum").Active = playing;
 
         if ((countdown = DailyCountdownTimer.Instance) is null)
@@ -23,6 +24,7 @@ public sealed partial class UISongPlayer : UIItemView
 
     protected override void UnInit()
     {
+        base.UnInit();
         countdown?.onTimeUpdated -= FreshUpdate;
         countdown?.onTimeReached -= TimeReached;
     }
@@ -37,7 +39,7 @@ public sealed partial class UISongPlayer : UIItemView
 
     protected override void OnUpdate()
     {
-        if (Data is not SongData song)
+        if (Song is not { } song)
             return;
         Node.Named("SongName").SetText(song.Name);
         Node.Named("SongAuthor").SetText(song.Author);
@@ -56,23 +58,12 @@ public sealed partial class UISongPlayer : UIItemView
         SetData(GameManager.Instance.GetRecommendSong());
     }
 
-    private void OnClickFevorite()
-    {
-        if (Data is not SongData song)
-            return;
-        bool marked = Node.Named("Fevorite").Active = song.ToggleFavorite();
-        AnalyticHelper.SongEvent(marked ? Event_Type.click_main_addtofavorite : Event_Type.click_main_cancelfavorite,
-            song.SongId, ("page_id", AnalyticHelper.PageId));
-    }
+    private static void OnClickFevorite(SongData song) => AnalyticHelper.SongEvent(
+        song.ToggleFavorite() ? Event_Type.click_main_addtofavorite : Event_Type.click_main_cancelfavorite,
+        song.SongId, ("page_id", AnalyticHelper.PageId));
 
-    private void OnClickEnter()
+    private static void OnClickEnter(SongData song)
     {
-        if (Data is not SongData song)
-        {
-            GameLog.Error("Select SongData Is Null");
-            return;
-        }
-
         AnalyticDataHelper.Track(EventName.click_main_top, ("songname", song.SongId), ("type", "free"));
         LevelManager.Instance.EnterGame(song, Event_Param.free, Event_Pos.main, tryPlay: true);
     }

@@ -6,6 +6,8 @@ public sealed partial class UIMainList : Component, IListSource
     /// <summary>The row that divides the favourites from the other songs.</summary>
     public const string FavoriteDivider = "ShowFavorite";
 
+    private const string SearchTitle = "ShowSearchTitle";
+
     private List<object>? _data;
     private int jumpIndex;
 
@@ -70,6 +72,7 @@ public sealed partial class UIMainList : Component, IListSource
         AchievementData => (UIAchievementItem.Template, 193),
         MissionData => (UIMissionItemView.Template, 200),
         SongTitle => (UISongTitle.Template, 122),
+        SearchTitle => (Blank, 130),
         _ => (Blank, 122),
     };
 

@@ -33,8 +33,10 @@ public sealed partial class UISongItem
             Group("Background").With(
                 Card("Plain"),
                 RaisedCard("LastPlayed").Outlined(Palette.Aqua.WithAlpha(0.55f), 3),
-                Panel("Special", new Gradient(Color.Hex(0x3A2780), Palette.Card).Sideways).Outlined(Palette.Violet.WithAlpha(0.45f)),
-                Panel("Holiday", new Gradient(Color.Hex(0x17434F), Palette.Card).Sideways).Outlined(Palette.Green.WithAlpha(0.3f))),
+                Panel("Special", new Gradient(Color.Hex(0x3A2780), Palette.Card).Sideways)
+                    .Outlined(Palette.Violet.WithAlpha(0.45f)),
+                Panel("Holiday", new Gradient(Color.Hex(0x17434F), Palette.Card).Sideways)
+                    .Outlined(Palette.Green.WithAlpha(0.3f))),
             Group("StateShows").With(
                 Group("Plain"),
                 Group("LastPlayed"),
@@ -62,8 +64,9 @@ public sealed partial class UISongItem
                     .Set<StackLayout>(row => (row.Padding, row.Spacing) = (new Insets(14, 0), 8)),
                 Chip("StarUnlock", "star"))));
 
-    private static Node Tag(string name, string key, Color color) => Panel(name, color, Box.Round).AsRow(padding: 14, hugs: true).With(
-        Caption(key, TypeSize.Small).Bold().Tinted(Palette.Night).Hugging(150));
+    private static Node Tag(string name, string key, Color color) =>
+        Panel(name, color, Box.Round).AsRow(padding: 14, hugs: true).With(
+            Caption(key, TypeSize.Small).Bold().Tinted(Palette.Night).Hugging(150));
 
     private static Node Ornaments(string name, string sprite, Color color) => Group(name).With(
         Icon(sprite, 56).BottomRight(290, 24).Tinted(color.WithAlpha(0.3f)),

@@ -1,30 +1,51 @@
 namespace Lanefall.Game.Library;
 
-/// <summary>The card of one song in a list: its preview, its stars, its favourite mark, and the way to play or unlock it.</summary>
-public sealed partial class UISongItem : UIItemView
+/// <summary>A song's card in a list: its preview, its stars, its favourite mark, and the way to play or unlock it.</summary>
+public sealed partial class UISongItem : SongCell
 {
-    private SongData? mPlayData;
+    /// <summary>Whether the card is on a page that reports how its songs are entered.</summary>
+    private static bool IsReported => AnalyticHelper.PageId is SongPages.Home or SongPages.Result;
+
+    private static Event_Pos Place => AnalyticHelper.PageId == SongPages.Result ? Event_Pos.settlement : Event_Pos.main;
+
+    /// <summary>Makes the card look playable until it is filled again. Nothing is stored.</summary>
+    public void UnLockSongUI() => ShowLock(LOCKTYPE.Open);
+
+    /// <summary>Asks for the advertisement that unlocks the song, whatever the page.</summary>
+    public void adUnlocking()
+    {
+        if (Song is { } song)
+            UnlockAd(song).Show(AdType.UnlockSong);
+    }
+
+    /// <summary>Shows the ornaments of a card type, or the last ones for a type beyond them.</summary>
+    public void SetCardType(int type)
+    {
+        Node ornaments = Node.Named("StateShows");
+        ornaments.ShowOnly(Math.Min(type, ornaments.Children.Count - 1));
+    }
 
     protected override void OnInit()
     {
-        OnSongTap("BtnFevorite", OnClickFevorite);
-        OnSongTap("BtnEnter", OnClickEnter);
-        OnSongTap("BtnCostEnter", OnClickCostEnter);
-        OnSongTap("BtnAdEnter", OnClickAdEnter);
+        base.OnInit();
+        OnSongTap(Node.Named("BtnFevorite"), OnClickFevorite);
+        OnSongTap(Node.Named("BtnEnter"), OnClickEnter);
+        OnSongTap(Node.Named("BtnCostEnter"), OnClickCostEnter, "Cost Enter Select SongData Is Null");
+        OnSongTap(Node.Named("BtnAdEnter"), OnClickAdEnter);
         Node.Named("Background").OnClick(OnClickBackgroud);
     }
 
     protected override void OnUpdate()
     {
-        mPlayData = Data as SongData;
-        Node.Named<SongPreview>("Cover").Bind(mPlayData);
-        if (mPlayData is not { } song)
+        Node.Named<SongPreview>("Cover").Bind(Song);
+        if (Song is not { } song)
             return;
 
         Node.Named<SongCover>("Cover").Show(song);
         Node.Named("SongName").SetText(song.Name);
         Node.Named("SongAuthor").SetText(song.Author);
         Node.Named("BtnCostEnter").SetText($"{song.UnlockNum}");
+        Node.Named("StarUnlock").SetText($"{song.UnlockNum}");
         Node.Named("Fevorite").Active = song.Fevorite > 0;
         Node.Named("Background").ShowOnly(song.TempCardType > 0 ? song.TempCardType : song.CardType);
         Node.Named("StateShows").ShowOnly(song.CardType);
@@ -51,29 +72,20 @@ public sealed partial class UISongItem : UIItemView
         Node.Named("BtnAdEnter").Active = lockType is LOCKTYPE.Ad or LOCKTYPE.AdDiamond or LOCKTYPE.Vip;
         Node.Named("BtnCostEnter").Active = lockType is LOCKTYPE.Diamond or LOCKTYPE.AdDiamond;
         Node.Named("StarUnlock").Active = lockType == LOCKTYPE.Star;
-        Node.Named("StarUnlock").SetText($"{mPlayData?.UnlockNum}");
         // The name runs on above the play button, but the offers stand as high as it does.
         Node.Named("SongName").FillWidth(0, open ? HeartRoom : ButtonRoom);
     }
 
-    private void OnSongTap(string button, Action<SongData> handler) => Node.Named(button).OnTap(() =>
+    private static void OnClickFevorite(SongData song)
     {
-        if (mPlayData is { } song)
-            handler(song);
-        else
-            GameLog.Error("Select SongData Is Null");
-    });
-
-    private void OnClickFevorite(SongData song)
-    {
-        Node.Named("Fevorite").Active = song.ToggleFavorite();
+        song.ToggleFavorite();
         AnalyticDataHelper.Track(EventName.click_collect,
             ("songname", song.SongId), ("favorite", song.Fevorite), ("page_id", AnalyticHelper.PageId));
     }
 
     private static void OnClickEnter(SongData song)
     {
-        if (AnalyticHelper.PageId is SongPages.Home or SongPages.Result)
+        if (IsReported)
         {
             AnalyticDataHelper.Track(
                 AnalyticHelper.PageId == SongPages.Home ? EventName.click_main_songstart : EventName.click_overpage_song,
@@ -84,7 +96,7 @@ public sealed partial class UISongItem : UIItemView
         Enter(song, Event_Param.free);
     }
 
-    private void OnClickCostEnter(SongData song)
+    private static void OnClickCostEnter(SongData song)
     {
         if (!GlobalFunc.PayCost(ECostType.Coin, song.UnlockNum))
         {
@@ -94,29 +106,28 @@ public sealed partial class UISongItem : UIItemView
 
         AnalyticDataHelper.Track(EventName.cost_coin, ("way", "unlocksong"), ("num", song.UnlockNum));
         if (AnalyticHelper.PageId == SongPages.Home)
-            NoteEntry(Event_Param.coin);
+            LevelManager.Instance.NoteEntry(Event_Pos.main, Event_Param.coin);
         MissionsManager.Instance.UseCoinUnlockSong++;
         MissionsManager.Instance.SpendCoinTotalCount += song.UnlockNum;
         song.IsUnLock = 1;
-        OnUpdate();
         LevelManager.Instance.EnterGame(song, Event_Param.coin, Event_Pos.main);
     }
 
     private void OnClickAdEnter(SongData song)
     {
-        new SongUnlockAd(song, () =>
-        {
-            if (IsDestroyed)
-                return;
-            OnUpdate();
-            Enter(song, Event_Param.ad);
-        }).Show();
+        UnlockAd(song).Show();
         ReportFirstRecommendation(song);
     }
 
+    private SongUnlockAd UnlockAd(SongData song) => new(song, () =>
+    {
+        if (!IsDestroyed)
+            Enter(song, Event_Param.ad);
+    });
+
     private void OnClickBackgroud()
     {
-        if (mPlayData is not { IsUnLock: <= 0, Type: <= (int)SONGTYPE.OTHER, LockType: LOCKTYPE.Ad or LOCKTYPE.AdDiamond } song)
+        if (Song is not { IsUnLock: <= 0, Type: <= (int)SONGTYPE.OTHER, LockType: LOCKTYPE.Ad or LOCKTYPE.AdDiamond } song)
             return;
         SoundManager.Instance.Play(SoundManager.Sound.click);
         OnClickAdEnter(song);
@@ -124,13 +135,10 @@ public sealed partial class UISongItem : UIItemView
 
     private static void Enter(SongData song, Event_Param how)
     {
-        if (AnalyticHelper.PageId is SongPages.Home or SongPages.Result)
-            NoteEntry(how);
-        LevelManager.Instance.EnterGame(song, how, AnalyticHelper.PageId == SongPages.Result ? Event_Pos.settlement : Event_Pos.main);
+        if (IsReported)
+            LevelManager.Instance.NoteEntry(Place, how);
+        LevelManager.Instance.EnterGame(song, how, Place);
     }
-
-    private static void NoteEntry(Event_Param how) =>
-        (LevelManager.Instance.EnterPos, LevelManager.Instance.EnterType) = (AnalyticHelper.PageId, how.ToString());
 
     private static void ReportFirstRecommendation(SongData song)
     {

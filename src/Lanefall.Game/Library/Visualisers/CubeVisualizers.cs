@@ -13,15 +13,25 @@ public abstract class CubeVisualizer(Func<Node> cubePrefab, int bands, float gai
     private Node[] cubes = [];
     private float[] _cubesLength = [];
 
-    /// <param name="fraction">How far along all the cubes this one is.</param>
-    protected abstract void Place(Node cube, float fraction);
-
-    protected override void OnCreate()
+    /// <summary>Makes the cubes anew, in place of those that are there.</summary>
+    public void InitCubes()
     {
+        RemoveCubes();
         _cubesLength = new float[cubeMaxNum];
         cubes = [.. Enumerable.Range(0, cubeMaxNum).Select(j => cubePrefab().Called($"WaveCube_{j}").SetParent(Node))];
         foreach (var (j, cube) in cubes.Index()) Place(cube, (float)j / cubes.Length);
     }
+
+    public void RemoveCubes()
+    {
+        foreach (var cube in cubes) cube.Destroy();
+        cubes = [];
+    }
+
+    /// <param name="fraction">How far along all the cubes this one is.</param>
+    protected abstract void Place(Node cube, float fraction);
+
+    protected override void OnCreate() => InitCubes();
 
     protected override void Update()
     {
@@ -29,8 +39,8 @@ public abstract class CubeVisualizer(Func<Node> cubePrefab, int bands, float gai
         for (var k = 0; k < cubes.Length; k++)
         {
             var (level, length) = (SpectrumLevel.Weighted(samples, k) * power * gain, _cubesLength[k]);
-            _cubesLength[k] =
-                level < Silence ? RestingHeight : level < length ? SpectrumLevel.Fallen(length, Clock.DeltaTime * yFallOff) : level;
+            _cubesLength[k] = level < Silence ? RestingHeight
+                : level < length ? SpectrumLevel.Fallen(length, Clock.DeltaTime * yFallOff) : level;
             cubes[k].SetScaleY(Math.Min(_cubesLength[k], mostHeight));
         }
     }
@@ -52,7 +62,8 @@ public sealed class AudioVisualizerCube(Func<Node> cubePrefab, float radius = 45
 }
 
 /// <summary>A row of cubes across its node.</summary>
-public sealed class AudioVisualizerLineCube(Func<Node> cubePrefab) : CubeVisualizer(cubePrefab, bands: 256, gain: 0.08f, mostHeight: 1)
+public sealed class AudioVisualizerLineCube(Func<Node> cubePrefab)
+    : CubeVisualizer(cubePrefab, bands: 256, gain: 0.08f, mostHeight: 1)
 {
     protected override void Place(Node cube, float fraction)
     {

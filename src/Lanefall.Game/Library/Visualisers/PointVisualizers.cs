@@ -17,6 +17,13 @@ public abstract class PointVisualizer : Component
     private readonly float[] _hights = new float[Points];
     private readonly Vector2[] points = new Vector2[Points];
 
+    /// <summary>Throws the points up at random, to judge the look without music.</summary>
+    public void FillAtRandom(float mostHeight)
+    {
+        for (var k = 0; k < Points; k++) _hights[k] = Rng.Value * mostHeight;
+        PlacePoints();
+    }
+
     protected abstract float NextHeight(ReadOnlySpan<float> samples, int index, float height);
 
     protected abstract Vector2 PointAt(int index, float height);

@@ -11,6 +11,9 @@ public sealed class UISpectrum : Component
     /// <summary>The cube's scale at which a pill has made about two thirds of its way.</summary>
     private const float TypicalScale = 0.18f;
 
+    /// <summary>What <see cref="ProcessSpectrums"/> heard last. Null without music.</summary>
+    public float[]? SpectrumData { get; private set; }
+
     public static Node Bars(string name, int count) => Kit.Row(name, BarSpacing, align: 0)
         .With([.. Enumerable.Range(0, count).Select(Bar)])
         .Having(new UISpectrum())
@@ -19,6 +22,8 @@ public sealed class UISpectrum : Component
     public void Show() => Node.Active = true;
 
     public void Hide() => Node.Active = false;
+
+    public void ProcessSpectrums() => SpectrumData = SoundManager.Instance.GetSpectrum(UIMusicCube.Bands)?.ToArray();
 
     protected override void LateUpdate()
     {

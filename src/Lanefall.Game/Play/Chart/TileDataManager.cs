@@ -47,6 +47,34 @@ public static class TileDataManager
     public static bool SameTime(float a, float b) =>
         MathF.Abs(a - b) < MathF.Max(0.000001f * MathF.Max(MathF.Abs(a), MathF.Abs(b)), 8 * float.Epsilon);
 
+    /// <summary>Cuts notes that are sorted by time into runs of one moment.</summary>
+    internal static IEnumerable<List<NoteData>> Chords(List<NoteData> notes)
+    {
+        for (int first = 0, end = 0; first < notes.Count; first = end)
+        {
+            while (end < notes.Count && SameTime(notes[end].timeAppear, notes[first].timeAppear))
+                end++;
+            yield return notes[first..end];
+        }
+    }
+
+    /// <summary>A tile with the time and length of a note, in the lane of a key.</summary>
+    internal static TileData MakeTile(NoteData timing, int key, int chordSize, int ticksPerRow)
+    {
+        var isLong = timing.durationInTick > ticksPerRow;
+        return new TileData
+        {
+            type = isLong ? TileType.LongNote : TileType.Normal,
+            subType = chordSize switch { 1 => TileType.Normal, 2 => TileType.Dual, _ => TileType.Big },
+            timeAppear = timing.timeAppear,
+            timeAppearInTicks = timing.tickAppear,
+            durationInTicks = timing.durationInTick,
+            duration = timing.duration,
+            score = isLong ? (int)MathF.Round((float)timing.durationInTick / ticksPerRow) : 1,
+            trackIndex = ChartKeys.Lane(key),
+        };
+    }
+
     /// <summary>Hands the level its playable notes and speed changes, and gives the times of the stage markers.</summary>
     private static Queue<float> Classify(LevelData level, List<NoteData> notes)
     {
@@ -93,12 +121,8 @@ public static class TileDataManager
     {
         var notes = level.noteData = [.. level.noteData.OrderBy(note => note.timeAppear)];
         var tiles = new List<TileData>(notes.Count);
-        for (int first = 0, end = 0; first < notes.Count; first = end)
-        {
-            while (end < notes.Count && SameTime(notes[end].timeAppear, notes[first].timeAppear))
-                end++;
-            AddChord(tiles, notes[first..end], level.songData.TickPerTile);
-        }
+        foreach (var chord in Chords(notes))
+            AddChord(tiles, chord, level.songData.TickPerTile);
         level.longNoteCount = tiles.Count(tile => tile.type == TileType.LongNote);
         level.noteCount = tiles.Count - level.longNoteCount;
         return tiles;
@@ -111,19 +135,6 @@ public static class TileDataManager
             GameLog.Error($"TileDataManager NumConcurrentNotes  {chord.Count}");
         if (chord.Count > 3 || (chord.Count == 3 && tiles.Count < 2))
             return;
-
-        var first = chord[0];
-        var isLong = first.durationInTick > ticksPerRow;
-        tiles.AddRange(chord.Select(note => new TileData
-        {
-            type = isLong ? TileType.LongNote : TileType.Normal,
-            subType = chord.Count switch { 1 => TileType.Normal, 2 => TileType.Dual, _ => TileType.Big },
-            timeAppear = first.timeAppear,
-            timeAppearInTicks = first.tickAppear,
-            durationInTicks = first.durationInTick,
-            duration = first.duration,
-            score = isLong ? (int)MathF.Round((float)first.durationInTick / ticksPerRow) : 1,
-            trackIndex = ChartKeys.Lane(note.nodeID),
-        }));
+        tiles.AddRange(chord.Select(note => MakeTile(chord[0], note.nodeID, chord.Count, ticksPerRow)));
     }
 }

@@ -40,6 +40,9 @@ public sealed partial class LevelManager : MonoSingleton<LevelManager>
 
     public bool IsPlaying => currentLevel?.IsPlaying() ?? false;
 
+    /// <summary>Sets <see cref="EnterPos"/> and <see cref="EnterType"/>.</summary>
+    public void NoteEntry(Event_Pos where, Event_Param how) => (EnterPos, EnterType) = (where.ToString(), how.ToString());
+
     /// <summary>Leaves the level that is loaded or loading, and loads a song's.</summary>
     /// <param name="eventType">How it was entered.</param>
     /// <param name="where">From where.</param>

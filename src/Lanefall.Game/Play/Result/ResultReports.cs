@@ -27,7 +27,9 @@ internal static class ResultReports
     }
 
     private static EventProperty[] Summary(Settlement game, int playMode) =>
-        [("songname", game.Song.SongId), ("percent", game.Outcome.Percent), ("star", game.Outcome.Stars), ("isEndless", playMode)];
+    [
+        ("songname", game.Song.SongId), ("percent", game.Outcome.Percent), ("star", game.Outcome.Stars), ("isEndless", playMode),
+    ];
 
     private static EventProperty[] Details(Settlement game) =>
     [

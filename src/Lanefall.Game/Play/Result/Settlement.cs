@@ -3,7 +3,7 @@ namespace Lanefall.Game.Play;
 /// <summary>One finished game, entered into the wallet, the song's records, the player's totals and the missions.</summary>
 public sealed class Settlement
 {
-    /// <summary>A tally of our own. Every new game clears it with the others, so it tells a new game from the settled one.</summary>
+    /// <summary>Every new game clears this tally with the others, so it tells a new game from the settled one.</summary>
     private const string KeySettled = "Settled";
 
     private static Settlement? latest;

@@ -31,6 +31,7 @@ public sealed partial class SettlementNewWnd : Window<SettlementNewWnd>
         Root.Named("ButtonRestart").OnTap(OnClickRestart);
         Root.Named("ButtonRestartLeft").OnTap(OnClickRestart);
         Root.Named("ButtonFavorite").OnTap(OnClickFavorite);
+        SongData.MarksChanged += ShowFavorite;
         AnalyticHelper.SetPage(SongPages.Result, report: false);
         OnShow();
     }
@@ -63,6 +64,7 @@ public sealed partial class SettlementNewWnd : Window<SettlementNewWnd>
 
     protected override void OnClose()
     {
+        SongData.MarksChanged -= ShowFavorite;
         StopBoard();
         AdsManager.HideBanner();
     }
@@ -75,7 +77,13 @@ public sealed partial class SettlementNewWnd : Window<SettlementNewWnd>
         Root.Named("ButtonNext").Active = firstGame || mastered;
         Root.Named("ButtonRestartLeft").Active = !firstGame && mastered;
         Root.Named("ButtonRestart").Active = Root.Named("ButtonFavorite").Active = !firstGame && !mastered;
-        Root.Named<Switcher>("ButtonFavorite").IsOn = Song.Fevorite > 0;
+        ShowFavorite(Song.SongId);
+    }
+
+    private void ShowFavorite(int songId)
+    {
+        if (songId == Song.SongId)
+            Root.Named<Switcher>("ButtonFavorite").IsOn = Song.Fevorite > 0;
     }
 
     private IEnumerable<object> Rows()
@@ -126,7 +134,7 @@ public sealed partial class SettlementNewWnd : Window<SettlementNewWnd>
         if (nextPlaySongData is null)
             return;
         LevelManager.Instance.EnterGame(nextPlaySongData, Event_Param.free, Event_Pos.next);
-        NoteEntry(Event_Pos.next, Event_Param.free);
+        LevelManager.Instance.NoteEntry(Event_Pos.next, Event_Param.free);
         AnalyticDataHelper.Track(EventName.click_overpage_next, ("songname", Song.SongId));
     }
 
@@ -136,13 +144,13 @@ public sealed partial class SettlementNewWnd : Window<SettlementNewWnd>
             return;
         new SongUnlockAd(next, () => LevelManager.Instance.EnterGame(next, Event_Param.ad, Event_Pos.next)).Show(AdType.NextSong);
         AnalyticHelper.FireEvent(Event_Type.click_next, ("song_id", Song.SongId), ("enter_type", "ad"));
-        NoteEntry(Event_Pos.next, Event_Param.ad);
+        LevelManager.Instance.NoteEntry(Event_Pos.next, Event_Param.ad);
     }
 
     private void OnClickRestart()
     {
         ResultReports.Replay(Song);
-        NoteEntry(Event_Pos.replay, Event_Param.free);
+        LevelManager.Instance.NoteEntry(Event_Pos.replay, Event_Param.free);
         LevelManager.Instance.UnloadLoadedLevel();
         LevelManager.Instance.ReloadLevel();
         MissionsManager.Instance.MissionReplayTimes++;
@@ -150,10 +158,7 @@ public sealed partial class SettlementNewWnd : Window<SettlementNewWnd>
 
     private void OnClickFavorite()
     {
-        Root.Named<Switcher>("ButtonFavorite").IsOn = Song.ToggleFavorite();
+        Song.ToggleFavorite();
         AnalyticDataHelper.Track(EventName.click_overpage_like, ("songname", Song.SongId), ("favorite", Song.Fevorite));
     }
-
-    private static void NoteEntry(Event_Pos where, Event_Param how) =>
-        (LevelManager.Instance.EnterPos, LevelManager.Instance.EnterType) = (where.ToString(), how.ToString());
 }

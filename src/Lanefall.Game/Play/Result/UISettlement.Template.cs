@@ -29,7 +29,8 @@ public sealed partial class UISettlement
                         Icon("chest_closed", 132).Top(-4),
                         Panel("RewardTag", Palette.Light, Box.Round).Height(46).Bottom(0).AsRow(padding: 16, hugs: true).With(
                             Icon("icon_video", 34).Tinted(Palette.DeepViolet),
-                            Text("Text", TypeSize.Small).Bold().Tinted(Palette.DeepViolet).Hugging(100).SetText($"+{ChestCoins}"))))),
+                            Text("Text", TypeSize.Small).Bold().Tinted(Palette.DeepViolet).Hugging(100)
+                                .SetText($"+{ChestCoins}"))))),
             Group("TrySlot").FillWidth(10).Height(0).Top(TryPanelIn + 60).With(
                 Panel("TryPlaySong", Palette.Card).Height(100).CentreY(TryPanelOut).Outlined(Palette.Gold.WithAlpha(0.6f)).With(
                     Icon("icon_lock", 48).Left(30).Tinted(Palette.Gold),

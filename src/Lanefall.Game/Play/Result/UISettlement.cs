@@ -1,6 +1,6 @@
 namespace Lanefall.Game.Play;
 
-/// <summary>The result card. It reveals the stars, and offers a chest and the unlock of a tried song for advertisements.</summary>
+/// <summary>The result card. It reveals the stars, and offers a chest and a tried song's unlock for advertisements.</summary>
 public sealed partial class UISettlement : UIItemView, IAdRewarded
 {
     private const int ChestCoins = 150;
@@ -11,14 +11,14 @@ public sealed partial class UISettlement : UIItemView, IAdRewarded
 
     private ResultData row = new();
 
-    /// <summary>The slots of the stars, or of the crowns, that the row has earned.</summary>
-    private IEnumerable<Node> EarnedSlots => Node.Named(row.endlessMode ? "Crowns" : "Stars").Children.Take(row.crownNum);
+    /// <summary>The three slots of the stars, or of the crowns.</summary>
+    private IEnumerable<Node> SlotsInUse => Node.Named(row.endlessMode ? "Crowns" : "Stars").Children;
 
     /// <summary>Pops the stars in one by one, on rising notes, and cheers for all three.</summary>
     public IEnumerator<Wait> ShowCrownAnim()
     {
         yield return Wait.Seconds(RevealDelay);
-        foreach ((int index, Node slot) in EarnedSlots.Index())
+        foreach ((int index, Node slot) in SlotsInUse.Take(row.crownNum).Index())
         {
             Pop(slot["Earned"], pitch: 1 + PitchPerStar * index);
             yield return Wait.Seconds(SecondsPerStar);
@@ -35,6 +35,8 @@ public sealed partial class UISettlement : UIItemView, IAdRewarded
     public void HideEffect() => Node.Named<Particles>("Confeti").IsEmitting = false;
 
     public void ShowTryPlay() => SlideTryPanel(TryPanelIn);
+
+    public void HideTryPlay() => SlideTryPanel(TryPanelOut);
 
     public void OnAdRewarded(bool rewarded, AdType type)
     {
@@ -70,7 +72,7 @@ public sealed partial class UISettlement : UIItemView, IAdRewarded
     {
         Node.Named("Stars").Active = !row.endlessMode;
         Node.Named("Crowns").Active = row.endlessMode;
-        foreach ((int index, Node slot) in Node.Named(row.endlessMode ? "Crowns" : "Stars").Children.Index())
+        foreach ((int index, Node slot) in SlotsInUse.Index())
         {
             slot["Earned"].Active = row.isAnim && index < row.crownNum;
             slot["Earned"].SetScale(EarnedScale);
@@ -126,7 +128,7 @@ public sealed partial class UISettlement : UIItemView, IAdRewarded
     {
         LevelManager.Instance.currentSong?.IsUnLock = 1;
         Node.Named("Face").Greyed = row.isTry = false;
-        SlideTryPanel(TryPanelOut);
+        HideTryPlay();
         SettlementNewWnd.Opened?.SaveGetStar();
     }
 }

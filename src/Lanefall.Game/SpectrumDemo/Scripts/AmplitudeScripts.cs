@@ -43,7 +43,7 @@ public sealed class PotenAmplitud(float scaleMultiplier, float desface) : SolidS
     }
 }
 
-/// <summary>Colours five materials white, blue or orange as the music gets louder, and turns one more black on loud highs.</summary>
+/// <summary>Colours five materials white, blue or orange with the loudness, and one more black on loud highs.</summary>
 public sealed class MaterialesCol(Material[] materials, Material highBand) : Component
 {
     private const float Quiet = 0.3f, Loud = 0.7f, LoudHighs = 5.25f, MostHighs = 10, Glow = 0.2f;

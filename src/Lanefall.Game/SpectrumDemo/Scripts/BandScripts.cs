@@ -60,7 +60,7 @@ public sealed class LucesRitmo(int band, float scaleMultiplier) : Component
     protected override void Update() => Node.Get<Lamp>().Intensity = bandBuffer[band] * scaleMultiplier;
 }
 
-/// <summary>Swells its four children with four neighbouring bands. Two sliders show the highest and the lowest of those.</summary>
+/// <summary>Swells its four children with four neighbouring bands. Two sliders show the outer two of those.</summary>
 /// <param name="TresDe">Whether they swell in all directions, or only in width.</param>
 public sealed class Naves(Naves.Tipo TipoDeNave, float escalaBase, float multiplicador, bool TresDe, Slider first,
     Slider last) : Component

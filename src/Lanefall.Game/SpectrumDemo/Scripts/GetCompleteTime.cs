@@ -4,5 +4,6 @@ namespace Lanefall.Game.SpectrumDemo;
 /// <param name="Multiplicador">The width at the end.</param>
 public sealed class GetCompleteTime(AudioSource source, float Multiplicador = 512) : Component
 {
-    protected override void Update() => Node.Width = source.Clip is { } clip ? (float)source.Time / clip.Length * Multiplicador : 0;
+    protected override void Update() =>
+        Node.Width = source.Clip is { } clip ? (float)source.Time / clip.Length * Multiplicador : 0;
 }

@@ -2,7 +2,8 @@ namespace Lanefall.Game.SpectrumDemo;
 
 /// <summary>Lets go five triangles near a point, one after another, over and over.</summary>
 /// <param name="waits">Whether it rests for some seconds before each five.</param>
-public sealed class RandomTriangulos(Func<Node> TrianguloPrefab, Vector3 Posicion, float TiempoEntreTriangulos, bool waits) : SolidScript
+public sealed class RandomTriangulos(Func<Node> TrianguloPrefab, Vector3 Posicion, float TiempoEntreTriangulos, bool waits)
+    : SolidScript
 {
     private const int Batch = 5;
     private const float Scatter = 40, ShortestRest = 1, LongestRest = 4;

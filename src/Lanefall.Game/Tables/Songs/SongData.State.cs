@@ -5,6 +5,9 @@ namespace Lanefall.Game.Tables;
 // What the player has achieved on the song. It lives in the progress store, so every copy of a row shows the same.
 public partial class SongData
 {
+    /// <summary>Raised with a song's id after its unlocked flag or its favourite mark has been stored.</summary>
+    public static event Action<int>? MarksChanged;
+
     /// <summary>
     /// 1 when the song was unlocked, or is free and the player has its stars; else 2 (playable) for an ordinary song and
     /// 0 (locked) for any other. Writing stores the unlocked flag.
@@ -19,7 +22,7 @@ public partial class SongData
                 return 1;
             return Type < (int)SONGTYPE.OTHER ? 2 : 0;
         }
-        set => SetIntPerLevelPrefs(PrefsType.levelUnlocked, SongId, value);
+        set => SetMark(PrefsType.levelUnlocked, value);
     }
 
     /// <summary>The best score.</summary>
@@ -54,7 +57,7 @@ public partial class SongData
     public int Fevorite
     {
         get => GetIntPerLevelPrefs(PrefsType.Fevorite, SongId);
-        set => SetIntPerLevelPrefs(PrefsType.Fevorite, SongId, value);
+        set => SetMark(PrefsType.Fevorite, value);
     }
 
     /// <summary>1 when endless mode is chosen.</summary>
@@ -93,5 +96,11 @@ public partial class SongData
     {
         get => GetIntPerLevelPrefs(PrefsType.songSort, SongId, -1);
         set => SetIntPerLevelPrefs(PrefsType.songSort, SongId, value);
+    }
+
+    private void SetMark(PrefsType mark, int value)
+    {
+        SetIntPerLevelPrefs(mark, SongId, value);
+        MarksChanged?.Invoke(SongId);
     }
 }

@@ -63,6 +63,27 @@ public class NoteGeneratorTests
         Assert.Equal(90, NoteDataManager.Build(Encoding.UTF8.GetBytes("""{"BPM":90}"""), isMidi: false)!.BPM);
     }
 
+    [Fact]
+    public void SoundingTilesComeInChordsAndGatherTheNotesUnderThem()
+    {
+        var notes = SoundingTiles.CombineNote(MidiParser.ParseNotesData(
+            Midi("00 902440  00 902540  64 802400  00 802500  00 902640  05 802600", "32 903C40  0A 803C00")));
+        List<SoundingTile> tiles = SoundingTiles.PrepareTileData(notes, leastTicks: 10, mostTicks: 50);
+        Assert.Equal(["LongNote Dual", "LongNote Dual", "Normal Normal"], tiles.Select(t => $"{t.Tile.type} {t.Tile.subType}"));
+        Assert.Equal([0, 0.25f, 0], tiles.Select(tile => MathF.Round(tile.SoundDelay, 3)));
+
+        SoundingTiles.AddConcurrentMidiDataByTick(tiles[0], notes[2..]);
+        Assert.Equal([36, 60], tiles[0].Notes.Select(note => note.nodeID));
+    }
+
+    [Fact]
+    public void SavedTilesStayInTheDataFolderAndAreReadBack() => Journey.Run(game =>
+    {
+        Assert.Null(SaveBinarySongDataSystem.Load("waltz"));
+        SaveBinarySongDataSystem.Save("../waltz", new SongTileData { tiles = [new TileData { trackIndex = 2 }] });
+        Assert.Equal(2, SaveBinarySongDataSystem.Load("waltz")!.tiles.Single().trackIndex);
+    });
+
     private static string Generate(byte[] file, Difficulty difficulty)
     {
         string result = "";

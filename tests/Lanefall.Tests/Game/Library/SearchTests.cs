@@ -52,6 +52,25 @@ public class SearchTests
     });
 
     [Fact]
+    public void TheWordForSongsAgreesWithTheirNumber() => Journey.Run(game =>
+    {
+        game.LaunchBare();
+        (string Language, string Counts)[] cases =
+        [
+            ("English", "0 songs,1 song,21 songs"),
+            ("French", "0 morceau,1 morceau,2 morceaux"),
+            ("Russian", "0 песен,1 песня,4 песни,11 песен,12 песен,21 песня,22 песни"),
+            ("Arabic", "3 أغانٍ,11 أغنية"),
+        ];
+        foreach ((string language, string counts) in cases)
+        {
+            LanguageManager.UseLanguage(language);
+            foreach (string count in counts.Split(','))
+                Assert.Equal(count, LanguageManager.GetCount("Songs", int.Parse(count.Split(' ')[0], Const.cultureInfo)));
+        }
+    });
+
+    [Fact]
     public void BrowsingLeadsToTheRightSongs() => Journey.Run(game =>
     {
         game.LaunchToHome();

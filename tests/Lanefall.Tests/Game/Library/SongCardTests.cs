@@ -49,6 +49,20 @@ public class SongCardTests
     });
 
     [Fact]
+    public void ACardFollowsWhatHappensToItsSongElsewhere() => Journey.Run(game =>
+    {
+        game.LaunchToHome();
+        Node card = game.CardOf(For300Coins);
+        Song(For300Coins).IsUnLock = 1;
+        Assert.Equal((false, true), (card.Named("BtnCostEnter").Active, card.Named("BtnEnter").Active));
+
+        Node daily = game.Find("HomeWnd/UISongPlayer");
+        daily.Get<UISongPlayer>().SetData(Song(For300Coins));
+        game.Tap(card.Named("BtnFevorite"));
+        Assert.Equal((true, true), (card.Named("Fevorite").Active, daily.Named("Fevorite").Active));
+    });
+
+    [Fact]
     public void LateAnswersGoToTheSongThatAsked() => Journey.Run(game =>
     {
         game.LaunchToHome();
