@@ -3,7 +3,7 @@ namespace Lanefall.Game.Localization;
 // Words that agree with a number.
 public static partial class LanguageManager
 {
-    /// <summary>A number and the word for what it counts: "1 song". The key needs its "_one" and "_few" forms beside it.</summary>
+    /// <summary>A number and the word for what it counts: "1 song". The key needs "_one" and "_few" forms too.</summary>
     public static string GetCount(string key, int count) => $"{count} {GetString(key + CountSuffix(usedLanguage, count))}";
 
     private static string CountSuffix(string languageName, int count) => (languageName, count % 100, count % 10) switch

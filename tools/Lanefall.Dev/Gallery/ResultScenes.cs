@@ -18,7 +18,7 @@ public static class ResultScenes
 
         game.FinishSong(OdeToJoy, stars: 1, score: 3480);
         game.Find("ResultCard").Get<UISettlement>().OnAdRewarded(true, AdType.OpenChest);
-        game.Wait(0.8);
+        game.Wait(0.35);
         sitting.Shot("SettlementNewWnd.Chest");
 
         game.FinishSong(MangoMoon, stars: 2, score: 9600, tryPlay: true);

@@ -25,9 +25,6 @@ public sealed partial class HomeWnd : Window<HomeWnd>
 
     private UIMainList MainList => Root.Named<UIMainList>(nameof(UIMainList));
 
-    /// <summary>Draws the cards in view again, after a pop-up has changed a song.</summary>
-    public void RefreshCards() => MainList.Node.Get<RecyclingList>().Refresh();
-
     protected override void OnOpen()
     {
         WinStyle |= WindowStyle.ShowResources | WindowStyle.Background | WindowStyle.MainMenu;

@@ -19,7 +19,11 @@ public sealed partial class UISongPlayer
         LightButton("BtnEnter", "play").Size(226, 96).BottomRight(28, 30));
 
     /// <summary>The card as a row of a list, which is too low for its last line.</summary>
-    public static Node RowTemplate() => Template().Set(card => card.Named("Facts").Hidden());
+    public static Node RowTemplate() => Template().Set(card =>
+    {
+        card.Named("Facts").Hidden();
+        card.Named("Cover").Size(202).Left(44);
+    });
 
     // A badge's own tint would drown in the violet.
     private static void OnDarkPills(Node badges)

@@ -15,7 +15,8 @@ public static class SongParts
         Group("BtnTryPause").Pressable().Hidden().With(
             Disc("Disc", Palette.Aqua, PreviewButtonSize).With(
                 Icon("icon_pause", 46).Tinted(Palette.Ink))),
-        Picture("LoadProgress", "icon_ring").Size(PreviewButtonSize + 16).Tinted(Palette.Aqua).Hidden()
+        // Within the dark disc, since a light cover would swallow it.
+        Picture("LoadProgress", "icon_ring").Size(PreviewButtonSize - 2).Tinted(Palette.Aqua).Hidden()
             .Set<Image>(ring => ring.FillMethod = FillMethod.Anticlockwise));
 
     /// <summary>A heart, whose child "Fevorite" is the mark.</summary>

@@ -99,7 +99,7 @@ public sealed partial class DailyRewardWnd : RewardWindow<DailyRewardWnd>, IAdRe
     {
         if (selectedItem?.rewardData is not SongData song || !TryBeginClaim()) return;
 
-        Unlock(song);
+        song.IsUnLock = 1;
         LevelManager.Instance.EnterGame(song, Event_Param.free, Event_Pos.reward_daily);
         if (WndObject is not null) Close();
     }
@@ -117,7 +117,7 @@ public sealed partial class DailyRewardWnd : RewardWindow<DailyRewardWnd>, IAdRe
             return;
         }
 
-        if (selectedItem?.rewardData is SongData song) Unlock(song);
+        if (selectedItem?.rewardData is SongData song) song.IsUnLock = 1;
         Close();
     }
 }

@@ -13,7 +13,7 @@ public sealed partial class RewardSongWnd : RewardWindow<RewardSongWnd>
     public void SetData(RewardData row)
     {
         mPlaySong = row.ItemType == "song" ? SongDataManager.Instance.GetItem(row.ItemIds.FirstOrDefault()) : null;
-        if (mPlaySong is not null) Unlock(mPlaySong);
+        mPlaySong?.IsUnLock = 1;
         Root["root/ItemSong"].Get<UIRewardView>().SetData(row);
     }
 

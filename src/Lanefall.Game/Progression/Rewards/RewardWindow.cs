@@ -11,13 +11,6 @@ public abstract class RewardWindow<T> : Window<T> where T : RewardWindow<T>, new
 
     protected bool IsClaimed { get; private set; }
 
-    /// <summary>Unlocks a song, also on the page underneath, whose card would go on asking a price for it.</summary>
-    protected static void Unlock(SongData song)
-    {
-        song.IsUnLock = 1;
-        HomeWnd.Opened?.RefreshCards();
-    }
-
     /// <summary>True for the first caller of an opening, who then owes the reward.</summary>
     protected bool TryBeginClaim()
     {

@@ -44,7 +44,8 @@ public class SongCardTests
 
         PlayerDataManager.Coins = 300;
         game.Tap(game.CardOf(For300Coins).Named("BtnCostEnter"));
-        Assert.Equal((0, 1, 300), (PlayerDataManager.Coins, Song(For300Coins).IsUnLock, MissionsManager.Instance.SpendCoinTotalCount));
+        Assert.Equal((0, 1, 300),
+            (PlayerDataManager.Coins, Song(For300Coins).IsUnLock, MissionsManager.Instance.SpendCoinTotalCount));
         Assert.Equal((For300Coins, "coin"), (LevelManager.Instance.playSongId, LevelManager.Instance.EnterType));
     });
 
