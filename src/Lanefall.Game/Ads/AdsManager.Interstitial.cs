@@ -5,13 +5,17 @@ public sealed partial class AdsManager
 {
     private AdType interType;
 
+    public bool IsAdInterVideoAvailable() => adn.isInterstitialVideoAvailable();
+
+    public void OnClickShowInter() => ShowInterstitialVideo(AdType.InterSetting);
+
     public void ShowInterstitialVideo(AdType type)
     {
         Note($"ShowInterstitialVideo time {(Clock.Now - adsTime).TotalSeconds}");
         if (!Accept()) return;
 
         Track(EventName.ad_inter_shouldshow, interType = type);
-        if (!adn.isInterstitialVideoAvailable()) return;
+        if (!IsAdInterVideoAvailable()) return;
         pauseOnOther = true;
         adn.showInterstitialVideo(type.ToString());
     }

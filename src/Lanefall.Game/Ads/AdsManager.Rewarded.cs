@@ -24,6 +24,16 @@ public sealed partial class AdsManager
         if (Accept()) ShowRewardAds(type, src, wait: true);
     }
 
+    public void OnClickShowReward() => ShowRewardAds(AdType.FreeDiamonds, null);
+
+    /// <param name="cache">Whether to ask for a video when none is ready.</param>
+    public bool IsAdVideoAvailable(bool cache)
+    {
+        bool isReady = adn.isAdVideoAvailable();
+        if (!isReady && cache) adn.cacheAdVideo();
+        return isReady;
+    }
+
     public void RewardedVideoAdLoadedEvent() => AnalyticDataHelper.Track(EventName.ad_reward_request_success);
 
     public void RewardedVideoDisplayEvent()
@@ -81,7 +91,8 @@ public sealed partial class AdsManager
 
     private IEnumerator<Wait> WatingRewardedVideo(AdType type, IAdRewarded? src)
     {
-        for (double timer = 0; timer < Patience && !adn.isAdVideoAvailable(); timer += Clock.RealDeltaTime) yield return Wait.Frame;
+        for (double timer = 0; timer < Patience && !adn.isAdVideoAvailable(); timer += Clock.RealDeltaTime)
+            yield return Wait.Frame;
         AdWaitingWnd.Opened?.Close();
         ShowRewardAds(type, src, wait: false);
     }

@@ -1,6 +1,6 @@
 namespace Lanefall.Game.Ads;
 
-/// <summary>Prepares the advertisements, shows the banner, and holds the game while an advertisement covers it.</summary>
+/// <summary>Prepares the advertisements, shows them, and holds the game while one covers it.</summary>
 public sealed partial class AdsManager : Component
 {
     /// <summary>Seconds between the steps of the preparation, which spread the loads out.</summary>
@@ -20,27 +20,8 @@ public sealed partial class AdsManager : Component
     /// <summary>Whether the game is still so young that an app-open advertisement would be in place.</summary>
     public static bool canShowOpenAdOnStart { get; set; }
 
-    public bool isNoAds { get; set; }
-
-    public bool allowBanner { get; set; } = true;
-
     /// <summary>The network, which sits on the same node.</summary>
     private AdNetwork adn => field ??= Node.Get<AdNetwork>();
-
-    private bool HasBanners => allowBanner && !isNoAds;
-
-    public static void ShowBanner()
-    {
-        if (Instance.HasBanners) Instance.adn.showBanner();
-    }
-
-    public static void HideBanner()
-    {
-        if (Instance.HasBanners) Instance.adn.hideBanner();
-    }
-
-    /// <summary>The room to leave at the bottom edge, in screen units. It is never less than the layouts' own strip.</summary>
-    public static float GetBannerHeight() => Math.Max(Instance.adn.GetBannerHeight(), Metrics.Banner);
 
     public static void ShowDebugView() => Instance.adn.showDebugView();
 

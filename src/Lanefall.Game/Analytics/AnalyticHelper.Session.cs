@@ -6,6 +6,8 @@ public sealed partial class AnalyticHelper
     /// <summary>A return after more than this opens a new session.</summary>
     public static readonly TimeSpan SessionTimeout = TimeSpan.FromMinutes(30);
 
+    private const string SessionKey = "session_id";
+
     private int sessionID;
 
     /// <summary>Seconds in the foreground in this session.</summary>
@@ -14,10 +16,13 @@ public sealed partial class AnalyticHelper
     private DateTime startActiveTime;
     private DateTime lastActiveTime;
 
+    /// <summary>Counts on from the stored session number.</summary>
+    public void GameStart() => sessionID = Prefs.GetInt(SessionKey);
+
     public void IncreaseSession()
     {
         sessionDuration = 0;
-        Prefs.SetInt("session_id", ++sessionID);
+        Prefs.SetInt(SessionKey, ++sessionID);
     }
 
     protected override void OnAppPause(bool paused)

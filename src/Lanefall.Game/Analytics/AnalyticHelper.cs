@@ -46,6 +46,17 @@ public sealed partial class AnalyticHelper : Component
 
     public static void SetProperty(string key, string value) => AppAnalyticsSDK.SetProperty(key, value);
 
+    public static void SetProperty(IReadOnlyDictionary<string, string> properts)
+    {
+        foreach (var (key, value) in properts) SetProperty(key, value);
+    }
+
+    public static void StartLevel(int level) => GameLog.Debug($"level_start {level}");
+
+    public static void FailLevel(int level) => GameLog.Debug($"level_failure_level {level}");
+
+    public static void FinishLevel(int level) => GameLog.Debug($"level_finish_level {level}");
+
     public static void SetUserIsNew(int isNew) => SetProperty("user_type", EventProperties.TextOf(isNew));
 
     /// <summary>Asks what brought the player here, and makes user properties of the answer.</summary>

@@ -16,6 +16,15 @@ public static class Event_Attribution_Type
     public const string Total_Ads_003 = "hr4vqm";
     public const string Total_Ads_004 = "cy8gdw";
     public const string Total_Ads_005 = "ep6tjz";
+    public const string Play_song_1 = "ry2dkc";
+    public const string Play_song_2 = "gn8vej";
+    public const string Play_song_3 = "wc4fmp";
+    public const string Play_song_4 = "dj7tqa";
+    public const string Play_song_5 = "su3hgl";
+    public const string Play_song_6 = "fk6wbe";
+    public const string Play_song_7 = "mz9pcr";
+    public const string Play_song_10 = "aq5nvh";
+    public const string native_show_success = "zs3mky";
 
     /// <summary>One for each of the first steps that a day's revenue passes.</summary>
     public static IReadOnlyList<string> Day_Revenue_Keys { get; } =

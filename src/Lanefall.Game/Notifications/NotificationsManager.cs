@@ -8,6 +8,7 @@ public sealed partial class NotificationsManager : Component
 {
     public const string DefaultChannel = "DefaultChannel";
 
+    private const string SmallIcon = "notification_small", LargeIcon = "notification_large";
     private const int NoonHour = 12, EveningHour = 19;
 
     private bool isRegistered;
@@ -22,7 +23,7 @@ public sealed partial class NotificationsManager : Component
     {
         var fire = NextFireTime(Clock.Now, hour);
         Log.Info($"Notification:{fire.Year}/{fire.Month}/{fire.Day}:{fire.Hour}:{fire.Minute}");
-        Sdks.Notifications.Send(new Notification(title, content, "notification_small", "notification_large", fire), DefaultChannel);
+        Sdks.Notifications.Send(new Notification(title, content, SmallIcon, LargeIcon, fire), DefaultChannel);
     }
 
     protected override void OnStart()

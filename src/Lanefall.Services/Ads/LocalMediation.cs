@@ -11,8 +11,7 @@ public sealed class LocalMediation(bool hasAds) : IMediationSdk
     /// <summary>There is nothing to fetch, so the first video is at hand from the start.</summary>
     private readonly HashSet<AdFormat> loaded = [AdFormat.Rewarded];
 
-    private Node? banner;
-    private bool isBannerWanted;
+    private Node? banner, rectangle;
 
     public event Action? Initialized;
 
@@ -20,6 +19,17 @@ public sealed class LocalMediation(bool hasAds) : IMediationSdk
 
     /// <summary>While false, nothing is ready and every load fails.</summary>
     public bool HasAds { get; set; } = hasAds;
+
+    /// <summary>Whether the game has asked for the banner, which shows as soon as it has been created.</summary>
+    public bool IsBannerWanted
+    {
+        get;
+        private set
+        {
+            field = value;
+            banner?.Active = value;
+        }
+    }
 
     public bool IsTablet => false;
 
@@ -49,14 +59,14 @@ public sealed class LocalMediation(bool hasAds) : IMediationSdk
 
     public void CreateBanner(string unit)
     {
-        banner = TipBanner.Create();
-        SetBannerWanted(isBannerWanted);
+        banner = TipBanner.Strip();
+        banner.Active = IsBannerWanted;
         MainThread.Post(() => Signal(AdSignal.Loaded, AdFormat.Banner, unit));
     }
 
-    public void ShowBanner(string unit) => SetBannerWanted(true);
+    public void ShowBanner(string unit) => IsBannerWanted = true;
 
-    public void HideBanner(string unit) => SetBannerWanted(false);
+    public void HideBanner(string unit) => IsBannerWanted = false;
 
     public void DestroyBanner(string unit)
     {
@@ -64,8 +74,13 @@ public sealed class LocalMediation(bool hasAds) : IMediationSdk
         banner = null;
     }
 
-    public void ShowDebugger() => AdDebugger.Show(
-        Enum.GetValues<AdFormat>().Select(format => (format, format == AdFormat.Banner ? banner is not null : IsReady(format, ""))));
+    public void CreateMRec(string unit) => rectangle ??= TipBanner.Rectangle();
+
+    public void ShowMRec(string unit) => rectangle?.Active = true;
+
+    public void HideMRec(string unit) => rectangle?.Active = false;
+
+    public void ShowDebugger() => AdDebugger.Show(Enum.GetValues<AdFormat>().Select(format => (format, IsAtHand(format))));
 
     public void SetSdkKey(string key) { }
 
@@ -82,9 +97,10 @@ public sealed class LocalMediation(bool hasAds) : IMediationSdk
     private void Signal(AdSignal signal, AdFormat format, string unit) =>
         Signalled?.Invoke(signal, new AdInfo(format, unit, NetworkName));
 
-    private void SetBannerWanted(bool wanted)
+    private bool IsAtHand(AdFormat format) => format switch
     {
-        isBannerWanted = wanted;
-        banner?.Active = wanted;
-    }
+        AdFormat.Banner => banner is not null,
+        AdFormat.MRec => rectangle is not null,
+        _ => IsReady(format, ""),
+    };
 }

@@ -1,6 +1,6 @@
 namespace Lanefall.Services.Ads;
 
-/// <summary>The native service on this machine. Its smart interstitial is the <see cref="AdCard"/>.</summary>
+/// <summary>The native service on this machine. Each of its formats is the <see cref="AdCard"/>.</summary>
 public sealed class LocalNativeAds(bool hasAds) : INativeAdSdk
 {
     private bool isReady;
@@ -9,7 +9,19 @@ public sealed class LocalNativeAds(bool hasAds) : INativeAdSdk
 
     public bool IsAvailableInters() => isReady;
 
-    public void ShowSmartInters()
+    public bool IsAvailableNative() => isReady;
+
+    public bool IsAvailableInterstitial() => isReady;
+
+    public void ShowSmartInters() => ShowCard();
+
+    public void ShowNative() => ShowCard();
+
+    public void ShowInterstitial() => ShowCard();
+
+    public void SetAttributionId(string id) { }
+
+    private void ShowCard()
     {
         if (!isReady) return;
         isReady = false;
@@ -20,8 +32,6 @@ public sealed class LocalNativeAds(bool hasAds) : INativeAdSdk
             Send(NativeMessageType.Hide);
         });
     }
-
-    public void SetAttributionId(string id) { }
 
     private static void Send(NativeMessageType type) =>
         MainThread.Post(() => SdkCallback.OnMsgCallback($$"""{"type":{{(int)type}},"instType":"card","adNetwork":"Local"}"""));

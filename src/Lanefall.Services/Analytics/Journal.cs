@@ -21,7 +21,8 @@ public abstract class Journal(string fileName) : Component
     {
         var values = new JsonObject();
         foreach (var (key, value) in properties) values[key] = ToJson(value);
-        file.Add(new JsonObject { ["time"] = Clock.UtcNow, ["kind"] = kind, ["name"] = name, ["properties"] = values }.ToJsonString());
+        var line = new JsonObject { ["time"] = Clock.UtcNow, ["kind"] = kind, ["name"] = name, ["properties"] = values };
+        file.Add(line.ToJsonString());
 
         // A paused game may never see another frame.
         if (App.IsPaused) file.Flush();

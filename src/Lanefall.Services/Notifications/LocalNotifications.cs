@@ -28,7 +28,10 @@ public sealed class LocalNotifications(INotifier? notifier) : INotificationServi
         var wait = TimeSpan.FromTicks(Math.Max(0, (notification.FireTime.ToUniversalTime() - Clock.UtcNow).Ticks));
         int id = ++lastId;
         lock (guard)
-            scheduled[id] = (notification, Clock.Provider.CreateTimer(_ => Fire(id, channel), null, wait, Timeout.InfiniteTimeSpan));
+        {
+            var timer = Clock.Provider.CreateTimer(_ => Fire(id, channel), null, wait, Timeout.InfiniteTimeSpan);
+            scheduled[id] = (notification, timer);
+        }
     }
 
     public void CancelAll()

@@ -22,6 +22,31 @@ public sealed partial class Driver
         Tap("AdCard/ButtonClose");
     }
 
+    /// <summary>
+    /// The controls that would take the pointer somewhere in the banner's strip, if the banner is asked for. Masks and lists
+    /// that span half the screen are no such controls, and neither is what a pop-up has blocked.
+    /// </summary>
+    public List<Node> ControlsUnderBanner()
+    {
+        const int Spacing = 20;
+        if (Sdks.Mediation is not LocalMediation { IsBannerWanted: true })
+            return [];
+
+        Node? banner = Stage.Find<TipBanner>()?.Node;
+        banner?.IgnoresPointer = true;
+        List<Node> covered =
+        [
+            .. (from x in Enumerable.Range(0, Display.Width / Spacing)
+                from y in Enumerable.Range(0, (int)Metrics.Banner / Spacing)
+                let hit = UiInput.HitTest(new Vector2(x + 0.5f, y + 0.9f) * Spacing)
+                let control = hit?.FindAbove<IPointerHandler>() as Component
+                where control?.Node.Height < Display.Height / 2
+                select control.Node).Distinct(),
+        ];
+        banner?.IgnoresPointer = false;
+        return covered;
+    }
+
     private AdCard UntilAdCard()
     {
         Until(() => Stage.Find<AdCard>() is not null, "an advertisement shows", seconds: 5);

@@ -40,6 +40,12 @@ public static class AdScenes
         sitting.Shot("AdWaitingWnd.NoVideo");
         game.Wait(2);
 
+        AdMediation.InitializeMRecAds();
+        AdsManager.ShowMRec();
+        game.Wait(0.5);
+        sitting.Shot("TipBanner.Rectangle");
+        AdsManager.HideMRec();
+
         game.Open<VideoRewardWnd>();
         sitting.Shot(nameof(TipBanner));
     }

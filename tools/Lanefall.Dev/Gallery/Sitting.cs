@@ -16,7 +16,7 @@ public sealed class Sitting(Driver game, string folder)
 
     public IReadOnlyList<string> Complaints => complaints;
 
-    /// <summary>Takes a picture, and notes every text in it that does not fit.</summary>
+    /// <summary>Takes a picture, and notes every text in it that does not fit and every control under the banner.</summary>
     /// <param name="name">A window's class, and for its further states a dot and the state: "RankWnd.Empty".</param>
     public void Shot(string name)
     {
@@ -26,5 +26,6 @@ public sealed class Sitting(Driver game, string folder)
             let label = node.Graphic as Label
             where label is { MayBeCut: false, Text.Length: > 0, IsCut: true }
             select $"{name}: \"{label.Text}\" overflows {node}");
+        complaints.AddRange(Game.ControlsUnderBanner().Select(control => $"{name}: the banner covers {control}"));
     }
 }

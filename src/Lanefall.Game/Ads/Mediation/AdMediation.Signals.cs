@@ -19,6 +19,8 @@ public sealed partial class AdMediation
     private static void OnRevenuePaid(AdInfo ad)
     {
         if (ad.Format != AdFormat.AppOpen) MainThread.Post(() => RevenueHelper.ReportRevenue(ad));
+        if (ad.Format == AdFormat.MRec) return;
+
         var adtype = ad.Format switch
         {
             AdFormat.AppOpen => "opanad",
@@ -37,7 +39,7 @@ public sealed partial class AdMediation
         else if (ad.Format == AdFormat.Rewarded) OnRewardedSignal(signal);
         else if (ad.Format == AdFormat.Interstitial) OnInterstitialSignal(signal, ad.Unit);
         else if (ad.Format == AdFormat.AppOpen) OnAppOpenSignal(signal);
-        else if (signal == AdSignal.Loaded && !hasBanner) hideBanner();
+        else if (ad.Format == AdFormat.Banner && signal == AdSignal.Loaded && !hasBanner) hideBanner();
     }
 
     private void OnRewardedSignal(AdSignal signal)

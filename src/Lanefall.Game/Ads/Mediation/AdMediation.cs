@@ -4,13 +4,6 @@ namespace Lanefall.Game.Ads;
 public sealed partial class AdMediation : AdNetwork
 {
     private const string NewUserKey = "IS_NEW_USER_AD";
-    private const float TabletBannerHeight = 90;
-    private const float BannerInches = 0.5f;
-
-    /// <summary>Whether the banner is wanted on screen.</summary>
-    private bool hasBanner = true;
-
-    private bool initBanner;
 
     private static IMediationSdk Sdk => Sdks.Mediation;
 
@@ -62,35 +55,11 @@ public sealed partial class AdMediation : AdNetwork
         CoverGame();
     }
 
-    public override void cacheBanner()
-    {
-        if (initBanner) Sdk.DestroyBanner(AdMediationType.Banner);
-        initBanner = true;
-        Sdk.CreateBanner(AdMediationType.Banner);
-        Sdk.SetBannerBackground(AdMediationType.Banner, Color.Clear);
-    }
-
-    public override void showBanner()
-    {
-        if (!Inited) return;
-        hasBanner = true;
-        Sdk.ShowBanner(AdMediationType.Banner);
-    }
-
-    public override void hideBanner()
-    {
-        if (!Inited) return;
-        Sdk.HideBanner(AdMediationType.Banner);
-        hasBanner = false;
-    }
-
     public override void showDebugView()
     {
         Sdk.SetVerboseLogging(true);
         Sdk.ShowDebugger();
     }
-
-    public override float GetBannerHeight() => Sdk.IsTablet ? TabletBannerHeight : Display.Dpi * BannerInches;
 
     public override void loadOpenAd()
     {

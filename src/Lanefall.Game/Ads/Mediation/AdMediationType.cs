@@ -3,6 +3,9 @@ namespace Lanefall.Game.Ads;
 /// <summary>The unit identifiers in use. The game's very first run has its own videos and interstitials.</summary>
 public static class AdMediationType
 {
+    /// <summary>The medium rectangle has no unit.</summary>
+    public const string MRec = "";
+
     public static string Rewarded => IsFirstRun ? Units.FirstRunRewardedUnit : Units.RewardedUnit;
 
     public static string Interstitial => IsFirstRun ? Units.FirstRunInterstitialUnit : Units.InterstitialUnit;

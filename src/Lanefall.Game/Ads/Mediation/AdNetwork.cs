@@ -3,6 +3,11 @@ namespace Lanefall.Game.Ads;
 /// <summary>A source of advertisements, as <see cref="AdsManager"/> drives it. The base has none to give.</summary>
 public abstract class AdNetwork : Component
 {
+    public enum BANNER_STATUS { LOADING, LOADED, SHOWED, HIDE, FAILED }
+
+    /// <summary>A network that reports a failure here is no longer asked to show or hide its banners.</summary>
+    public BANNER_STATUS bannerStatus { get; protected set; }
+
     /// <summary>Whether the network has reported that it is initialised.</summary>
     public bool Inited { get; protected set; }
 
@@ -33,6 +38,10 @@ public abstract class AdNetwork : Component
     public virtual void showDebugView() { }
 
     public virtual float GetBannerHeight() => 50;
+
+    public virtual void showMRec() { }
+
+    public virtual void hideMRec() { }
 
     public virtual void loadOpenAd() { }
 

@@ -6,6 +6,9 @@ public enum AdFormat
     Interstitial,
     AppOpen,
     Banner,
+
+    /// <summary>A medium rectangle in the middle of the screen.</summary>
+    MRec,
 }
 
 /// <summary>What can happen to an advertisement.</summary>
@@ -61,6 +64,12 @@ public interface IMediationSdk
     void HideBanner(string unit);
 
     void DestroyBanner(string unit);
+
+    void CreateMRec(string unit);
+
+    void ShowMRec(string unit);
+
+    void HideMRec(string unit);
 
     void SetVerboseLogging(bool verbose);
 

@@ -10,5 +10,13 @@ public interface INativeAdSdk
 
     void ShowSmartInters();
 
+    bool IsAvailableNative();
+
+    void ShowNative();
+
+    bool IsAvailableInterstitial();
+
+    void ShowInterstitial();
+
     void SetAttributionId(string id);
 }

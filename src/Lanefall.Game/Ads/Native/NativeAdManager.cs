@@ -58,10 +58,26 @@ public static class NativeAdManager
 
     public static void ShowSmartInters(AdType type, IAdRewarded? src)
     {
-        (source, adType) = (src, type);
-        AdsManager.pauseOnOther = true;
+        Expect(type, src);
         Sdks.NativeAds.ShowSmartInters();
     }
+
+    public static bool IsNativeReady() => Sdks.NativeAds.IsAvailableNative();
+
+    public static void ShowNative(AdType type, IAdRewarded? src)
+    {
+        Expect(type, src);
+        Sdks.NativeAds.ShowNative();
+    }
+
+    public static bool IsInterstitialReady() => Sdks.NativeAds.IsAvailableInterstitial();
+
+    /// <summary>Has no requester. It is reported under the placement of <see cref="SetAdType"/>.</summary>
+    public static void ShowInterstitial() => Sdks.NativeAds.ShowInterstitial();
+
+    public static void SetAdType(AdType type) => adType = type;
+
+    private static void Expect(AdType type, IAdRewarded? src) => (adType, source, AdsManager.pauseOnOther) = (type, src, true);
 
     private static void OnShow(NativeMessage ad)
     {
@@ -97,8 +113,8 @@ public static class NativeAdManager
     private static void OnLoad(NativeMessage ad)
     {
         if (ad.Revenue <= 0) return;
-        AnalyticDataHelper.Track("ad_native_load_success", ("unitID", ad.Unit), ("adrevenue", ad.Revenue), ("adnetwork", ad.Network),
-            ("lastIsClick", LastClickState), ("lastAdrevenue", LastAdRevenue));
+        AnalyticDataHelper.Track("ad_native_load_success", ("unitID", ad.Unit), ("adrevenue", ad.Revenue),
+            ("adnetwork", ad.Network), ("lastIsClick", LastClickState), ("lastAdrevenue", LastAdRevenue));
     }
 
     private static void OnRevenuePaid(NativeMessage ad)

@@ -5,7 +5,9 @@ public static class SdkCallback
 {
     public static event Action<NativeMessage>? OnAdLoadEvent, OnAdShowEvent, OnAdHideEvent, OnAdClickEvent, OnAdRevenuePaidEvent;
 
-    /// <summary>Main thread only. A message that is not understood is dropped, and nothing is ever thrown at the sender.</summary>
+    /// <summary>
+    /// Main thread only. A message that is not understood is dropped, and nothing is ever thrown at the sender.
+    /// </summary>
     public static void OnMsgCallback(string? jsonData)
     {
         if (string.IsNullOrEmpty(jsonData)) return;

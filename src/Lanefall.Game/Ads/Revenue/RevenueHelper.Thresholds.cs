@@ -24,7 +24,7 @@ public sealed partial class RevenueHelper
         {
             var table = JsonSerializer.Deserialize<Dictionary<string, JsonElement[]?>>(json);
             return table is not null && table.Values.All(steps => steps is not null && steps.All(IsAmount))
-                ? table.ToDictionary(country => country.Key, country => Array.ConvertAll(country.Value!, step => step.GetDouble()))
+                ? table.ToDictionary(entry => entry.Key, entry => entry.Value!.Select(step => step.GetDouble()).ToArray())
                 : null;
         }
         catch (JsonException)

@@ -11,7 +11,6 @@ public sealed partial class RevenueHelper : Component
     private const string LastResetKey = "lastRevDate";
     private static readonly DateTime Never = new(2000, 1, 1);
 
-    /// <summary>Today's revenue since the launch.</summary>
     private double _totalRevenue;
 
     /// <summary>Until it exists, reports are dropped.</summary>
@@ -23,6 +22,20 @@ public sealed partial class RevenueHelper : Component
         get => Prefs.GetInt("UpRevenueIndex");
         private set => Prefs.SetInt("UpRevenueIndex", value);
     }
+
+    /// <summary>Today's revenue since the launch.</summary>
+    public double TotalRevenue
+    {
+        get
+        {
+            ResetDayValue();
+            return _totalRevenue;
+        }
+        set => _totalRevenue = value;
+    }
+
+    public static void ReportOpenAdRevenue(double revenue, string currencyCode) =>
+        AnalyticHelper.FireEvent(ImpressionEvent + "_openad", ("value", revenue), ("currency", currencyCode));
 
     /// <summary>Reports an impression of the mediation service.</summary>
     public static void ReportRevenue(AdInfo info)
@@ -66,7 +79,8 @@ public sealed partial class RevenueHelper : Component
     {
         ResetDayValue();
         Log.Info($"Vuzode Report Key Total Value {Device.Country} Total Value {_totalRevenue}");
-        if ((_revenueDic.GetValueOrDefault(Device.Country) ?? _revenueDic.GetValueOrDefault(DefaultCountry)) is not { } steps) return;
+        var steps = _revenueDic.GetValueOrDefault(Device.Country) ?? _revenueDic.GetValueOrDefault(DefaultCountry);
+        if (steps is null) return;
 
         _totalRevenue += revenue;
         int step = UpRevenueIndex;

@@ -1,9 +1,13 @@
 namespace Lanefall.Game.UiKit;
 
-/// <summary>Base of the parts of the interface that are neither windows nor components: a plain object around one tree of nodes.</summary>
+/// <summary>
+/// Base of the parts of the interface that are neither windows nor components: a plain object around one tree of nodes.
+/// </summary>
 public abstract class UIItem
 {
-    /// <summary>Builds the item's template under <paramref name="parent"/>, by default the main canvas; or adopts an existing tree.</summary>
+    /// <summary>
+    /// Builds the item's template under <paramref name="parent"/>, by default the main canvas; or adopts an existing tree.
+    /// </summary>
     protected UIItem(Node? parent, string name = "", Node? existing = null)
     {
         SelfObject = existing ?? Templates.Create(PrefabName).Called(PrefabName);

@@ -5,15 +5,16 @@ namespace Lanefall.Game.UiKit;
 public sealed partial class UIMainMenu
 {
     [Template(nameof(UIMainMenu))]
-    private static Node Template() => Panel("Bar", Color.Hex(0x120D33), radius: 0).Height(Metrics.TabBar).Bottom(0).Blocking().With(
-        Panel("Edge", Palette.Hairline, radius: 0).Height(2).Top(0),
-        Row("Tabs", spacing: 0).Having(new ToggleGroup()).With(
-            Entry("LevelToggle", "icon_home", "tab_songs").Having(new Toggle()),
-            Entry("ShopToggle", "icon_theme", "tab_themes").Having(new Toggle()).Hidden(),
-            Entry("RankToggle", "icon_ranks", "tab_ranks").Having(new Toggle()),
-            Entry("MissionToggle", "icon_missions", "tab_missions").Pressable(),
-            Entry("SearchToggle", "icon_search", "tab_search").Having(new Toggle()),
-            Entry("SettingsToggle", "icon_settings", "tab_settings").Having(new Toggle())));
+    private static Node Template() =>
+        Panel("Bar", Color.Hex(0x120D33), radius: 0).Height(Metrics.TabBar).Bottom(0).Blocking().With(
+            Panel("Edge", Palette.Hairline, radius: 0).Height(2).Top(0),
+            Row("Tabs", spacing: 0).Having(new ToggleGroup()).With(
+                Entry("LevelToggle", "icon_home", "tab_songs").Having(new Toggle()),
+                Entry("ShopToggle", "icon_theme", "tab_themes").Having(new Toggle()).Hidden(),
+                Entry("RankToggle", "icon_ranks", "tab_ranks").Having(new Toggle()),
+                Entry("MissionToggle", "icon_missions", "tab_missions").Pressable(),
+                Entry("SearchToggle", "icon_search", "tab_search").Having(new Toggle()),
+                Entry("SettingsToggle", "icon_settings", "tab_settings").Having(new Toggle())));
 
     private static Node Entry(string name, string icon, string key) => Group(name).Sharing().Having(new UIMainMenuToggle()).With(
         Look("Disable", icon, key, Palette.Muted, Color.Clear),

@@ -5,6 +5,9 @@ namespace Lanefall.Game.UiKit;
 /// <summary>The bottom bar: five tabs that switch between the home pages, and the button of the missions.</summary>
 public sealed partial class UIMainMenu : UIItem
 {
+    private static readonly string[] PageTemplates =
+        [nameof(HomeWnd), nameof(ThemeWnd), nameof(RankWnd), nameof(SearchNewWnd), nameof(SettingWnd)];
+
     /// <summary>By page number.</summary>
     private readonly (UIMainMenuToggle Tab, Action Enter)[] pages;
 
@@ -25,6 +28,9 @@ public sealed partial class UIMainMenu : UIItem
         SelfObject.Listen(GameMessageType.MISSION_CLAIM_UPDATE, _ => CheckMissionRedpoint());
         CheckShopRedpoint();
         CheckRankRedpoint();
+
+        // A tab hides the old page at once, so a page that first had to load would leave the screen black for a frame.
+        foreach (var template in PageTemplates) GuiAssetManager.Instance.Load(template);
     }
 
     public override string PrefabName => nameof(UIMainMenu);
@@ -40,33 +46,29 @@ public sealed partial class UIMainMenu : UIItem
         CheckMissionRedpoint();
     }
 
+    private static void HidePages(params ReadOnlySpan<IWindow?> others)
+    {
+        foreach (var page in others) page?.Hide();
+    }
+
     private static void EnterHome()
     {
         AnalyticDataHelper.Track(EventName.click_tabMain);
         GlobalFunc.OpenWnd<HomeWnd>();
-        SearchNewWnd.Opened?.Hide();
-        ThemeWnd.Opened?.Hide();
-        RankWnd.Opened?.Hide();
-        SettingWnd.Opened?.Hide();
+        HidePages(RankWnd.Opened, SearchNewWnd.Opened, ThemeWnd.Opened, SettingWnd.Opened);
     }
 
     private static void EnterSearch()
     {
         GlobalFunc.OpenWnd<SearchNewWnd>();
         AnalyticDataHelper.Track(EventName.click_tabSearch);
-        HomeWnd.Opened?.Hide();
-        ThemeWnd.Opened?.Hide();
-        RankWnd.Opened?.Hide();
-        SettingWnd.Opened?.Hide();
+        HidePages(HomeWnd.Opened, RankWnd.Opened, SettingWnd.Opened, ThemeWnd.Opened);
     }
 
     private static void EnterSettings()
     {
         GlobalFunc.OpenWnd<SettingWnd>();
-        ThemeWnd.Opened?.Hide();
-        RankWnd.Opened?.Hide();
-        HomeWnd.Opened?.Hide();
-        SearchNewWnd.Opened?.Hide();
+        HidePages(HomeWnd.Opened, RankWnd.Opened, SearchNewWnd.Opened, ThemeWnd.Opened);
     }
 
     private static void OnMissionToggle()
@@ -79,9 +81,7 @@ public sealed partial class UIMainMenu : UIItem
     {
         AnalyticDataHelper.Track(EventName.click_tabSkin);
         GlobalFunc.OpenWnd<ThemeWnd>();
-        SettingWnd.Opened?.Hide();
-        HomeWnd.Opened?.Hide();
-        SearchNewWnd.Opened?.Hide();
+        HidePages(HomeWnd.Opened, SearchNewWnd.Opened, SettingWnd.Opened);
         SetInt(PrefsType.clickMainMenuShopButton, 1);
         CheckShopRedpoint();
     }
@@ -91,10 +91,7 @@ public sealed partial class UIMainMenu : UIItem
         GlobalFunc.OpenWnd<RankWnd>();
         AnalyticDataHelper.Track(EventName.enter_rank, ("starnum", PlayerDataManager.Stars));
         AnalyticDataHelper.Track(EventName.click_tabRank);
-        HomeWnd.Opened?.Hide();
-        SearchNewWnd.Opened?.Hide();
-        ThemeWnd.Opened?.Hide();
-        SettingWnd.Opened?.Hide();
+        HidePages(HomeWnd.Opened, SearchNewWnd.Opened, SettingWnd.Opened, ThemeWnd.Opened);
         if (PlayerDataManager.Stars >= RankWnd.StarsNeeded) SetInt(PrefsType.clickMainMenuRankButton, 1);
         CheckRankRedpoint();
     }

@@ -17,7 +17,8 @@ public sealed partial class UIResourceBar
 
     private static Node Balance(string name, string icon, bool canAdd = false) => Panel(name, Palette.Sunken, Box.Round).With(
         Icon(icon, 54).Left(13),
-        Text("value", 34).Bold().AlignLeft().Cuttable().FillWidth(78, canAdd ? 66 : 12).Set<Label>(label => label.MinFontSize = TypeSize.Small),
+        Text("value", 34).Bold().AlignLeft().Cuttable().FillWidth(78, canAdd ? 66 : 12)
+            .Set<Label>(label => label.MinFontSize = TypeSize.Small),
         Group("Raycast").Pressable().With(
             Disc("btnAdd", Palette.Green, 50).Right(12).Set(plus => plus.Active = canAdd).With(
                 Icon("icon_plus", 32).Tinted(Palette.Ink))));

@@ -9,7 +9,7 @@ public sealed partial class UIResourceBar : UIItem
     {
         resources =
         [
-            new(SelfObject.Named("StarRoot"), ResourceOption.Star, () => PlayerDataManager.Stars, () => GameLog.Debug("OnAddGemClick  ")),
+            new(SelfObject.Named("StarRoot"), ResourceOption.Star, () => PlayerDataManager.Stars, OnAddGemClick),
             new(SelfObject.Named("CrownRoot"), ResourceOption.Crown, () => PlayerDataManager.Crowns),
             new(SelfObject.Named("CoinRoot"), ResourceOption.Coin, () => PlayerDataManager.Coins, OnAddResCoinClick),
             new(SelfObject.Named("GemRoot"), ResourceOption.Gem, () => PlayerDataManager.Gems),
@@ -25,12 +25,18 @@ public sealed partial class UIResourceBar : UIItem
 
     public UIResourceItem? GetResourceItem(ResourceOption option) => Array.Find(resources, item => item.Style == option);
 
+    public void ShowProfile() => SelfObject["HeadItem"].Active = true;
+
+    public void HideProfile() => SelfObject["HeadItem"].Active = false;
+
     protected override void OnUpdate()
     {
         foreach (var item in resources) item.Update();
     }
 
     protected override void OnClose() => Messages.Unsubscribe(EMessageType.UpdateResource, OnUpdateResource);
+
+    private static void OnAddGemClick() => GameLog.Debug("OnAddGemClick  ");
 
     private static void OnAddResCoinClick()
     {

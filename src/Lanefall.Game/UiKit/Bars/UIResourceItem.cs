@@ -17,12 +17,20 @@ public sealed class UIResourceItem
 
     public int CurValue { get; private set; }
 
+    public bool Visible
+    {
+        get => root.Active;
+        set => root.Active = value;
+    }
+
     /// <summary>Where rewards fly to, on the screen.</summary>
     public Vector2 Position => root["Icon"].WorldPosition;
 
-    public static void AddValueChangeListener(Action<Message> handler) => Messages.Subscribe(EMessageType.ResourceChanged, handler);
+    public static void AddValueChangeListener(Action<Message> handler) =>
+        Messages.Subscribe(EMessageType.ResourceChanged, handler);
 
-    public static void RemoveValueChangeListener(Action<Message> handler) => Messages.Unsubscribe(EMessageType.ResourceChanged, handler);
+    public static void RemoveValueChangeListener(Action<Message> handler) =>
+        Messages.Unsubscribe(EMessageType.ResourceChanged, handler);
 
     /// <summary>Shows the present balance, and announces a change from any balance but 0.</summary>
     public void Update()

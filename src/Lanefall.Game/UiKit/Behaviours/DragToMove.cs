@@ -6,7 +6,8 @@ public sealed class DragToMove(bool keepsGrabOffset = true) : Component, IDragHa
 {
     private Vector2 offset;
 
-    public void OnBeginDrag(PointerEvent pointer) => offset = keepsGrabOffset ? Node.WorldPosition - pointer.PressPosition : Vector2.Zero;
+    public void OnBeginDrag(PointerEvent pointer) =>
+        offset = keepsGrabOffset ? Node.WorldPosition - pointer.PressPosition : Vector2.Zero;
 
     public void OnDrag(PointerEvent pointer) => Node.WorldPosition = pointer.Position + offset;
 }

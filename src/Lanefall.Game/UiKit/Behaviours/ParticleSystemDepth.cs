@@ -2,7 +2,9 @@ namespace Lanefall.Game.UiKit;
 
 public enum ESortingLayer { Default, SubWindow, Popup, MessageBox, Common, Guide }
 
-/// <summary>Takes its node's particles out of their window, and draws them at an order within one of the interface's layers.</summary>
+/// <summary>
+/// Takes its node's particles out of their window, and draws them at an order within one of the interface's layers.
+/// </summary>
 public sealed class ParticleSystemDepth(ESortingLayer layer, int sortingOrder) : Component
 {
     protected override void OnEnable() => Node.GetOrAdd<Canvas>().SortingOrder =

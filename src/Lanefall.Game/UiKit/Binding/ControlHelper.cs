@@ -1,6 +1,8 @@
 namespace Lanefall.Game.UiKit;
 
-/// <summary>Lends a node's frames to a window, which is no component. Of each kind of timed call, only the latest action is kept.</summary>
+/// <summary>
+/// Lends a node's frames to a window, which is no component. Of each kind of timed call, only the latest action is kept.
+/// </summary>
 public sealed class ControlHelper : Component
 {
     public Action? OnUpdate, OnLateUpdate;
@@ -32,6 +34,8 @@ public sealed class ControlHelper : Component
             postCall?.Invoke();
         }
     }
+
+    public void DoCoroutine(IEnumerator<Wait> routine) => StartRoutine(routine);
 
     public void DoInvoke(Action func, float delay)
     {

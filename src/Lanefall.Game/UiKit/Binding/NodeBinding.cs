@@ -26,12 +26,15 @@ public static class NodeBinding
         return node;
     }
 
-    /// <summary>Shows the text of a key there, and keeps it in the language in use. The values fill its "{0}", "{1}" and so on.</summary>
+    /// <summary>
+    /// Shows the text of a key there, and keeps it in the language in use. The values fill its "{0}", "{1}" and so on.
+    /// </summary>
     public static Node SetKey(this Node node, string key, params object[] values)
     {
         var labelled = LabelOf(node).Node;
         var text = labelled.TryGet<LocalizationText>() ?? labelled.Add(new LocalizationText(key));
-        text.SetKey(key, [.. values.Select(value => string.Format(Const.cultureInfo, "{0}", value))], [.. values.Select((_, i) => $"{{{i}}}")]);
+        string[] texts = [.. values.Select(value => string.Format(Const.cultureInfo, "{0}", value))];
+        text.SetKey(key, texts, [.. values.Select((_, i) => $"{{{i}}}")]);
         return node;
     }
 

@@ -91,7 +91,8 @@ public abstract class MessageBoxBase<T> : Window<T> where T : MessageBoxBase<T>,
 
     private static string Localised(string key) => key.Length > 0 ? UILocalization.Name(key) : "";
 
-    private static string Formatted(string text, object[] args) => args.Length > 0 ? string.Format(Const.cultureInfo, text, args) : text;
+    private static string Formatted(string text, object[] args) =>
+        args.Length > 0 ? string.Format(Const.cultureInfo, text, args) : text;
 
     private void Answer(Action<Node>? callback, Node button, bool closes)
     {

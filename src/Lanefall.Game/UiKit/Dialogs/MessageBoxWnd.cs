@@ -24,7 +24,8 @@ public abstract partial class Window<T>
 {
     public static void MessageBox(string content, params object[] args) => MessageBox(MessageBoxWnd.Style.OK, content, args);
 
-    public static void MessageBox(MessageBoxWnd.Style style, string content, params object[] args) => NewBox().Show(content, style, args);
+    public static void MessageBox(MessageBoxWnd.Style style, string content, params object[] args) =>
+        NewBox().Show(content, style, args);
 
     public static void MessageBox(MessageBoxWnd.Style style, string content, string btnOkText) =>
         NewBox().Show(content, style, btnOkText);

@@ -28,7 +28,9 @@ public sealed class Popup : Component
     }
 }
 
-/// <summary>Opens a <see cref="Popup"/> on the scene's node "Canvas". It starts at scale 0: its animation "Open" must grow it.</summary>
+/// <summary>
+/// Opens a <see cref="Popup"/> on the scene's node "Canvas". It starts at scale 0: its animation "Open" must grow it.
+/// </summary>
 public sealed class PopupOpener(Func<Node> popupPrefab) : Component
 {
     public void OpenPopup()

@@ -1,6 +1,8 @@
 namespace Lanefall.Game.UiKit;
 
-/// <summary>Scales its node so that the height of a reference resolution spans two units, whatever the shape of the screen.</summary>
+/// <summary>
+/// Scales its node so that the height of a reference resolution spans two units, whatever the shape of the screen.
+/// </summary>
 public sealed class ViewRoot : Component
 {
     public Scaling scalingStyle = Scaling.ConstrainedOnMobiles;

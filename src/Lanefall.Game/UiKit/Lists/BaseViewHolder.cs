@@ -1,6 +1,8 @@
 namespace Lanefall.Game.UiKit;
 
-/// <summary>Base of the cells of a list with rows of several kinds. Each says which rows it can show, and how high they are.</summary>
+/// <summary>
+/// Base of the cells of a list with rows of several kinds. Each says which rows it can show, and how high they are.
+/// </summary>
 public class BaseViewHolder : Component
 {
     private const float SongRowHeight = 249;

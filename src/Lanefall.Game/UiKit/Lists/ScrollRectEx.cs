@@ -1,6 +1,8 @@
 namespace Lanefall.Game.UiKit;
 
-/// <summary>An upright scroll view inside another, with which it shares each drag: moving up, the page goes to its end first.</summary>
+/// <summary>
+/// An upright scroll view inside another, with which it shares each drag: moving up, the page goes to its end first.
+/// </summary>
 public sealed class ScrollRectEx() : ScrollView(Axis.Vertical)
 {
     private ScrollView? Page => field ??= Node.Parent?.FindAbove<ScrollView>();

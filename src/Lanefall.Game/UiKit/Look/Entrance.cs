@@ -5,14 +5,16 @@ public sealed class Entrance(float fromScale) : Component
 {
     private const float Seconds = 0.26f;
 
+    /// <summary>A frame that was long because it built the window must not eat the animation.</summary>
+    private const float LongestStep = 0.034f;
+
     private float elapsed;
 
     protected override void OnEnable() => Pose(elapsed = 0);
 
-    // A frame that was long because it built the window must not eat the animation.
     protected override void Update()
     {
-        if (elapsed < Seconds) Pose(Math.Min(1, (elapsed += Math.Min(Clock.RealDeltaTime, 0.034f)) / Seconds));
+        if (elapsed < Seconds) Pose(Math.Min(1, (elapsed += Math.Min(Clock.RealDeltaTime, LongestStep)) / Seconds));
     }
 
     private void Pose(float progress)

@@ -29,7 +29,8 @@ public static partial class Kit
     public static Node BackButton(string name) => IconButton(name, "icon_back").OnEscape();
 
     /// <summary>The cross in the corner of a dialog.</summary>
-    public static Node CloseButton(string name) => IconButton(name, "icon_close", 84).Tinted(Palette.Sunken).TopRight(28, 28).OnEscape();
+    public static Node CloseButton(string name) =>
+        IconButton(name, "icon_close", 84).Tinted(Palette.Sunken).TopRight(28, 28).OnEscape();
 
     /// <summary>Makes any node dip when it is pressed, and brighten under the mouse.</summary>
     public static Node Pressable(this Node node) => node.Having(new Button());
@@ -46,7 +47,8 @@ public static partial class Kit
         Group("Off").With(
             Words("Text", key, 30).Bold().Muted().FillWidth(18)),
         Panel("On", Palette.Text, Box.Round).With(
-            Words("Text", key, 30).Bold().Tinted(Palette.Night).FillWidth(18))).Having(new Toggle(isOn) { Looks = ("On", "Off") });
+            Words("Text", key, 30).Bold().Tinted(Palette.Night).FillWidth(18)))
+        .Having(new Toggle(isOn) { Looks = ("On", "Off") });
 
     /// <summary>A <see cref="TextField"/>.</summary>
     public static Node InputField(string name, string? placeholderKey = null, string? icon = null) =>

@@ -25,26 +25,32 @@ public static partial class Kit
     public static Node Picture(string name, string? sprite = null, float radius = 0) =>
         Group(name).Having(new Image(sprite is null ? null : Sprites.Get(sprite)) { CornerRadius = radius });
 
-    /// <summary>A square sprite, in a child named "Icon". The glyphs whose names begin with "icon_" are white, to be tinted.</summary>
+    /// <summary>
+    /// A square sprite, in a child named "Icon". The glyphs whose names begin with "icon_" are white, to be tinted.
+    /// </summary>
     public static Node Icon(string sprite, float size = 56) => Picture("Icon", sprite).Size(size);
 
     /// <summary>A song's cover, with the stand-in until the real one has loaded.</summary>
-    public static Node Cover(string name, float size) => Picture(name, "default_cover", radius: MathF.Round(size * 0.15f)).Size(size);
+    public static Node Cover(string name, float size) =>
+        Picture(name, "default_cover", radius: MathF.Round(size * 0.15f)).Size(size);
 
     /// <summary>The night sky behind every page. It keeps the pointer from what lies under it.</summary>
     public static Node Backdrop(string name = "Backdrop") => Picture(name, "backdrop").Blocking();
 
     /// <summary>Dims and blocks the page under a pop-up.</summary>
-    public static Node Dim(string name = "Mask") => Panel(name, Palette.Dim, radius: 0).Blocking().Having(new Entrance(fromScale: 1));
+    public static Node Dim(string name = "Mask") =>
+        Panel(name, Palette.Dim, radius: 0).Blocking().Having(new Entrance(fromScale: 1));
 
     /// <summary>The frame of a pop-up. It scales in whenever it is shown.</summary>
     public static Node Dialog(string name) =>
-        Panel(name, Palette.Dialog, radius: 56).Size(880, 640).Outlined(Palette.Hairline, 3).Blocking().Having(new Entrance(fromScale: 0.82f));
+        Panel(name, Palette.Dialog, radius: 56).Size(880, 640).Outlined(Palette.Hairline, 3).Blocking()
+            .Having(new Entrance(fromScale: 0.82f));
 
     /// <summary>The top of a page that has no currency bar: the way back, and the page's title.</summary>
-    public static Node PageHeader(string titleKey, string backName = "ButtonBack") => Group("Header").Height(Metrics.TopBar).Top(0).With(
-        BackButton(backName).TopLeft(Metrics.Margin, Metrics.Margin),
-        Title(titleKey).FillWidth(160).Height(Metrics.ButtonHeight).Top(Metrics.Margin));
+    public static Node PageHeader(string titleKey, string backName = "ButtonBack") =>
+        Group("Header").Height(Metrics.TopBar).Top(0).With(
+            BackButton(backName).TopLeft(Metrics.Margin, Metrics.Margin),
+            Title(titleKey).FillWidth(160).Height(Metrics.ButtonHeight).Top(Metrics.Margin));
 
     /// <summary>What a page shows in place of its content when that is empty or has failed: a glyph and a line or two.</summary>
     public static Node Notice(string name, string icon, string key) => Group(name).Size(800, 360).With(
@@ -52,10 +58,12 @@ public static partial class Kit
             Icon(icon, 88).Tinted(Palette.Muted)),
         Caption(key, 36).Called("Text").Muted().Wrapped(160).Top(200).Set<Label>(label => label.AlignsTop = true));
 
-    public static Node Spinner(string name, float size = 120) => Icon("icon_spinner", size).Called(name).Tinted(Palette.Aqua).Turning(seconds: 0.9f);
+    public static Node Spinner(string name, float size = 120) =>
+        Icon("icon_spinner", size).Called(name).Tinted(Palette.Aqua).Turning(seconds: 0.9f);
 
     /// <summary>Slowly turning light behind a reward.</summary>
-    public static Node Rays(float size) => Icon("rays", size).Called("Rays").Tinted(Palette.Gold.WithAlpha(0.55f)).Turning(seconds: 24);
+    public static Node Rays(float size) =>
+        Icon("rays", size).Called("Rays").Tinted(Palette.Gold.WithAlpha(0.55f)).Turning(seconds: 24);
 
     /// <summary>The badge on a control that has something new behind it.</summary>
     public static Node RedDot(string name) => Disc(name, Palette.Pink, 28);

@@ -14,7 +14,8 @@ public static partial class Kit
 
     /// <summary>A bold number that can change in every frame without allocating.</summary>
     public static Node Number(string name, float size, string prefix = "") =>
-        new Node(name).FillWidth().Height(size * 1.2f).Having(new NumberLabel { FontSize = size, Prefix = prefix, Color = Palette.Text });
+        new Node(name).FillWidth().Height(size * 1.2f)
+            .Having(new NumberLabel { FontSize = size, Prefix = prefix, Color = Palette.Text });
 
     public static Node Bold(this Node text) => text.Set<Label>(label => label.Bold = true);
 

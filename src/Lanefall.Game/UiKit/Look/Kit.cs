@@ -23,15 +23,15 @@ public static partial class Kit
 
     /// <param name="hugs">Whether the node is just as wide as its children and the padding at both ends.</param>
     public static Node AsRow(this Node node, float spacing = 12, float align = 0.5f, float padding = 0, bool hugs = false) =>
-        (hugs ? node.Width(0) : node).Having(
-            new StackLayout(Axis.Horizontal) { Spacing = spacing, Alignment = align, Padding = new Insets(padding, 0), Hugs = hugs });
+        (hugs ? node.Width(0) : node).Having(Stack(Axis.Horizontal, spacing, align, new Insets(padding, 0), hugs));
 
-    public static Node AsColumn(this Node node, float spacing = Metrics.Gap, float align = 0, float padding = 0, bool hugs = false) =>
-        (hugs ? node.Height(0) : node).Having(
-            new StackLayout(Axis.Vertical) { Spacing = spacing, Alignment = align, Padding = new Insets(0, padding), Hugs = hugs });
+    public static Node AsColumn(
+        this Node node, float spacing = Metrics.Gap, float align = 0, float padding = 0, bool hugs = false) =>
+        (hugs ? node.Height(0) : node).Having(Stack(Axis.Vertical, spacing, align, new Insets(0, padding), hugs));
 
     /// <summary>In a row or a column: takes a share of the room that the others leave.</summary>
-    public static Node Sharing(this Node node, float share = 1) => node.Set(member => member.GetOrAdd<LayoutElement>().Share = share);
+    public static Node Sharing(this Node node, float share = 1) =>
+        node.Set(member => member.GetOrAdd<LayoutElement>().Share = share);
 
     /// <summary>In a row, a column or a grid: stays where it was placed.</summary>
     public static Node Floating(this Node node) => node.Set(member => member.GetOrAdd<LayoutElement>().Ignored = true);
@@ -39,13 +39,20 @@ public static partial class Kit
     public static Node Called(this Node node, string name) => node.Set(named => named.Name = name);
 
     /// <summary>Scrolls <paramref name="content"/>, which must have a length along the axis, as a hugging column has.</summary>
-    public static Node Scroller(string name, Node content, Axis axis = Axis.Vertical) => Group(name).With(content).Having(new ScrollView(axis));
+    public static Node Scroller(string name, Node content, Axis axis = Axis.Vertical) =>
+        Group(name).With(content).Having(new ScrollView(axis));
 
-    /// <summary>A <see cref="RecyclingList"/>. Its cells are sized by the list, so a cell's template fills whatever it is given.</summary>
+    /// <summary>
+    /// A <see cref="RecyclingList"/>. Its cells are sized by the list, so a cell's template fills whatever it is given.
+    /// </summary>
     /// <param name="header">Stands before the rows and scrolls with them.</param>
     public static Node RecycledList(
-        string name, Axis axis = Axis.Vertical, float spacing = 0, Insets padding = default, int columns = 1, Node? header = null) =>
+        string name, Axis axis = Axis.Vertical, float spacing = 0, Insets padding = default, int columns = 1,
+        Node? header = null) =>
         Group(name)
             .With(Group("Content").With(header is null ? [] : [axis == Axis.Vertical ? header.Top(0) : header.Left(0)]))
             .Having(new RecyclingList(axis) { Spacing = spacing, Padding = padding, Columns = columns, Header = header });
+
+    private static StackLayout Stack(Axis axis, float spacing, float align, Insets padding, bool hugs) =>
+        new(axis) { Spacing = spacing, Alignment = align, Padding = padding, Hugs = hugs };
 }

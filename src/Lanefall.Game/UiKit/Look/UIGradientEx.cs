@@ -17,6 +17,7 @@ public sealed class UIGradientEx(Color[] colors, float angle, bool ignoreRatio =
 
     protected override void LateUpdate()
     {
-        if (Node.Rect.Size != tintedSize && !Node.Rect.IsEmpty) Node.Get<Box>().Gradient = GradientFor(tintedSize = Node.Rect.Size);
+        if (Node.Rect.Size != tintedSize && !Node.Rect.IsEmpty)
+            Node.Get<Box>().Gradient = GradientFor(tintedSize = Node.Rect.Size);
     }
 }

@@ -31,7 +31,8 @@ public sealed class GuiAnim : Component
 
     public void FixShowPos() => (sliding, Position) = (false, showPos);
 
-    public void EditPositions(Vector2 offset) => (showPos, hidePos, Position) = (showPos + offset, hidePos + offset, Position + offset);
+    public void EditPositions(Vector2 offset) =>
+        (showPos, hidePos, Position) = (showPos + offset, hidePos + offset, Position + offset);
 
     public void EditHideDeltaPosition(Vector2 offset) => (hideOrDeltaPos, hidePos) = (hideOrDeltaPos + offset, hidePos + offset);
 

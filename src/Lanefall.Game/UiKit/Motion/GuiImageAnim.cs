@@ -1,6 +1,8 @@
 namespace Lanefall.Game.UiKit;
 
-/// <summary>Fades its node's graphic in and out, in real time. The node's button, if it has one, only works while it is shown.</summary>
+/// <summary>
+/// Fades its node's graphic in and out, in real time. The node's button, if it has one, only works while it is shown.
+/// </summary>
 public sealed class GuiImageAnim : Component
 {
     private const float ArrivalAlpha = 0.03f;

@@ -6,7 +6,9 @@ public static partial class Kit
     /// <summary>Settles a panel in about a third of a second.</summary>
     private const float SlideSpeed = 2;
 
-    /// <summary>Gives a panel a <see cref="GuiRectAnim"/>. It stands in its place until that is told to show or to hide.</summary>
+    /// <summary>
+    /// Gives a panel a <see cref="GuiRectAnim"/>. It stands in its place until that is told to show or to hide.
+    /// </summary>
     /// <param name="delay">Seconds that it waits before it slides in.</param>
     /// <param name="startsHidden">Whether it waits off the screen instead.</param>
     public static Node SlidesFrom(this Node panel, AnimDirection side, float delay = 0, bool startsHidden = false) =>

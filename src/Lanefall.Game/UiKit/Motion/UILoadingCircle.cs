@@ -22,7 +22,8 @@ public class UILoadingCircle(Image fillImage, params (Node Part, float Degrees)[
         foreach (var (part, degrees) in spinners) part.Rotation = (part.Rotation + degrees * steps) % 360;
 
         if (autoFill) currentFilling += (fillImage.FillMethod == FillMethod.Clockwise ? -fillSpeed : fillSpeed) * steps;
-        if (currentFilling is <= 0 or >= 1) fillImage.FillMethod = currentFilling >= 1 ? FillMethod.Clockwise : FillMethod.Anticlockwise;
+        if (currentFilling is <= 0 or >= 1)
+            fillImage.FillMethod = currentFilling >= 1 ? FillMethod.Clockwise : FillMethod.Anticlockwise;
         fillImage.FillAmount = Math.Clamp(currentFilling, 0, 1);
     }
 }

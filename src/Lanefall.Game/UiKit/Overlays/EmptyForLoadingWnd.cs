@@ -2,7 +2,9 @@ using static Lanefall.Game.UiKit.Kit;
 
 namespace Lanefall.Game.UiKit;
 
-/// <summary>The busy overlay. It blocks the screen at once, but only shows itself when the wait is long enough to notice.</summary>
+/// <summary>
+/// The busy overlay. It blocks the screen at once, but only shows itself when the wait is long enough to notice.
+/// </summary>
 [WindowPrefab(nameof(EmptyForLoadingWnd))]
 public sealed class EmptyForLoadingWnd : Window<EmptyForLoadingWnd>
 {

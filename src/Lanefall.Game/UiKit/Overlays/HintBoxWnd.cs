@@ -77,7 +77,10 @@ public sealed class HintBoxWnd : Window<HintBoxWnd>
     private void SpawnMessageLine(string msg)
     {
         var line = MessageLine().SetParent(Root).SetText(msg);
-        var life = new Sequence(line).Append(line.MoveBy(Entrance, RiseSeconds)).Pause(StaySeconds).Append(line.FadeTo(0, FadeSeconds));
+        var life = new Sequence(line)
+            .Append(line.MoveBy(Entrance, RiseSeconds))
+            .Pause(StaySeconds)
+            .Append(line.FadeTo(0, FadeSeconds));
         mLines.Insert(0, (line, life.Then(() =>
         {
             mLines.RemoveAll(entry => entry.Line == line);

@@ -1,6 +1,8 @@
 namespace Lanefall.Game.UiKit;
 
-/// <summary>Keeps inactive instances of templates for reuse. Each class of pool has one instance, made when it is first needed.</summary>
+/// <summary>
+/// Keeps inactive instances of templates for reuse. Each class of pool has one instance, made when it is first needed.
+/// </summary>
 public abstract class NodePool<T> : Component where T : NodePool<T>, new()
 {
     /// <summary>The size of a pool that is made by its first spawn.</summary>

@@ -6,7 +6,8 @@ public static partial class Kit
     private const float SwitchTravel = 26, SwitchSeconds = 0.16f;
 
     /// <summary>A <see cref="UIStarList"/>, as wide as its stars.</summary>
-    public static Node StarRow(string name, float size = 48, int count = 3) => Group(name).Height(size).AsRow(size * 0.15f, hugs: true)
+    public static Node StarRow(string name, float size = 48, int count = 3) => Group(name).Height(size)
+        .AsRow(size * 0.15f, hugs: true)
         .With([.. Enumerable.Range(0, count).Select(i => Slot($"Star{i}", "star", size))])
         .Having(new UIStarList());
 
@@ -23,15 +24,18 @@ public static partial class Kit
         Picture("Gold", "medal_gold").Hidden()).Having(new UIMetals());
 
     /// <summary>A <see cref="UIMetalNums"/>, as wide as its three chips.</summary>
-    public static Node MedalCounts(string name, float height = 64) => Group(name).Height(height).AsRow(spacing: 12, hugs: true).With(
-        Chip("Metal_0", "medal_gold", height).SetText("0"),
-        Chip("Metal_1", "medal_silver", height).SetText("0"),
-        Chip("Metal_2", "medal_bronze", height).SetText("0")).Having(new UIMetalNums());
+    public static Node MedalCounts(string name, float height = 64) =>
+        Group(name).Height(height).AsRow(spacing: 12, hugs: true).With(
+            Chip("Metal_0", "medal_gold", height).SetText("0"),
+            Chip("Metal_1", "medal_silver", height).SetText("0"),
+            Chip("Metal_2", "medal_bronze", height).SetText("0")).Having(new UIMetalNums());
 
     /// <summary>A <see cref="UISwitcher"/>.</summary>
-    public static Node Switch(string name, bool isOn = true) => Panel(name, Palette.Idle, Box.Round).Size(120, 68).Pressable().With(
+    public static Node Switch(string name, bool isOn = true) =>
+        Panel(name, Palette.Idle, Box.Round).Size(120, 68).Pressable().With(
             Panel("On", Palette.Action, Box.Round),
-            Disc("Knob", Palette.Text, 54).Set<Box>(knob => (knob.Shadow, knob.ShadowDrop) = (Palette.Shadow.WithAlpha(0.25f), 3)))
+            Disc("Knob", Palette.Text, 54)
+                .Set<Box>(knob => (knob.Shadow, knob.ShadowDrop) = (Palette.Shadow.WithAlpha(0.25f), 3)))
         .Having(new Animator(Flip(UISwitcher.OnState, to: 1), Flip(UISwitcher.OffState, to: 0)) { InRealTime = true })
         .Having(new UISwitcher(isOn));
 
@@ -42,11 +46,12 @@ public static partial class Kit
     /// A strip in a scrolling page that stays at the top edge once it gets there. It may stand in a column. What it
     /// carries lies under its child "Strip".
     /// </summary>
-    public static Node StickyHeader(string name, float height, params ReadOnlySpan<Node> children) => Group(name).Height(height).With(
-        Group("Strip").Blocking()
-            .With(Panel("Backing", Color.Hex(0x17123F), radius: 0).Hidden())
-            .With(children)
-            .Having(new UIScrollTopFixed()));
+    public static Node StickyHeader(string name, float height, params ReadOnlySpan<Node> children) =>
+        Group(name).Height(height).With(
+            Group("Strip").Blocking()
+                .With(Panel("Backing", Color.Hex(0x17123F), radius: 0).Hidden())
+                .With(children)
+                .Having(new UIScrollTopFixed()));
 
     /// <summary>A sideways <see cref="RecyclingList"/> with a <see cref="UIFlickSnap"/>.</summary>
     public static Node Pager(string name, float spacing = 0, Insets padding = default) =>

@@ -18,7 +18,8 @@ public sealed class SpriteNumberGeneric(Func<Node> genaricNumber) : Component
     public void SetNum(int number)
     {
         Span<char> digits = stackalloc char[numbers.Count];
-        if (number < 0 || !(number < TooLarge ? number : 0).TryFormat(digits, out var length, provider: Const.cultureInfo)) return;
+        var shown = number < TooLarge ? number : 0;
+        if (shown < 0 || !shown.TryFormat(digits, out var length, provider: Const.cultureInfo)) return;
 
         for (var column = 0; column < numbers.Count; column++)
         {

@@ -1,6 +1,8 @@
 namespace Lanefall.Game.UiKit;
 
-/// <summary>The one backdrop. It stands behind the top-most visible window that has <see cref="WindowStyle.Background"/>.</summary>
+/// <summary>
+/// The one backdrop. It stands behind the top-most visible window that has <see cref="WindowStyle.Background"/>.
+/// </summary>
 public static class BackgroundExtWnd
 {
     private static Node? mExtBackground;

@@ -12,8 +12,9 @@ public sealed class GuiAssetManager : MonoSingleton<GuiAssetManager>
         else StartRoutine(Load(assetName, onload));
     }
 
-    public Func<Node>? Load(string prefabName) =>
-        _assetPrefabs.TryGetValue(prefabName, out var template) ? template : _assetPrefabs[prefabName] = Templates.Find(prefabName);
+    public Func<Node>? Load(string prefabName) => _assetPrefabs.TryGetValue(prefabName, out var template)
+        ? template
+        : _assetPrefabs[prefabName] = Templates.Find(prefabName);
 
     private IEnumerator<Wait> Load(string assetName, Action? onLoad)
     {

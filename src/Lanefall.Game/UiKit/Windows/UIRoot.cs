@@ -1,6 +1,8 @@
 namespace Lanefall.Game.UiKit;
 
-/// <summary>The root of the interface: a canvas for each layer, the two shared bars, and the host of the windows' routines.</summary>
+/// <summary>
+/// The root of the interface: a canvas for each layer, the two shared bars, and the host of the windows' routines.
+/// </summary>
 public sealed class UIRoot : Component
 {
     /// <summary>The layer of <see cref="WindowStyle.CullingMask"/>.</summary>
@@ -39,7 +41,7 @@ public sealed class UIRoot : Component
     [Template(nameof(UIRoot))]
     public static Node Template() => new Node(nameof(UIRoot))
         .With(new Node("UICamera").Having(new Camera { SortingOrder = LowestOrder }))
-        .With([.. Layers.Select(layer => Canvas.Create($"{layer}", OrderOf(layer)).With(Kit.Group("SafeArea").Having(new SetCanvasBounds())))])
+        .With([.. Layers.Select(LayerCanvas)])
         .Having(new UIRoot())
         .Having(new BackKey());
 
@@ -109,7 +111,11 @@ public sealed class UIRoot : Component
         CommonComponentExists = false;
     }
 
-    private static IEnumerable<ECanvasLayer> Layers => Enum.GetValues<ECanvasLayer>().Where(layer => layer != ECanvasLayer.unknown);
+    private static IEnumerable<ECanvasLayer> Layers =>
+        Enum.GetValues<ECanvasLayer>().Where(layer => layer != ECanvasLayer.unknown);
+
+    private static Node LayerCanvas(ECanvasLayer layer) =>
+        Canvas.Create($"{layer}", OrderOf(layer)).With(Kit.Group("SafeArea").Having(new SetCanvasBounds()));
 
     private void PutOver(IWindow window, UIItem bar, ECanvasLayer layer)
     {

@@ -5,7 +5,9 @@ public abstract partial class Window<T>
 {
     private const float OpeningScale = 0.3f;
 
-    /// <summary>The control of this name, in any letter case, anywhere in the window or below <paramref name="parent"/>.</summary>
+    /// <summary>
+    /// The control of this name, in any letter case, anywhere in the window or below <paramref name="parent"/>.
+    /// </summary>
     public Node? Control(string name, Node? parent = null, bool includeInactive = true) =>
         WndObject is null ? null : (parent ?? WndObject).FindNamed(name, includeInactive);
 
@@ -17,7 +19,9 @@ public abstract partial class Window<T>
         return child;
     }
 
-    /// <summary>Runs a routine on the interface's root, so it goes on while the window is hidden and after it has closed.</summary>
+    /// <summary>
+    /// Runs a routine on the interface's root, so it goes on while the window is hidden and after it has closed.
+    /// </summary>
     protected static Routine StartRoutine(IEnumerator<Wait> steps) => UIRoot.Instance.StartRoutine(steps);
 
     /// <summary>Subscribes to a message until the window closes.</summary>

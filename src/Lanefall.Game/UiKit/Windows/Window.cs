@@ -12,7 +12,9 @@ public abstract partial class Window<T> : IWindow where T : Window<T>, new()
     private Node? mRoot;
     private bool canBeClosed = true;
 
-    /// <summary>The open window, or else a new one on every access: whoever sets one up before opening it must keep hold of it.</summary>
+    /// <summary>
+    /// The open window, or else a new one on every access: whoever sets one up before opening it must keep hold of it.
+    /// </summary>
     public static T Instance => Exist ? msInstance! : msInstance = new T();
 
     public static bool Exist => msInstance?.WndObject is not null;
@@ -39,7 +41,9 @@ public abstract partial class Window<T> : IWindow where T : Window<T>, new()
 
     public virtual bool CloseByClickBackground => false;
 
-    /// <summary>The instance of the template. After closing it is destroyed but still there, so a late callback does no harm.</summary>
+    /// <summary>
+    /// The instance of the template. After closing it is destroyed but still there, so a late callback does no harm.
+    /// </summary>
     protected Node Root => mRoot ?? throw new InvalidOperationException($"{PrefabName} has not been opened.");
 
     public void Open()
@@ -51,7 +55,8 @@ public abstract partial class Window<T> : IWindow where T : Window<T>, new()
             return;
         }
 
-        var template = GuiAssetManager.Instance.Load(PrefabName) ?? throw new InvalidOperationException($"{PrefabName} has no template.");
+        var template = GuiAssetManager.Instance.Load(PrefabName)
+            ?? throw new InvalidOperationException($"{PrefabName} has no template.");
         msInstance = (T)this;
         mRoot = template();
         mRoot.Name = PrefabName;
@@ -109,7 +114,8 @@ public abstract partial class Window<T> : IWindow where T : Window<T>, new()
     /// <summary>Presses the top-most control that the template marks as the way back.</summary>
     public virtual void Back()
     {
-        if (Root.AllBelow<BackControl>().LastOrDefault(control => UiInput.Reaches(control.Node)) is { } back) UiInput.Click(back.Node);
+        if (Root.AllBelow<BackControl>().LastOrDefault(control => UiInput.Reaches(control.Node)) is { } back)
+            UiInput.Click(back.Node);
     }
 
     /// <summary>Shows the windows that this one was opened over, and closes it.</summary>

@@ -18,7 +18,8 @@ public static class WindowManager
     }
 
     /// <summary>The top-most visible window that may be active.</summary>
-    public static IWindow? ActiveWindow => AllWindows.LastOrDefault(window => window is { Visible: true, CanBeActiveWindow: true });
+    public static IWindow? ActiveWindow =>
+        AllWindows.LastOrDefault(window => window is { Visible: true, CanBeActiveWindow: true });
 
     public static void Add(IWindow window)
     {
@@ -35,7 +36,9 @@ public static class WindowManager
 
     public static void Close(Type windowType) => AllOpenWindow.Find(window => window.GetType() == windowType)?.Close();
 
-    /// <summary>Closes every window but those of the given classes. One that refuses stays open, but is no longer listed.</summary>
+    /// <summary>
+    /// Closes every window but those of the given classes. One that refuses stays open, but is no longer listed.
+    /// </summary>
     public static void CloseAll(params Type[] except)
     {
         foreach (var window in AllWindows.ToList().Where(window => !except.Contains(window.GetType())))

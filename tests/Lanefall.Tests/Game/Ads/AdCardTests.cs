@@ -121,24 +121,18 @@ public class AdCardTests
     });
 
     [Fact]
-    public void TheBannerShowsOnlyWhenAsked_AndKeepsToItsStrip() => Journey.Run(game =>
+    public void AnAdButtonRunsItsHandlerOnlyForAWatchedCard() => Journey.Run(game =>
     {
+        List<AdType> granted = [];
         game.LaunchBare();
-        game.Wait(12);
-        Assert.False(game.IsVisible(nameof(TipBanner)));
-
-        AdsManager.ShowBanner();
+        Kit.PrimaryButton("Offer", "free").Having(new AdProduct(AdType.OpenChest, granted.Add))
+            .SetParent(UIRoot.Instance.RootLayer(ECanvasLayer.Popup, safe: true));
         game.Step();
-        Assert.NotNull(UiInput.HitTest(new Vector2(540, 10)));
-        Assert.Null(UiInput.HitTest(new Vector2(540, AdsManager.GetBannerHeight() + 1)));
-        string first = game.Text(nameof(TipBanner));
-        game.Wait(9);
-        Assert.NotEqual(first, game.Text(nameof(TipBanner)));
-
-        AdsManager.HideBanner();
-        AdsManager.Instance.isNoAds = true;
-        AdsManager.ShowBanner();
-        Assert.False(game.IsVisible(nameof(TipBanner)));
+        game.Tap("Offer");
+        game.SkipAd();
+        game.Tap("Offer");
+        game.WatchAd();
+        Assert.Equal([AdType.OpenChest], granted);
     });
 
     private static void LaunchWithMusic(Driver game)

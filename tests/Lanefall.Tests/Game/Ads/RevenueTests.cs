@@ -67,7 +67,8 @@ public class RevenueTests
     [InlineData("""{"US":[0.001]}""", true)]
     [InlineData("""{"US":[0.001,1]}""", false)]
     [InlineData("{}", false)]
-    public void AnUnreadableStoredTableGivesWayToTheShippedOne_AndIsStillRefreshed(string served, bool taken) => Journey.Run(game =>
+    public void AnUnreadableStoredTableGivesWayToTheShippedOne_AndIsStillRefreshed(string served, bool taken) =>
+        Journey.Run(game =>
     {
         using LoopbackHttpServer server = new(App.DataFolder) { Tamper = (_, _) => new(200, Encoding.UTF8.GetBytes(served)) };
         Settings.Override("thresholdServer", server.Address);

@@ -52,6 +52,12 @@ public sealed class ScriptedMediation : IMediationSdk
 
     public void DestroyBanner(string unit) { }
 
+    public void CreateMRec(string unit) { }
+
+    public void ShowMRec(string unit) { }
+
+    public void HideMRec(string unit) { }
+
     public void SetSdkKey(string key) { }
 
     public void SetUserId(string id) { }

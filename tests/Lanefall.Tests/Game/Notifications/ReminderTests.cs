@@ -16,7 +16,8 @@ public class ReminderTests
     [InlineData("Android OS 8.0.7 / API-27", false)]
     [InlineData("Android OS 17 / API-37", false)]
     [InlineData("Linux 7.1.2", false)]
-    public void OnlyAndroid7GetsNone(string system, bool excluded) => Assert.Equal(excluded, NotificationsManager.IsAndroid7(system));
+    public void OnlyAndroid7GetsNone(string system, bool excluded) =>
+        Assert.Equal(excluded, NotificationsManager.IsAndroid7(system));
 
     [Fact]
     public void LeavingSchedulesBoth_AndReturningTakesThemBack() => Journey.Run(game =>

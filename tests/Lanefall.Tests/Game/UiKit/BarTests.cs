@@ -19,6 +19,18 @@ public class BarTests
     });
 
     [Fact]
+    public void NoFrameIsEmptyWhileAPageIsOpenedForTheFirstTime() => Journey.Run(game =>
+    {
+        game.LaunchToHome();
+        foreach (int page in new[] { 2, 3, 4 })
+        {
+            UIRoot.Instance.MainMenu.SetOn(page);
+            Assert.True(BackgroundExtWnd.Visible && WindowManager.ActiveWindow is not null);
+            game.Wait(1);
+        }
+    });
+
+    [Fact]
     public void ATabActsOnlyWhenItsPageIsNotTheCurrentOne() => Journey.Run(game =>
     {
         PlayerDataManager.Stars = 9;

@@ -11,7 +11,8 @@ public class ListWidgetTests
     {
         List<int> reported = [];
         Node pager =
-            game.Mount(Pager("Pager").Set<UIFlickSnap>(snap => (snap.MaxDataElements, snap.onFlickSnapCallback) = (3, reported.Add)));
+            game.Mount(Pager("Pager")
+                .Set<UIFlickSnap>(snap => (snap.MaxDataElements, snap.onFlickSnapCallback) = (3, reported.Add)));
         RecyclingList list = pager.Get<RecyclingList>();
         list.Show([0, 1, 2], Display.Width, () => Card("Page"), (_, _) => { });
 
@@ -54,8 +55,11 @@ public class ListWidgetTests
     {
         Node rows = Group("Rows").Height(5000);
         Node inner =
-            bySwitcher ? Scroller("Inner", rows.Having(new ScrollerSwitcher())) : Group("Inner").With(rows).Having(new ScrollRectEx());
-        ScrollView page = game.Mount(Scroller("Page", Group("Content").Height(2220).With(inner.FillHeight(top: 300)))).Get<ScrollView>();
+            bySwitcher
+                ? Scroller("Inner", rows.Having(new ScrollerSwitcher()))
+                : Group("Inner").With(rows).Having(new ScrollRectEx());
+        ScrollView page = game.Mount(Scroller("Page", Group("Content").Height(2220).With(inner.FillHeight(top: 300))))
+            .Get<ScrollView>();
 
         game.Drag(Low, High, seconds: 1);
         Assert.Equal(300, page.Offset, 20.0);

@@ -23,7 +23,8 @@ public class WidgetTests
     public void ATabFilterStartsSilentlyAndClicksOnceForEachChange() => Journey.Run(game =>
     {
         List<int> reported = [];
-        game.Mount(Tabs("Tabs", Tab("A", "all", isOn: true), Tab("B", "easy")).Having(new UITabFilter { onToggleChange = reported.Add }));
+        game.Mount(Tabs("Tabs", Tab("A", "all", isOn: true), Tab("B", "easy"))
+            .Having(new UITabFilter { onToggleChange = reported.Add }));
         Assert.Equal(0, game.Listen(0.2));
         Assert.Equal(1, game.Clicks(() => game.Tap("Tabs/B")));
         Assert.Equal([0, 1], reported);
