@@ -6,10 +6,10 @@ public static partial class Kit
     private const float SwitchTravel = 26, SwitchSeconds = 0.16f;
 
     /// <summary>A <see cref="UIStarList"/>, as wide as its stars.</summary>
-    public static Node StarRow(string name, float size = 48, int count = 3) => Group(name).Height(size)
-        .AsRow(size * 0.15f, hugs: true)
-        .With([.. Enumerable.Range(0, count).Select(i => Slot($"Star{i}", "star", size))])
-        .Having(new UIStarList());
+    public static Node StarRow(string name, float size = 48, int count = 3) =>
+        Group(name).Height(size).AsRow(size * 0.15f, hugs: true)
+            .With([.. Enumerable.Range(0, count).Select(i => Slot($"Star{i}", "star", size))])
+            .Having(new UIStarList());
 
     /// <summary>A <see cref="UICrownList"/>, as wide as a row of stars.</summary>
     public static Node CrownRow(string name, float size = 48) => Group(name).Size(size * 3.3f, size).AsRow(size * 0.15f, align: 0)
