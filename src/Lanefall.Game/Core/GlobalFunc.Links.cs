@@ -9,7 +9,8 @@ public static partial class GlobalFunc
     /// <summary>Runs the in-app review, or opens the store page where there is none.</summary>
     public static void RateUs() => GameManager.Instance.RateUs();
 
-    public static void OpenRate() => App.OpenUrl(StorePage);
+    /// <summary>Opens the store page, and tells whether that worked.</summary>
+    public static bool OpenRate() => App.OpenUrl(StorePage);
 
     /// <summary>The store page's address in the plain web scheme, as a text to pass on.</summary>
     public static string GetAppUrl() => StorePage.Replace("https://", "http://");

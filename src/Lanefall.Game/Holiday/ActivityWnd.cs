@@ -7,7 +7,8 @@ public sealed partial class ActivityWnd : Window<ActivityWnd>
     /// <summary>The first property of all the event's analytics.</summary>
     internal static readonly EventProperty Theme = ("theme", "holiday");
 
-    private readonly ActivityTimer? activityTimer = ActivityTimerManager.Instance.GetActivityTimer(ActivityTimerManager.HolidayId);
+    private readonly ActivityTimer? activityTimer =
+        ActivityTimerManager.Instance.GetActivityTimer(ActivityTimerManager.HolidayId);
 
     private UIActivitySlider[] activitySliders = [];
     private int currentPageIndex;
@@ -83,7 +84,8 @@ public sealed partial class ActivityWnd : Window<ActivityWnd>
         }
         else
         {
-            Root["EventFrame/EventTimer"].SetText(text == ActivityTimer.NotStartedText ? LanguageManager.GetString("coming_soon") : text);
+            var isAhead = text == ActivityTimer.NotStartedText;
+            Root["EventFrame/EventTimer"].SetText(isAhead ? LanguageManager.GetString("coming_soon") : text);
         }
     }
 

@@ -1,6 +1,6 @@
 namespace Lanefall.Game.Holiday;
 
-/// <summary>The event's ranking of the whole world. After the event's end it stores the player's place and offers its prize.</summary>
+/// <summary>The event's worldwide ranking. After the event's end it stores the player's place and offers its prize.</summary>
 public sealed class TilesRank : Component
 {
     private static bool EventHasEnded =>
@@ -8,21 +8,24 @@ public sealed class TilesRank : Component
 
     private bool hasRows;
 
-    private UserDataView SelfUserView => Node["SelfUserView"].Get<UserDataView>();
-
     /// <summary>Loads the ranking, unless a prize is due from an earlier visit: that is offered instead.</summary>
     public void ShowPage()
     {
+        Node.Active = true;
         if (EventHasEnded && RewardActivityWnd.OfferOnce(ActivityWnd.SaveRankNum))
         {
             Node["Final"].Active = !hasRows;
-            SelfUserView.SetData(RankType.Items, Standing.At(ActivityWnd.SaveRankNum));
+            SetSelfRank(Standing.At(ActivityWnd.SaveRankNum));
         }
         else
         {
             Refresh();
         }
     }
+
+    public void HidePage() => Node.Active = false;
+
+    public void SetSelfRank(Standing standing) => Node["SelfUserView"].Get<UserDataView>().SetData(RankType.Items, standing);
 
     protected override void OnCreate() => Node["PageNetError/ButtonFresh"].OnTap(Refresh);
 
@@ -56,7 +59,7 @@ public sealed class TilesRank : Component
         Node["MainList"].Get<RankUserList>().InitData(RankType.Items, rows);
 
         // An estimate means nothing where nobody is ranked.
-        if (rows.Length > 0) SelfUserView.SetData(RankType.Items, standing);
+        if (rows.Length > 0) SetSelfRank(standing);
     }
 
     private void ShowState(bool loading, bool failed)

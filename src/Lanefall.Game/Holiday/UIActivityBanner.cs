@@ -1,11 +1,12 @@
 namespace Lanefall.Game.Holiday;
 
-/// <summary>The event on the home page: the way to its next reward, counted up when items have been won since the last look.</summary>
+/// <summary>The event on the home page: the way to its next reward, counted up when new items have been won.</summary>
 public sealed partial class UIActivityBanner : Component
 {
     private const int FlyingItems = 30;
     private const float CountSeconds = 1;
 
+    /// <summary>From the banner's item to where the flying ones come from, off the screen.</summary>
     private static readonly Vector2 FlightStart = new(1000, -1000);
 
     private RewardData? rewardData;
@@ -19,6 +20,10 @@ public sealed partial class UIActivityBanner : Component
         Node.FindAbove<ScrollView>() is { } page && (page.IsDragging || !page.Node.WorldRect.Contains(Node.WorldPosition));
 
     private PopBubbleTip BubbleTip => Node["btnGift/BubbleTip"].Get<PopBubbleTip>();
+
+    public void Show() => Node.Active = true;
+
+    public void Hide() => Node.Active = false;
 
     /// <param name="num">Above 0 for the count-up.</param>
     public void FreshData(int num)

@@ -1,6 +1,6 @@
 namespace Lanefall.Game.Leaderboard;
 
-/// <summary>One ranking of the leaderboard window. It never shows the rows of another region than the one last asked for.</summary>
+/// <summary>One ranking of the leaderboard window. It only ever shows the rows of the region last asked for.</summary>
 public abstract class RankPage(RankType type) : Component
 {
     private string? sortRegion;
@@ -46,7 +46,7 @@ public abstract class RankPage(RankType type) : Component
     {
         if (answer is not null) MainList.InitData(type, rows = answer);
         if (rows is null) RankWnd.Opened?.ShowNetError();
-        else RankWnd.Opened?.SetSelfRank(Standing.In(rows, PlayerData.Instance.CurrentUser));
+        else RankWnd.Opened?.SetSelfRank(rows.Length > 0 ? Standing.In(rows, PlayerData.Instance.CurrentUser) : null);
     }
 }
 

@@ -5,8 +5,8 @@ namespace Lanefall.Game.Leaderboard;
 public sealed partial class RankWnd
 {
     [Template(nameof(RankWnd))]
-    private static Node Template() =>
-        Screen().Fill(new Insets(Metrics.Margin, Metrics.TopBar + 8, Metrics.Margin, Metrics.TabBar + 16)).AsColumn(spacing: 16).With(
+    private static Node Template() => Screen()
+        .Fill(new Insets(Metrics.Margin, Metrics.TopBar + 8, Metrics.Margin, Metrics.TabBar + 16)).AsColumn(spacing: 16).With(
             Group("TabFilter").Height(84).Having(new UIRankFilter()).With(
                 Tabs("Toggles", Tab("Global", "rank_global"), Tab("Region", "rank_region", isOn: true)).FillWidth(0, 164),
                 Panel("BtnSort", Palette.Raised, Box.Round).Width(150).Right(0).Pressable().With(

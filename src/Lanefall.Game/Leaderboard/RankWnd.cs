@@ -20,7 +20,12 @@ public sealed partial class RankWnd : Window<RankWnd>
 
     private string? SortRegion => RankFilter.GetToggle(RegionToggle)!.IsOn ? PlayerData.Instance.Region : null;
 
-    public void SetSelfRank(Standing standing) => SelfUserView.SetData(sortType, standing);
+    /// <param name="standing">Null where nobody is ranked: an estimate would mean nothing there.</param>
+    public void SetSelfRank(Standing? standing)
+    {
+        if (standing is { } known) SelfUserView.SetData(sortType, known);
+        else SelfUserView.HidePage();
+    }
 
     /// <summary>Ends the wait, and offers a retry in place of the list.</summary>
     public void ShowNetError()
@@ -67,7 +72,8 @@ public sealed partial class RankWnd : Window<RankWnd>
 
         void OnUploaded(bool succeeded)
         {
-            if (succeeded && WndObject is not null) OnFreshData(sortType);
+            // A late answer must not put the busy overlay over the page that the player has gone to meanwhile.
+            if (succeeded && Visible) OnFreshData(sortType);
             else ShowNetError();
             AnalyticDataHelper.Track("enter_leaderboard_finish",
                 ("result", succeeded ? "success" : "failure"), ("duration", (float)(Clock.RealTime - started)));

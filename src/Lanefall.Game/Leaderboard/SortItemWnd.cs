@@ -42,10 +42,11 @@ public sealed class SortItemWnd : Window<SortItemWnd>
                 Choice(RankType.Score, "trophy", "profile_performance_totalscore"),
                 Choice(RankType.Metal, "medal_gold", "rank_sort_medals"))));
 
-    private static Node Choice(RankType type, string icon, string key) => Panel($"SortItem_{(int)type}", Palette.Sunken).Height(168).With(
-        Icon(icon, 104).Left(30),
-        Caption(key, 40).Bold().AlignLeft().FillWidth(158, 320),
-        RewardKit.Tick("BtnItemGet", 84).Right(30),
-        PrimaryButton("BtnItemSelect", "rank_sort_select").Width(270).Right(30),
-        SecondaryButton("BtnItemWait", "coming_soon").Width(270).Right(30)).Having(new UIRankSortType((int)type));
+    private static Node Choice(RankType type, string icon, string key) =>
+        Panel($"SortItem_{(int)type}", Palette.Sunken).Height(168).With(
+            Icon(icon, 104).Left(30),
+            Caption(key, 40).Bold().AlignLeft().FillWidth(158, 320),
+            RewardKit.Tick("BtnItemGet", 84).Right(30),
+            PrimaryButton("BtnItemSelect", "rank_sort_select").Width(270).Right(30),
+            SecondaryButton("BtnItemWait", "coming_soon").Width(270).Right(30)).Having(new UIRankSortType((int)type));
 }

@@ -10,6 +10,10 @@ public abstract class ItemList(Func<Node> cellTemplate) : Component
     /// <summary>Draws the visible cells again, after their rows have changed in place.</summary>
     public void DataUpdate() => Node.Get<RecyclingList>().Refresh();
 
+    public void Show() => Node.Active = true;
+
+    public void Hide() => Node.Active = false;
+
     protected static Node Selection() => Panel("Selected", Color.Clear).Outlined(Palette.Aqua, 6);
 
     protected static Node Mark() => Disc("Mark", Palette.Night, 62).TopRight(14, 14).With(

@@ -31,5 +31,6 @@ public sealed partial class ProfileWnd
             LightButton("ButtonEvent", "profile_event", "holiday_item").FillWidth()));
 
     private static Node Items(string name, ItemList list, int columns, float spacing) =>
-        RecycledList(name, spacing: spacing, columns: columns).Fill(new Insets(Metrics.Margin, 860, Metrics.Margin, 172)).Having(list);
+        RecycledList(name, spacing: spacing, columns: columns)
+            .Fill(new Insets(Metrics.Margin, 860, Metrics.Margin, 172)).Having(list);
 }

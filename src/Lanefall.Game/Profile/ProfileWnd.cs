@@ -80,8 +80,9 @@ public sealed partial class ProfileWnd : Window<ProfileWnd>, IAdRewarded
 
     private void OnToggleChanged(int index)
     {
+        ShownList.Hide();
         tab = index;
-        foreach (var list in Lists) Root[list].Active = list == Lists[tab];
+        ShownList.Show();
         ShownList.InitData(ShownItems);
         Select(ShownItems.FirstOrDefault());
         AnalyticDataHelper.Track("click_profile_tab", ("type", tab));

@@ -10,7 +10,8 @@ public sealed class LocalLeaderboard(string file) : HttpMessageHandler
 {
     private readonly Lock storing = new();
 
-    protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
+    protected override async Task<HttpResponseMessage> SendAsync(
+        HttpRequestMessage request, CancellationToken cancellationToken)
     {
         var body = request.Content is null ? null : await request.Content.ReadAsByteArrayAsync(cancellationToken);
         var path = request.RequestUri!.Segments[^1];
@@ -29,7 +30,8 @@ public sealed class LocalLeaderboard(string file) : HttpMessageHandler
     private static IEnumerable<UserData>? Rank(IEnumerable<UserData> players, string path, string? itemType) => path switch
     {
         LeaderboardAPI.ScorePath => players.OrderByDescending(player => player.TotalScore),
-        LeaderboardAPI.MetalPath => players.OrderByDescending(player => (player.GoldMetal, player.SilverMetal, player.BronzeMetal)),
+        LeaderboardAPI.MetalPath => players
+            .OrderByDescending(player => (player.GoldMetal, player.SilverMetal, player.BronzeMetal)),
 
         // Whoever collected nothing took no part, and must not be placed for a reward.
         LeaderboardAPI.ItemsPath => players
@@ -40,7 +42,8 @@ public sealed class LocalLeaderboard(string file) : HttpMessageHandler
 
     private HttpResponseMessage Store(UserData record)
     {
-        AtomicFile.Write(file, JsonSerializer.SerializeToUtf8Bytes(Load().Where(other => other.UserId != record.UserId).Append(record)));
+        var players = Load().Where(other => other.UserId != record.UserId).Append(record);
+        AtomicFile.Write(file, JsonSerializer.SerializeToUtf8Bytes(players));
         return new HttpResponseMessage(HttpStatusCode.OK);
     }
 

@@ -76,13 +76,16 @@ public static class RankScenes
         TapAndShoot(sitting, "IbtnUse", "ActivityWnd.Turning", seconds: 0.45);
         game.Wait(1);
         TapAndShoot(sitting, "Progress_1/Reward_1", "ActivityWnd.Preview", seconds: 0.5);
+        game.Open<ActivityPopWnd>();
+        sitting.Shot(nameof(ActivityPopWnd));
     }
 
     [GalleryScene]
     public static void HolidayEnded(Sitting sitting)
     {
         Driver game = sitting.Game;
-        Settings.Override("eventTimers", new[] { new { activityId = ActivityTimerManager.HolidayId, endTime = new DateTime(2026, 1, 6) } });
+        var endedEvent = new { activityId = ActivityTimerManager.HolidayId, endTime = new DateTime(2026, 1, 6) };
+        Settings.Override("eventTimers", new[] { endedEvent });
         (ActivityInfoWnd.IsFirstOpen, ActivityWnd.SaveRankNum, PlayerData.Instance.GetReportItemNum) = (1, 2, 2350);
         LaunchAsRegular(game);
         TapAndShoot(sitting, "ActivityBanner/btnEnter", nameof(RewardActivityWnd));
@@ -102,7 +105,8 @@ public static class RankScenes
         (player.UserName, player.Region, player.UserHead, player.UserBanner) = ("Robin", "US", "head_02", "banner_02");
         (player.GoldMetal, player.SilverMetal, player.BronzeMetal, PlayerDataManager.Coins) = (14, 5, 2, 1240);
         game.LaunchToHome();
-        (player.TotalScore, player.PlayCount, player.TotalHit, player.SongPlayed, player.SongsCompleted) = (166_420, 87, 24_310, 21, 17);
+        (player.TotalScore, player.PlayCount, player.TotalHit) = (166_420, 87, 24_310);
+        (player.SongPlayed, player.SongsCompleted) = (21, 17);
     }
 
     private static void Select(Driver game, string list, int index)

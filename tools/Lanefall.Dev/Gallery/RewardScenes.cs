@@ -100,7 +100,8 @@ public static class RewardScenes
         SongData[] songs = SongDataManager.Instance.GetAllSortItem();
         void Shot(string state, int stars)
         {
-            list.InitData([songs[0], new AchievementData { starNum = stars }, MissionDataManager.Instance.GetAllItem()[0], songs[1]]);
+            MissionData mission = MissionDataManager.Instance.GetAllItem()[0];
+            list.InitData([songs[0], new AchievementData { starNum = stars }, mission, songs[1]]);
             game.Wait(0.3);
             sitting.Shot($"{nameof(HomeWnd)}.RewardCells{state}");
         }

@@ -16,6 +16,9 @@ public sealed class RewardActivityWnd : RewardWindow<RewardActivityWnd>
         set => Prefs.SetInt("activity_get_love_reward", value);
     }
 
+    /// <summary>Runs when the player has chosen.</summary>
+    public Action? OnCloseAction { get; set; }
+
     /// <summary>Opens the window, unless the place wins nothing or prizes have been offered before.</summary>
     public static bool OfferOnce(int place)
     {
@@ -36,15 +39,22 @@ public sealed class RewardActivityWnd : RewardWindow<RewardActivityWnd>
     protected override void OnOpen()
     {
         WinStyle |= WindowStyle.KeepOriginal | WindowStyle.HideResources;
-        Root["root/IbtnCancle"].OnClick(Close);
+        Root["root/IbtnCancle"].OnClick(() => Leave(OnClickedCancle, Root["root/IbtnCancle"]));
         Root["root/IbtnSure"].OnClick(() =>
         {
-            Close();
+            Leave(OnClickedOk, Root["root/IbtnSure"]);
             foreach (var prize in RankTier.Prizes(levelRankIndex)) prize.Wear();
         });
     }
 
     protected override void OnClose() => OwedRewards.PayRankPrizes();
+
+    private void Leave(Action<Node>? callback, Node pressed)
+    {
+        TellOpener(callback, pressed);
+        OnCloseAction?.Invoke();
+        Close();
+    }
 
     [Template(nameof(RewardActivityWnd))]
     private static Node Template() => Screen(
@@ -63,5 +73,5 @@ public sealed class RewardActivityWnd : RewardWindow<RewardActivityWnd>
     private static Node Prizes(int tier) => Column($"Reward_{tier}", spacing: 30, align: 0.5f).FillHeight(210, 190).Hidden()
         .With(Row("Portrait", spacing: 40).Height(260).With(
             [.. RankTier.Prizes(tier).Where(prize => prize is not BannerData).Select(prize => Icon(prize.ImageName, 260))]))
-        .With([.. RankTier.Prizes(tier).OfType<BannerData>().Select(banner => Picture("Banner", banner.ImageName).Size(700, 140))]);
+        .With([.. RankTier.Prizes(tier).OfType<BannerData>().Select(prize => Picture("Banner", prize.ImageName).Size(700, 140))]);
 }

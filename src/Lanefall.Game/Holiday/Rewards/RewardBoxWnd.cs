@@ -3,7 +3,7 @@ using static Lanefall.Game.UiKit.Kit;
 
 namespace Lanefall.Game.Holiday;
 
-/// <summary>Pays one reward of the track: coins or gems, or something to wear now or later. Only the first choice counts.</summary>
+/// <summary>Pays one reward of the track: coins or gems, or something to wear now or later.</summary>
 [WindowPrefab(nameof(RewardBoxWnd))]
 public sealed class RewardBoxWnd : RewardWindow<RewardBoxWnd>
 {
@@ -27,12 +27,20 @@ public sealed class RewardBoxWnd : RewardWindow<RewardBoxWnd>
     protected override void OnOpen()
     {
         WinStyle |= WindowStyle.KeepOriginal | WindowStyle.HideResources;
-        Root["root/IbtnSure"].OnTap(() => Choose(GetRewardBox, "click_reward_later"));
-        Root["root/IbtnCancle"].OnTap(() => Choose(GetRewardBox, "click_reward_later"));
+        foreach (var take in new[] { Root["root/IbtnSure"], Root["root/IbtnCancle"] })
+        {
+            take.OnTap(() =>
+            {
+                TellOpener(OnClickedOk, take);
+                Choose(GetRewardBox, "click_reward_later");
+            });
+        }
+
         Root["root/IbtnUse"].OnTap(() => Choose(Use, "click_reward_use"));
         SoundManager.Instance.Play(SoundManager.Sound.success);
     }
 
+    /// <summary>Closing is what pays, so every way out pays once.</summary>
     protected override void OnClose() => OwedRewards.PayTrackReward();
 
     private void Choose(Action<RewardData> action, string eventName)
@@ -49,16 +57,11 @@ public sealed class RewardBoxWnd : RewardWindow<RewardBoxWnd>
         var from = Root["root/ItemInfo"];
         Root["root/IbtnSure"].Greyed = true;
         if (reward.ItemType == TrackRewards.Coins)
-            CoinPayout.Start(from, reward.Amount(), Landed);
+            CoinPayout.Start(from, reward.Amount(), CloseIfOpen);
         else if (reward.ItemType == TrackRewards.Gems)
-            ParticlesManager.Instance.ShowAddGemAnim(from.WorldPosition, reward.Amount(), Landed);
+            ParticlesManager.Instance.ShowAddGemAnim(from.WorldPosition, reward.Amount(), CloseIfOpen);
         else
             Close();
-
-        void Landed()
-        {
-            if (WndObject is not null) Close();
-        }
     }
 
     private void Use(RewardData reward)

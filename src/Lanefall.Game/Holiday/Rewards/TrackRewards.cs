@@ -18,6 +18,10 @@ public static class TrackRewards
         _ => null,
     };
 
+    /// <summary>The song that a reward gives, if it gives one of the catalogue.</summary>
+    public static SongData? SongPrize(this RewardData reward) =>
+        reward.ItemType == Song ? SongDataManager.Instance.GetItem(reward.ItemIds.FirstOrDefault()) : null;
+
     /// <summary>The reward's picture. For a song it is the stand-in cover, and a reward of an unknown kind has none.</summary>
     public static string? SpriteName(this RewardData reward) => reward.ItemType switch
     {
@@ -32,7 +36,7 @@ public static class TrackRewards
     {
         if (reward.ItemType == Coins) PlayerDataManager.AddCoinForVideo(reward.Amount());
         else if (reward.ItemType == Gems) PlayerDataManager.AddGem(reward.Amount());
-        else if (reward.ItemType == Song) SongOf(reward)?.IsUnLock = 1;
+        else if (reward.ItemType == Song) reward.SongPrize()?.IsUnLock = 1;
         else reward.ProfileItem()?.IsUnLocked = 1;
     }
 
@@ -40,13 +44,11 @@ public static class TrackRewards
     public static void Preview(this RewardData reward, PopBubbleTip bubble)
     {
         if (reward.SpriteName() is { } picture) bubble.Show(SpriteManager.GetSprite(picture));
-        if (reward.ItemType != Song || SongOf(reward) is not { } song) return;
+        if (reward.SongPrize() is not { } song) return;
 
         ResourceManager.Instance.LoadTexture(song.Cover, cover =>
         {
             if (cover is not null && !bubble.IsDestroyed) bubble.Show(cover);
         });
     }
-
-    private static SongData? SongOf(RewardData reward) => SongDataManager.Instance.GetItem(reward.ItemIds.FirstOrDefault());
 }

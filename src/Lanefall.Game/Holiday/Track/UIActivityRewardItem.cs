@@ -7,30 +7,26 @@ public sealed class UIActivityRewardItem : Component
 {
     public const float Width = 180;
 
+    private const float TakenAlpha = 0.4f;
+
     /// <summary>Runs when the player has chosen in the reward window that this gift opened.</summary>
     public Action? OnClickCallback;
 
     private RewardData? rewardData;
-    private State currentState;
 
-    /// <summary>Each names the child that shows in that state alone.</summary>
-    private enum State
-    {
-        Locked,
-        Claimable,
-        Claimed,
-    }
+    /// <summary>Each state names the child that shows in it alone.</summary>
+    private RewardState currentState;
 
-    public bool IsClaimed => currentState == State.Claimed;
+    public bool IsClaimed => currentState == RewardState.Taken;
 
     public static Node Template(string name) => Group(name).Size(Width, 250).Pressable().With(
-        Group(nameof(State.Claimable)).Hidden().With(
+        Group(nameof(RewardState.Ready)).Hidden().With(
             Rays(230).CentreY(40),
             Disc("Node", Palette.Gold, 40).Bottom(64)),
         Picture("GiftImage").Size(140).Top(10),
-        Disc(nameof(State.Locked), Palette.Idle, 52).Bottom(58).Hidden().With(
+        Disc(nameof(RewardState.Open), Palette.Idle, 52).Bottom(58).Hidden().With(
             Icon("icon_lock", 30).Tinted(Palette.Text)),
-        RewardKit.Tick(nameof(State.Claimed), 52).Bottom(58).Hidden(),
+        RewardKit.Tick(nameof(RewardState.Taken), 52).Bottom(58).Hidden(),
         Text("ShowNum").Bold().Bottom(6),
         RankKit.Bubble("BubbleTip", Vector2.UnitX, Picture("RewardImage").Size(70)).Right(Width - 10).Top(40))
         .Having(new UIActivityRewardItem());
@@ -40,27 +36,27 @@ public sealed class UIActivityRewardItem : Component
         rewardData = data;
         Node["ShowNum"].SetText($"{data.NeedNum}");
         Node["GiftImage"].SetSprite(data.GiftSprite());
-        SetState(data.Rewarded > 0 ? State.Claimed : hasNum >= data.NeedNum ? State.Claimable : State.Locked);
+        SetState(data.Rewarded > 0 ? RewardState.Taken : hasNum >= data.NeedNum ? RewardState.Ready : RewardState.Open);
     }
 
     protected override void OnCreate() => Node.OnTap(() =>
     {
         if (rewardData is null) return;
-        if (currentState == State.Locked) rewardData.Preview(Node["BubbleTip"].Get<PopBubbleTip>());
-        else if (currentState == State.Claimable) Claim(rewardData);
+        if (currentState == RewardState.Open) rewardData.Preview(Node["BubbleTip"].Get<PopBubbleTip>());
+        else if (currentState == RewardState.Ready) Claim(rewardData);
     });
 
-    private void SetState(State state)
+    private void SetState(RewardState state)
     {
         currentState = state;
-        foreach (var each in Enum.GetValues<State>()) Node[$"{each}"].Active = each == state;
-        Node["GiftImage"].Alpha = IsClaimed ? 0.4f : 1;
+        foreach (var each in Enum.GetValues<RewardState>()) Node[$"{each}"].Active = each == state;
+        Node["GiftImage"].Alpha = IsClaimed ? TakenAlpha : 1;
     }
 
     private void Claim(RewardData reward)
     {
         OwedRewards.Claim(reward);
-        SetState(State.Claimed);
+        SetState(RewardState.Taken);
         if (reward.ItemType == TrackRewards.Song)
         {
             // There is nothing to choose about owning a song.

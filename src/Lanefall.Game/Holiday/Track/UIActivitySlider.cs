@@ -18,8 +18,7 @@ public sealed class UIActivitySlider : Component
             ProgressBar("ProcessBar", Palette.Price).Width(BarLength).BottomLeft(BarStart, BarY - 12),
             Picture("Item", "holiday_item").Size(120).BottomLeft(46, BarY),
             Text("HasNumText", TypeSize.Name).Bold().Cuttable().Width(170).BottomLeft(20, 34))
-        .With([.. Enumerable.Range(1, ActivityDataManager.PageSize).Select(slot => UIActivityRewardItem.Template($"Reward_{slot - 1}")
-            .BottomLeft(BarStart + BarLength * slot / ActivityDataManager.PageSize - UIActivityRewardItem.Width / 2, 24))])
+        .With([.. Enumerable.Range(0, ActivityDataManager.PageSize).Select(Gift)])
         .Having(new UIActivitySlider());
 
     public void SetDatas(RewardData[] rows)
@@ -39,6 +38,9 @@ public sealed class UIActivitySlider : Component
     public void MoveIn() => Slide(SlideDistance, 0);
 
     public void MoveOut() => Slide(0, -SlideDistance).Then(() => Node.Active = false);
+
+    private static Node Gift(int slot) => UIActivityRewardItem.Template($"Reward_{slot}")
+        .BottomLeft(BarStart + BarLength * (slot + 1) / ActivityDataManager.PageSize - UIActivityRewardItem.Width / 2, 24);
 
     private Tween Slide(float from, float to)
     {

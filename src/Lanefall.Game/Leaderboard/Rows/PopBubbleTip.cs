@@ -11,7 +11,8 @@ public sealed class PopBubbleTip : Component
     /// <param name="image">Goes into the child "RewardImage". Without one the bubble shows what its template holds.</param>
     public void Show(Sprite? image = null)
     {
-        if (image is not null) Node["RewardImage"].SetSprite(image).Size(PictureHeight * image.Size.X / image.Size.Y, PictureHeight);
+        if (image is not null)
+            Node["RewardImage"].SetSprite(image).Size(PictureHeight * image.Size.X / image.Size.Y, PictureHeight);
         Node.KillTweens();
         (Node.Active, Node.Scale, Node.Alpha) = (true, new Vector2(InitialScale), 0);
         Node.ScaleTo(1, PopSeconds).Eased(Ease.Linear);

@@ -19,7 +19,8 @@ public static class RankKit
 
     /// <summary>A <see cref="UserDataView"/>.</summary>
     public static Node OwnCard(string name) => Player(name).Height(RowHeight).Hidden().With(
-        Panel("Rim", Color.Clear, RowRadius).FillHeight(RowGap / 2, RowGap / 2).Outlined(Palette.Aqua, 5)).Having(new UserDataView());
+        Panel("Rim", Color.Clear, RowRadius).FillHeight(RowGap / 2, RowGap / 2).Outlined(Palette.Aqua, 5))
+        .Having(new UserDataView());
 
     public static Node NetError(string name) => Group(name).Hidden().With(
         Notice("Notice", "icon_offline", "rank_net_error").CentreY(60),
@@ -42,7 +43,8 @@ public static class RankKit
             [.. Enumerable.Range(0, RankTier.Count).Select(PrizeBubble)]))).Having(new UserViewHolder());
 
     private static Node Player(string name) => Group(name).With(
-        Picture("BannerImage", radius: RowRadius).FillHeight(RowGap / 2, RowGap / 2).Set<Image>(image => image.Fit = ImageFit.Cover),
+        Picture("BannerImage", radius: RowRadius).FillHeight(RowGap / 2, RowGap / 2)
+            .Set<Image>(image => image.Fit = ImageFit.Cover),
         Panel("Shade", Palette.Night.WithAlpha(0.34f), RowRadius).FillHeight(RowGap / 2, RowGap / 2),
         Disc("Podium", Palette.Gold, 76).Left(28),
         Text("RankNum", 40).Bold().Width(112).Wrapped(110).Left(10),
@@ -66,6 +68,10 @@ public static class RankKit
             Icon(icon, 48),
             Text("NumText", 36).Bold().Cuttable().Hugging(widest));
 
-    private static Node PrizeBubble(int tier) => Bubble($"PopBubble_{tier + 1}", Vector2.UnitX, [
-        .. RankTier.Prizes(tier).Select(prize => Picture("Prize", prize.ImageName).Size(prize is BannerData ? 260 : 76, 76))]).Right(112);
+    private static Node PrizeBubble(int tier) =>
+        Bubble($"PopBubble_{tier + 1}", Vector2.UnitX, [.. RankTier.Prizes(tier).Select(Prize)]).Right(112);
+
+    /// <summary>A banner is cropped, so that the bubble leaves the player's name in view.</summary>
+    private static Node Prize(ProfileItemData prize) => Picture("Prize", prize.ImageName, radius: prize is BannerData ? 14 : 0)
+        .Size(prize is BannerData ? 110 : 70, 70).Set<Image>(image => image.Fit = ImageFit.Cover);
 }

@@ -15,6 +15,8 @@ public sealed class RankUserList : Component
         Node["Empty"].Active = rows.Length == 0;
     }
 
+    public void JumpToDataIndex(int index) => List.JumpTo(index);
+
     /// <summary>Shows neither rows nor the notice.</summary>
     public void Clear() => (List.Source, Node["Empty"].Active) = (null, false);
 }

@@ -5,13 +5,15 @@ public sealed class UserDataView : Component
 {
     public void SetData(RankType type, Standing standing)
     {
-        Node.Active = true;
+        ShowPage();
         Node.ShowStanding(standing);
         Node.ShowUser(PlayerData.Instance.CurrentUser);
         SetShowType(type);
     }
 
     public void SetShowType(RankType type) => Node.ShowValues(type);
+
+    public void ShowPage() => Node.Active = true;
 
     public void HidePage() => Node.Active = false;
 

@@ -25,6 +25,11 @@ public sealed class UserViewHolder : BaseViewHolder
         var tier = RankTier.Of(place);
         Gift.Active = tier is not null;
         if (tier is not null) Gift.SetSprite($"gift_rank_{tier + 1}");
+        HidePopBubble();
+    }
+
+    public void HidePopBubble()
+    {
         foreach (var bubble in Gift.AllBelow<PopBubbleTip>()) bubble.Hide();
     }
 

@@ -27,10 +27,15 @@ public sealed class GameManager : MonoSingleton<GameManager>
         PlayReports.CameHome();
     }
 
-    /// <summary>Opens the login reward shortly when one is due, unless a song is entered first.</summary>
+    /// <summary>
+    /// Opens the login reward shortly when one is due, unless a song is entered first. It lets the home window's own pop-up
+    /// finish: playing a song from either would close the other with its reward unpaid.
+    /// </summary>
     public void OfferDailyReward() => After(HomeDelay, () =>
     {
-        if (DailyRewardWnd.CanShowReward())
+        if (HomeWnd.Opened?.HasShowPopup > 0)
+            OfferDailyReward();
+        else if (DailyRewardWnd.CanShowReward())
             GlobalFunc.OpenWnd<DailyRewardWnd>();
     });
 
@@ -83,8 +88,12 @@ public sealed class GameManager : MonoSingleton<GameManager>
 
     public void StopBackMusic() => SoundManager.Instance.StopMusic();
 
-    /// <summary>Runs the in-app review, and opens the store's page when that fails at either step.</summary>
-    public void RateUs() => InAppReview.Show(GlobalFunc.OpenRate);
+    /// <summary>Runs the in-app review. When that fails it opens the store's page, and without a store it only says thanks.</summary>
+    public void RateUs() => InAppReview.Show(onFailure: () =>
+    {
+        if (!GlobalFunc.OpenRate())
+            HintBoxWnd.Show(LanguageManager.GetString("rate_prompt_thanks"));
+    });
 
     protected override void Init()
     {

@@ -2,7 +2,7 @@ using static Lanefall.Game.Core.GameDataManager;
 
 namespace Lanefall.Game.Progression;
 
-/// <summary>The login reward, on each of the first five days on which the game is used. They need not follow each other.</summary>
+/// <summary>The login reward, on each of the first five days on which the game is used, in a row or not.</summary>
 [WindowPrefab(nameof(DailyRewardWnd))]
 public sealed partial class DailyRewardWnd : RewardWindow<DailyRewardWnd>, IAdRewarded
 {
@@ -101,7 +101,7 @@ public sealed partial class DailyRewardWnd : RewardWindow<DailyRewardWnd>, IAdRe
 
         song.IsUnLock = 1;
         LevelManager.Instance.EnterGame(song, Event_Param.free, Event_Pos.reward_daily);
-        if (WndObject is not null) Close();
+        CloseIfOpen();
     }
 
     private void Claim(int factor)

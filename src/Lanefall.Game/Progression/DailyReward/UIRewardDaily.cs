@@ -15,12 +15,14 @@ public class UIRewardDaily : UIRewardInfo
 /// <summary>The large cell of the last day. A song in it glows.</summary>
 public sealed class UIRewardDailyBig : UIRewardDaily
 {
+    private const float CoverSize = 210, CoinsSize = 256;
+
     protected override string CoinSprite => "icon_daily_coin_big";
 
-    public override void SetData(object? reward)
+    public override void SetData(object? reward, Action? callback = null)
     {
-        base.SetData(reward);
-        Node["Prize/Icon"].Size(reward is SongData ? 210 : 256);
+        base.SetData(reward, callback);
+        Node["Prize/Icon"].Size(reward is SongData ? CoverSize : CoinsSize);
         Node["LightBack"].Active = reward is SongData;
     }
 }

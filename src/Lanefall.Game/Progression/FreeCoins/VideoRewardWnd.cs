@@ -23,7 +23,7 @@ public sealed partial class VideoRewardWnd : RewardWindow<VideoRewardWnd>, IAdRe
         WinStyle |= WindowStyle.KeepOriginal;
         Root.Named("Amount").SetText($"+{PlayerDataManager.AdRewardAmount}");
         Root.Named("IbtnSure").OnTap(OnClickIbtnSure);
-        Root.Named("IbtnCancle").OnTap(Close);
+        Root.Named("IbtnCancle").OnTap(OnClickIbtnCancle);
         AdsManager.ShowBanner();
     }
 
@@ -32,5 +32,11 @@ public sealed partial class VideoRewardWnd : RewardWindow<VideoRewardWnd>, IAdRe
     private void OnClickIbtnSure()
     {
         if (!IsClaimed) GlobalFunc.ShowRewardAd(AdType.FreeDiamonds, this);
+    }
+
+    private void OnClickIbtnCancle()
+    {
+        TellOpener(OnClickedCancle, Root.Named("IbtnCancle"));
+        Close();
     }
 }

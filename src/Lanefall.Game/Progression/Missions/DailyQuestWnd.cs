@@ -20,7 +20,8 @@ public sealed partial class DailyQuestWnd : Window<DailyQuestWnd>
 
     private int ClaimedCount => missionDatas.Count(mission => mission.IsFinish > 0);
 
-    public static bool IsPastLastStage(int stage) => MissionDataManager.Instance.GetAllItem().All(mission => mission.Stage != stage);
+    public static bool IsPastLastStage(int stage) =>
+        MissionDataManager.Instance.GetAllItem().All(mission => mission.Stage != stage);
 
     public void InitMission(int stage)
     {

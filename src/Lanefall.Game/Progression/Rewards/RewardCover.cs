@@ -4,7 +4,7 @@ internal static class RewardCover
 {
     private const float Roundness = 0.15f;
 
-    /// <summary>Shows the stand-in cover, and the song's own once that has loaded, unless the picture has changed meanwhile.</summary>
+    /// <summary>Shows the stand-in cover, then the song's own once loaded, unless the picture has changed meanwhile.</summary>
     public static void ShowRewardCover(this Node picture, SongData song)
     {
         Image image = picture.Get<Image>();

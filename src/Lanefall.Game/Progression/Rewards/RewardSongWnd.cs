@@ -12,7 +12,7 @@ public sealed partial class RewardSongWnd : RewardWindow<RewardSongWnd>
     /// <summary>Hands the open window its reward. The song is the player's from here on, whatever is tapped next.</summary>
     public void SetData(RewardData row)
     {
-        mPlaySong = row.ItemType == "song" ? SongDataManager.Instance.GetItem(row.ItemIds.FirstOrDefault()) : null;
+        mPlaySong = row.SongPrize();
         mPlaySong?.IsUnLock = 1;
         Root["root/ItemSong"].Get<UIRewardView>().SetData(row);
     }
@@ -25,22 +25,25 @@ public sealed partial class RewardSongWnd : RewardWindow<RewardSongWnd>
         SoundManager.Instance.Play(SoundManager.Sound.success);
     }
 
-    private void OnClickIbtnSure() => Leave("click_reward_use", mPlaySong);
+    private void OnClickIbtnSure()
+    {
+        TellOpener(OnClickedOk, Root["root/IbtnSure"]);
+        Leave("click_reward_use", mPlaySong);
+    }
 
-    private void OnClickIbtnCancle() => Leave("click_reward_later", songToPlay: null);
+    private void OnClickIbtnCancle()
+    {
+        TellOpener(OnClickedCancle, Root["root/IbtnCancle"]);
+        Leave("click_reward_later", songToPlay: null);
+    }
 
     private void Leave(string eventName, SongData? songToPlay)
     {
         if (!TryBeginClaim()) return;
 
         OnCloseAction?.Invoke();
-        if (songToPlay is not null)
-        {
-            LevelManager.Instance.currentSong = songToPlay;
-            LevelManager.Instance.EnterGame(songToPlay, Event_Param.free, Event_Pos.reward_activity_play);
-        }
-
-        AnalyticDataHelper.Track(eventName, ("theme", "holiday"), ("type", "song"));
-        if (WndObject is not null) Close();
+        if (songToPlay is not null) LevelManager.Instance.EnterGame(songToPlay, Event_Param.free, Event_Pos.reward_activity_play);
+        AnalyticDataHelper.Track(eventName, ActivityWnd.Theme, ("type", TrackRewards.Song));
+        CloseIfOpen();
     }
 }

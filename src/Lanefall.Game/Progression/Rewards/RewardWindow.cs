@@ -9,6 +9,12 @@ public abstract class RewardWindow<T> : Window<T> where T : RewardWindow<T>, new
 
     public override bool CanBeActiveWindow => false;
 
+    /// <summary>For an opener that wants to know which button was pressed. Only the first of the two to apply is called.</summary>
+    public Action<Node>? OnClickedOk { get; set; }
+
+    /// <inheritdoc cref="OnClickedOk"/>
+    public Action<Node>? OnClickedCancle { get; set; }
+
     protected bool IsClaimed { get; private set; }
 
     /// <summary>True for the first caller of an opening, who then owes the reward.</summary>
@@ -17,6 +23,20 @@ public abstract class RewardWindow<T> : Window<T> where T : RewardWindow<T>, new
         if (IsClaimed) return false;
         IsClaimed = true;
         return true;
+    }
+
+    /// <param name="callback"><see cref="OnClickedOk"/> or <see cref="OnClickedCancle"/>.</param>
+    protected void TellOpener(Action<Node>? callback, Node pressed)
+    {
+        if (callback is null) return;
+        callback(pressed);
+        OnClickedOk = OnClickedCancle = null;
+    }
+
+    /// <summary>For after a flight or after entering a song, when the window may be gone already.</summary>
+    protected void CloseIfOpen()
+    {
+        if (WndObject is not null) Close();
     }
 
     /// <summary>Celebrates at a node, flies coins from it to the wallet, and then credits them and closes.</summary>
@@ -29,7 +49,7 @@ public abstract class RewardWindow<T> : Window<T> where T : RewardWindow<T>, new
         CoinPayout.Start(from, coins, () =>
         {
             credit();
-            if (WndObject is not null) Close();
+            CloseIfOpen();
         });
     }
 }

@@ -13,6 +13,8 @@ public partial class UIRewardInfo : Component
 {
     private const float TakenAlpha = 0.35f;
 
+    private Action? onClickCallback;
+
     /// <summary>A <see cref="DiamondData"/>, a <see cref="SongData"/> or nothing.</summary>
     public object? rewardData { get; private set; }
 
@@ -25,9 +27,10 @@ public partial class UIRewardInfo : Component
     private Node ShowNum => Node["Prize/Num"];
 
     /// <summary>Shows a reward as not yet reached.</summary>
-    public virtual void SetData(object? reward)
+    /// <param name="callback">Runs when the cell is tapped.</param>
+    public virtual void SetData(object? reward, Action? callback = null)
     {
-        rewardData = reward;
+        (rewardData, onClickCallback) = (reward, callback);
         Node["Prize"].Active = reward is not null;
         switch (reward)
         {
@@ -51,6 +54,10 @@ public partial class UIRewardInfo : Component
         Node["Taken"].Active = state == RewardState.Taken;
         Node["Prize"].Alpha = state == RewardState.Taken ? TakenAlpha : 1;
     }
+
+    protected override void OnCreate() => Node.OnClick(OnClickGetReward);
+
+    private void OnClickGetReward() => onClickCallback?.Invoke();
 
     private void ShowAmount(int amount) => ShowNum.SetText($"<size=30>X</size>{amount}");
 }

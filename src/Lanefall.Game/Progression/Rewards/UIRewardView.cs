@@ -24,25 +24,32 @@ public sealed class UIRewardView : Component
     public void SetData(RewardData row)
     {
         rewardData = row;
-        int id = row.ItemIds.FirstOrDefault();
-        int amount = row.ItemNums.FirstOrDefault();
-        string amountText = amount > 1 ? $"X{amount}" : "";
-        if (row.ItemType == "song")
-        {
-            SongData? song = SongDataManager.Instance.GetItem(id);
-            ItemText.SetText(song?.Name ?? amountText);
-            if (song is not null) ItemImage.Size(PictureHeight).ShowRewardCover(song);
-        }
-        else if (row.SpriteName() is { } spriteName)
-        {
-            Sprite sprite = SpriteManager.GetSprite(spriteName);
-            float height = row.ItemType == "banner" ? BannerHeight : PictureHeight;
-            ItemImage.SetSprite(sprite).Size(sprite.Size.X / sprite.Size.Y * height, height).Get<Image>().CornerRadius = 0;
-            ItemText.SetText(amountText);
-        }
+        if (!Draw(row, times: 'X')) return;
+
+        Vector2 size = ItemImage.Get<Image>().Sprite!.Size;
+        float height = row.ProfileItem() is BannerData ? BannerHeight : PictureHeight;
+        ItemImage.Size(size.X / size.Y * height, height);
+    }
+
+    /// <summary>Shows the reward again at the picture's present size.</summary>
+    public void OnClaimClick()
+    {
+        if (rewardData is not null) Draw(rewardData, times: 'x');
     }
 
     public void Show() => Node.Active = true;
 
     public void Hide() => Node.Active = false;
+
+    /// <summary>Sets the text and the picture, and tells whether there was a picture to set.</summary>
+    private bool Draw(RewardData row, char times)
+    {
+        if (row.SpriteName() is not { } spriteName) return false;
+
+        SongData? song = row.SongPrize();
+        ItemText.SetText(song?.Name ?? (row.Amount() > 1 ? $"{times}{row.Amount()}" : ""));
+        if (song is not null) ItemImage.ShowRewardCover(song);
+        else ItemImage.SetSprite(SpriteManager.GetSprite(spriteName)).Get<Image>().CornerRadius = 0;
+        return true;
+    }
 }

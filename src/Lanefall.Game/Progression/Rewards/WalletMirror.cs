@@ -1,6 +1,6 @@
 namespace Lanefall.Game.Progression;
 
-/// <summary>Repeats the currency bar's coin or gem counter above a pop-up's dimming, so that flying rewards are seen to land.</summary>
+/// <summary>Repeats the coin or gem counter above a pop-up's dimming, so that flying rewards are seen to land.</summary>
 public sealed class WalletMirror(ResourceOption currency, bool evenWithoutBar) : Component
 {
     private int shown = -1;

@@ -33,6 +33,7 @@ public sealed partial class PlayRewardWnd
     private static Node Prize(int step) => UIRewardInfo.Frame($"Reward_{step}", iconSize: 160)
         .Size(250, 290).CentreX(StepWidth * (step - 1)).Top(230).Having(new UIRewardInfo());
 
-    private static Node Milestone(int step) => Disc($"Num_{step}", Palette.Idle, 76).CentreX(StepWidth * (step - 1)).Top(552).With(
-        Text("Count", TypeSize.Button).Bold());
+    private static Node Milestone(int step) =>
+        Disc($"Num_{step}", Palette.Idle, 76).CentreX(StepWidth * (step - 1)).Top(552).With(
+            Text("Count", TypeSize.Button).Bold());
 }

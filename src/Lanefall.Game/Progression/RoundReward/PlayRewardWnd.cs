@@ -56,7 +56,8 @@ public sealed partial class PlayRewardWnd : RewardWindow<PlayRewardWnd>, IAdRewa
     {
         foreach (var (step, (games, coins, _)) in RoundMilestones.Steps.Index())
         {
-            Cell(step).SetData(step == RoundMilestones.SongStep ? SongDataManager.Instance.GetUnlockSong() : new DiamondData(coins));
+            bool isSong = step == RoundMilestones.SongStep;
+            Cell(step).SetData(isSong ? SongDataManager.Instance.GetUnlockSong() : new DiamondData(coins));
             Cell(step).SetState(milestones.StateOf(step));
             Root[$"Root/Num_{step}/Count"].SetText($"{games}");
             if (milestones.Played < games) continue;
@@ -91,6 +92,7 @@ public sealed partial class PlayRewardWnd : RewardWindow<PlayRewardWnd>, IAdRewa
     private void OnClickIbtnCancle()
     {
         if (!TryBeginClaim()) return;
+        TellOpener(OnClickedCancle, Root.Named("IbtnCancle"));
         if (milestones.Coins > 0) Pay(milestones.Coins);
         else Close();
         ReportRound("close_round_reward");

@@ -8,7 +8,8 @@ public readonly record struct RoundMilestones(int Played, int Shown)
     /// <summary>The last milestone offers a song in place of coins.</summary>
     public const int SongStep = 2;
 
-    public static readonly IReadOnlyList<(int Games, int Coins, float Progress)> Steps = [(3, 100, 0.33f), (4, 300, 0.66f), (6, 0, 1)];
+    public static readonly IReadOnlyList<(int Games, int Coins, float Progress)> Steps =
+        [(3, 100, 0.33f), (4, 300, 0.66f), (6, 0, 1)];
 
     public bool IsDue => Shown < Played && Steps.Any(IsPassed);
 

@@ -18,7 +18,7 @@ public sealed partial class UIAchievementItem : UIItemView
     /// <summary>The part of the bar that leads up to the first step.</summary>
     private const float LeadIn = 0.25f;
 
-    /// <summary>Where a number of stars lies on the bar, from 0 to 1, given the stars that the first and the last step need.</summary>
+    /// <summary>Where a number of stars lies on the bar, from 0 to 1, given what the first and last step need.</summary>
     public static float FillFor(int stars, int first, int last) => Math.Min(1, stars > first
         ? LeadIn + (1 - LeadIn) * (stars - first) / (last - first)
         : LeadIn * stars / Math.Max(1, first));

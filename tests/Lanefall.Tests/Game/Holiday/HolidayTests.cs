@@ -23,7 +23,7 @@ public class HolidayTests
         game.Wait(3);
         Assert.Equal("0/60", game.Text("ActivityBanner/NumText"));
         game.ScrollTo(game.Find("ActivityBanner"));
-        game.Until(() => game.Text("ActivityBanner/NumText") == $"{items}/60" && UiInput.Enabled, "the items are counted", seconds: 5);
+        game.Until(() => game.Text("ActivityBanner/NumText") == $"{items}/60" && UiInput.Enabled, "counted", seconds: 5);
 
         game.Tap("ActivityBanner/btnEnter");
         game.Until<ActivityWnd>();
@@ -74,6 +74,24 @@ public class HolidayTests
         Assert.False(ActivityInfoWnd.Exist);
     });
 
+    [Fact]
+    public void ASongGiftThatEndsAPageIsPlayedAtOnceAndLeavesNothingBehind() => Journey.Run(game =>
+    {
+        PlayerData.Instance.GetItemNum = 1100;
+        OpenEvent(game, arrange: () =>
+        {
+            ActivityDataManager.Instance.CurrentRewardIndex = 1;
+            foreach (RewardData row in ActivityDataManager.Instance.GetAllItem().Take(6).Where(row => row.SongPrize() is null))
+                row.Rewarded = 1;
+        });
+        game.Tap("Reward_1");
+        game.Until<RewardSongWnd>();
+        game.Tap("RewardSongWnd/IbtnSure");
+        game.UntilSongIsReady();
+        Assert.Equal((1016, 2), (LevelManager.Instance.playSongId, ActivityDataManager.Instance.CurrentRewardIndex));
+        Assert.Equal((false, false, true), (ActivityWnd.Exist, HomeWnd.Exist, UiInput.Enabled));
+    });
+
     [Theory]
     [InlineData(0, false, 100, "550")]
     [InlineData(0, true, 100, "550")]
@@ -100,7 +118,8 @@ public class HolidayTests
             Assert.Equal([$"{before + coins}", $"{page + 1}", nextNeed], journey.Visit(game =>
             {
                 OpenEvent(game);
-                return new[] { $"{PlayerDataManager.Coins}", $"{ActivityDataManager.Instance.CurrentRewardIndex}", game.Text("Reward_0") };
+                int turned = ActivityDataManager.Instance.CurrentRewardIndex;
+                return new[] { $"{PlayerDataManager.Coins}", $"{turned}", game.Text("Reward_0") };
             }));
         }
     }
@@ -117,7 +136,8 @@ public class HolidayTests
             StandInLeaderboard.AddRivals(place - 1);
             PlayerData.Instance.GetReportItemNum = 1;
             OpenEvent(game);
-            Assert.Equal(($"{place}", -1, false), (game.Text("SelfUserView/RankNum"), ActivityWnd.SaveRankNum, RewardActivityWnd.Exist));
+            Assert.Equal($"{place}", game.Text("SelfUserView/RankNum"));
+            Assert.Equal((-1, false), (ActivityWnd.SaveRankNum, RewardActivityWnd.Exist));
         });
         journey.Now = AfterTheEnd;
         journey.Visit(game =>

@@ -23,7 +23,8 @@ public class LeaderboardProtocolTests
         game.Await<UserData[]?>(done => api.GetItemsLeaderboard("US", done));
 
         string host = $" HTTP/1.1\r\nHost: {new Uri(server.Address).Authority}\r\n";
-        string body = """{"UserId":"id","UserHead":"head_00","DistinctId":"distinct","UserName":"Zoë <\"x\">","UserBanner":"banner_01","""
+        string body = """{"UserId":"id","UserHead":"head_00","DistinctId":"distinct","""
+            + "\"UserName\":\"Zoë <\\\"x\\\">\",\"UserBanner\":\"banner_01\","
             + "\"Region\":\"US\",\"UserFrame\":\"frame_01\",\"TotalScore\":900,\"GoldMetal\":3,\"SilverMetal\":2,\"BronzeMetal\":1,"
             + "\"GetItemNum\":40,\"GetItemType\":\"Zadi2026\"}";
         string[] reads =
@@ -38,7 +39,8 @@ public class LeaderboardProtocolTests
         ];
         Assert.Equal(
             [
-                $"POST /api/set_data{host}Content-Type: application/json\r\nContent-Length: {Encoding.UTF8.GetByteCount(body)}\r\n\r\n{body}",
+                $"POST /api/set_data{host}Content-Type: application/json\r\n"
+                    + $"Content-Length: {Encoding.UTF8.GetByteCount(body)}\r\n\r\n{body}",
                 .. reads.Select(read => $"GET /api/{read}{host}\r\n"),
             ],
             server.Transcript);
@@ -66,7 +68,8 @@ public class LeaderboardProtocolTests
     [InlineData(new[] { 20000 }, 0, "TOP\n10%")]
     public void APlayerWhoIsNotListedGetsAnEstimate(int[] listed, int score, string text) => Assert.Equal(
         new Standing(0, text),
-        Standing.In([.. listed.Select(total => new UserData { TotalScore = total })], new UserData { UserId = "me", TotalScore = score }));
+        Standing.In([.. listed.Select(total => new UserData { TotalScore = total })],
+            new UserData { UserId = "me", TotalScore = score }));
 
     [Fact]
     public void TheLocalServiceKeepsOneRecordForEachPlayerAndRanksThem() => Journey.Run(game =>

@@ -109,6 +109,19 @@ public class RankWndTests
         Assert.True(game.IsVisible("RankWnd/PageNetError"));
     });
 
+    [Fact]
+    public void AnUploadThatIsAnsweredLateDoesNotBlockAnotherPage() => Journey.Run(game =>
+    {
+        PlayerDataManager.Stars = 10;
+        game.LaunchToHome();
+        HeldService service = new();
+        Sdks.Leaderboard = service;
+        Tap(game, "RankToggle");
+        RankWnd.Instance.Hide();
+        service.Answer(game, 0, "");
+        Assert.Equal((false, true), (EmptyForLoadingWnd.Exist, UiInput.Enabled));
+    });
+
     private static void Tap(Driver game, params string[] controls)
     {
         foreach (string control in controls)
@@ -118,7 +131,8 @@ public class RankWndTests
         }
     }
 
-    private static Node[] Rows(Driver game) => [.. game.Find("RankWnd/List").Get<RecyclingList>().VisibleCells.Select(row => row.Cell)];
+    private static Node[] Rows(Driver game) =>
+        [.. game.Find("RankWnd/List").Get<RecyclingList>().VisibleCells.Select(row => row.Cell)];
 
     private static string TopName(Driver game) => Rows(game)[0]["NameText"].Get<Label>().Text;
 
@@ -144,6 +158,6 @@ public class RankWndTests
         }
 
         private static int Answered(Driver game) =>
-            game.LogLines.Count(line => line.StartsWith("Data submitted leaderboard") || line.StartsWith("Error fetching"));
+            game.LogLines.Count(line => line.StartsWith("Data submitted") || line.StartsWith("Error fetching"));
     }
 }

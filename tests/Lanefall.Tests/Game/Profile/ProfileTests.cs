@@ -15,7 +15,8 @@ public class ProfileTests
             game.Tap("RankToggle");
             game.Until<RankWnd>();
             Node row = game.Find("RankWnd/UserRow"), card = game.Find("SelfUserView");
-            string[] Heads() => [.. new[] { game.Find("HeadItem"), row["HeadImage"], card["HeadImage"] }.Select(SpriteOf).Distinct()];
+            string[] Heads() =>
+                [.. new[] { game.Find("HeadItem"), row["HeadImage"], card["HeadImage"] }.Select(SpriteOf).Distinct()];
             game.Tap(row["HeadImage"]);
             game.Until<ProfileWnd>();
             Assert.True(game.IsVisible("ButtonUsed"));

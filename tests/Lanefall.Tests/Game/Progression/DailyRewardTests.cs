@@ -47,7 +47,7 @@ public class DailyRewardTests
         game.Wait(3);
         Assert.Equal(0, PlayerDataManager.Coins);
 
-        game.Tap("DailyRewardWnd/IbtnAD");
+        game.Hammer("DailyRewardWnd/IbtnAD");
         game.WatchAd();
         game.Hammer("DailyRewardWnd/BtnClose");
         game.LetCoinsLand();
@@ -68,6 +68,21 @@ public class DailyRewardTests
         game.UntilSongIsReady();
         Assert.False(DailyRewardWnd.Exist);
         Assert.Equal((SongOfDayThree, 1), (LevelManager.Instance.playSongId, LevelManager.Instance.currentSong!.IsUnLock));
+    });
+
+    [Fact]
+    public void ItWaitsUntilTheRoundRewardHasBeenTaken() => Journey.Run(game =>
+    {
+        UserTotalGamesFinished = 3;
+        game.LaunchAsReturningPlayer();
+        game.Wait(2);
+        Assert.Equal((true, false), (PlayRewardWnd.Exist, DailyRewardWnd.Exist));
+
+        game.Tap("PlayRewardWnd/IbtnCancle");
+        game.Until<DailyRewardWnd>();
+        game.Tap("DailyRewardWnd/IbtnGet");
+        game.LetCoinsLand();
+        Assert.Equal(200, PlayerDataManager.Coins);
     });
 
     [Fact]

@@ -13,7 +13,7 @@ public class PopupTests
         Assert.Equal((0, false), (PlayerDataManager.Coins, VideoRewardWnd.Exist));
 
         VideoRewardWnd window = game.Open<VideoRewardWnd>();
-        game.Tap("VideoRewardWnd/IbtnSure");
+        game.Hammer("VideoRewardWnd/IbtnSure");
         game.WatchAd();
         window.OnAdRewarded(true, AdType.FreeDiamonds);
         game.LetCoinsLand();
@@ -45,6 +45,16 @@ public class PopupTests
             Assert.False(RateUsWnd.Exist);
         });
     }
+
+    [Fact]
+    public void FiveStarsAreThankedForWhereThereIsNoStore() => Journey.Run(game =>
+    {
+        game.LaunchToHome();
+        game.Open<RateUsWnd>();
+        Rate(game, "Star4");
+        game.Wait(0.5);
+        Assert.Equal("Thanks for your rating!", game.Text("HintBoxWnd"));
+    });
 
     [Fact]
     public void ASongRewardUnlocksAtOnceAndIsEnteredAfterTheOpenerHasHeard() => Journey.Run(game =>

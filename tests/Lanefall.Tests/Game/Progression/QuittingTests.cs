@@ -33,7 +33,8 @@ public class QuittingTests
         journey.Visit(game =>
         {
             game.LaunchToHome();
-            Assert.Equal((1, 1), (RewardDataManager.Instance.GetItem(1)!.Rewarded, MissionDataManager.Instance.GetItem(101)!.IsFinish));
+            Assert.Equal(1, RewardDataManager.Instance.GetItem(1)!.Rewarded);
+            Assert.Equal(1, MissionDataManager.Instance.GetItem(101)!.IsFinish);
             game.Tap("CoinRoot/Raycast");
             game.Until<VideoRewardWnd>();
             game.Tap("VideoRewardWnd/IbtnSure");

@@ -15,7 +15,8 @@ public class RoundRewardTests
     [InlineData(7, 6, true, 0, Taken, Taken, Open)]
     [InlineData(8, 7, false, 0, Taken, Taken, Taken)]
     [InlineData(10, 0, true, 400, Ready, Ready, Open)]
-    public void TheLadderOffersWhatWasPassedSinceItWasLastShown(int played, int shown, bool due, int coins, params RewardState[] states)
+    public void TheLadderOffersWhatWasPassedSinceItWasLastShown(
+        int played, int shown, bool due, int coins, params RewardState[] states)
     {
         RoundMilestones ladder = new(played, shown);
         Assert.Equal((due, coins), (ladder.IsDue, ladder.Coins));
@@ -42,7 +43,7 @@ public class RoundRewardTests
             Assert.False(PlayRewardWnd.Exist);
             ComeHomeAfter(game, games: 4);
             Assert.False(game.IsVisible("PlayRewardWnd/IbtnCancle"));
-            game.Tap("PlayRewardWnd/IbtnSure");
+            game.Hammer("PlayRewardWnd/IbtnSure");
             game.WatchAd();
             game.Press(Key.Escape);
             game.LetCoinsLand();
