@@ -2,6 +2,7 @@ using System.CommandLine;
 using Lanefall.Content;
 using Lanefall.Dev.Bench;
 using Lanefall.Dev.Gallery;
+using Lanefall.Dev.Soak;
 
 RootCommand root = new("The Lanefall developers' tool.")
 {
@@ -10,5 +11,6 @@ RootCommand root = new("The Lanefall developers' tool.")
     DriveCommand.Create(),
     GalleryCommand.Create(),
     PlayCommand.Create(),
+    SoakCommand.Create(),
 };
 return root.Parse(args).Invoke();

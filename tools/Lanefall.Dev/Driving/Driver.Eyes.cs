@@ -10,6 +10,11 @@ public sealed partial class Driver
 
     private SKSurface? surface;
 
+    /// <summary>Every window that the game has.</summary>
+    public static IEnumerable<string> WindowNames => typeof(IWindow).Assembly.GetTypes()
+        .Where(type => type.IsAssignableTo(typeof(IWindow)) && !type.IsAbstract)
+        .Select(type => type.Name);
+
     /// <summary>From the bottom to the top.</summary>
     public IEnumerable<string> VisibleWindows => WindowManager.AllWindows.Where(window => window.Visible).Select(window => window.PrefabName);
 
@@ -32,7 +37,10 @@ public sealed partial class Driver
         where TextOf(node) is not null || node.TryGet<IPointerHandler>() is not null || node.TryGet<HitBox>() is not null
         let box = ScreenRect(node)
         let text = TextOf(node) is { } shown ? $" \"{shown}\"" : ""
-        select $"{node}{text} [{box.X:0} {box.Y:0} {box.Width:0} {box.Height:0}]".Replace("UIRoot/", "").Replace("SafeArea/", "");
+        select $"{PathOf(node)}{text} [{box.X:0} {box.Y:0} {box.Width:0} {box.Height:0}]";
+
+    /// <summary>A node's path, without the parts that every window has.</summary>
+    public static string PathOf(Node node) => $"{node}".Replace("UIRoot/", "").Replace("SafeArea/", "");
 
     /// <summary>Draws the present frame.</summary>
     public SKSurface Draw()

@@ -60,10 +60,8 @@ public static class GalleryCommand
         Console.WriteLine($"{Directory.GetFiles(folder, "*.png", SearchOption.AllDirectories).Length} pictures in {folder}");
     }
 
-    private static IEnumerable<string> WindowsWithoutPicture(string folder) => typeof(IWindow).Assembly.GetTypes()
-        .Where(type => type.IsAssignableTo(typeof(IWindow)) && !type.IsAbstract)
-        .Select(type => type.Name)
-        .Where(name => !File.Exists(Path.Combine(folder, name + ".png")));
+    private static IEnumerable<string> WindowsWithoutPicture(string folder) =>
+        Driver.WindowNames.Where(name => !File.Exists(Path.Combine(folder, name + ".png")));
 
     private static void Sit(string scene, string language, string folder)
     {
