@@ -13,6 +13,12 @@ public static class Prefs
     private static bool changed;
     private static double nextSave;
 
+    /// <summary>Whether a store was there at the start, but neither it nor its backup could be read.</summary>
+    public static bool WasUnreadable => file is { WasUnreadable: true };
+
+    /// <summary>Whether the latest changes could not be written. They are kept, and tried again.</summary>
+    public static bool IsFailingToSave => file is { LastWriteFailed: true };
+
     public static bool HasKey(string key) => values.ContainsKey(key);
 
     public static int GetInt(string key, int fallback = 0) => (int)GetNumber(key, fallback);

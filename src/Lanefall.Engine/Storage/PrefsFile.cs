@@ -17,8 +17,17 @@ public sealed class PrefsFile(string folder)
 
     public bool LastWriteFailed { get; private set; }
 
+    /// <summary>Whether <see cref="Load"/> found files, and could read none of them.</summary>
+    public bool WasUnreadable { get; private set; }
+
     /// <summary>Reads the file, or else the backup. A file that cannot be read is set aside for whoever wants to rescue it.</summary>
-    public Dictionary<string, PrefValue> Load() => Read(path) ?? Read(backup) ?? [];
+    public Dictionary<string, PrefValue> Load()
+    {
+        bool existed = File.Exists(path) || File.Exists(backup);
+        Dictionary<string, PrefValue>? values = Read(path) ?? Read(backup);
+        WasUnreadable = existed && values is null;
+        return values ?? [];
+    }
 
     /// <summary>Names what <see cref="WritePending"/> writes next, in place of anything still unwritten.</summary>
     public void Offer(KeyValuePair<string, PrefValue>[] values) => Volatile.Write(ref pending, values);
@@ -100,7 +109,7 @@ public sealed class PrefsFile(string folder)
         }
         catch (Exception error) when (error.IsFileError())
         {
-            damagedFileInTheWay = true;
+            damagedFileInTheWay = LastWriteFailed = true;
             Log.Error($"{file} can neither be read nor set aside, so progress will not be saved: {reason}");
         }
     }

@@ -46,6 +46,12 @@ public partial class ResourceManager
         });
     }
 
+    /// <summary>Whether a song's chart and recording are both listed as being here, and so need no server.</summary>
+    public bool HasFilesOf(SongData song) =>
+        !IsTestMode
+        && CheckFileExist(NoteFile(Const.GetNotePath(song.Note)))
+        && Resmgr.CheckFileExist(Const.RES_GROUP_RES, ContentPath.HashKeepingExtension(SongFile(song.Song)));
+
     private static string NoteFile(string file) => Const.WithExtension(file, ".bytes");
 
     private static string SongFile(string file) =>

@@ -21,7 +21,7 @@ public sealed partial class SplashScene
                     Group("Beat").Size(200, 90).Bottom(300).With([.. Enumerable.Range(0, Field.Lanes).Select(BeatBar)])),
                 Card("Failure").Size(880, 480).Bottom(260).Hidden().With(
                     Icon("icon_warning", 88).Top(44).Tinted(Palette.Pink),
-                    Caption("splash_no_songs", 36).FillWidth(50).Wrapped(170).Top(140),
+                    Text("Reason", 36).FillWidth(50).Wrapped(170).Top(140),
                     PrimaryButton("ButtonQuit", "close").Bottom(44)))));
 
     [Template(Stage.ScenePrefix + LevelManager.MainSceneName)]
@@ -32,6 +32,7 @@ public sealed partial class SplashScene
             new Node("Camera").Having(camera),
             Panel("Night", Palette.Night, radius: 0).Size(Display.Width, Display.Height).BottomLeft(0, 0),
             new Node("DailyCountdown").Having(new DailyCountdownTimer()),
+            new Node("StorageNotice").Having(new StorageNotice()),
             UIRoot.Template());
     }
 

@@ -55,17 +55,15 @@ public sealed partial class SplashScene : Component
         ReportStart();
 
         yield return Wait.For(LoadContent());
-        if (ResourceManager.Instance.LoadText(LanguageManager.TablePath) is null && FirstSong() is null)
+        // Without translations the tagline would be its key.
+        SplashRoot["Loading"].Active = LanguageManager.Init();
+        SplashRoot.Active = true;
+        yield return Wait.Seconds(0.1f + Math.Max(1, waitInSplashSceneInSeconds));
+        if (!TableInspection.Passes())
         {
-            // Without any content there are no translations either.
-            SplashRoot["Failure/splash_no_songs"].SetText("No songs were found. Please install the game again.");
-            SplashRoot["Failure/ButtonQuit"].SetText("Close");
             ShowFailure();
             yield break;
         }
-
-        SplashRoot.Active = true;
-        yield return Wait.Seconds(0.1f + Math.Max(1, waitInSplashSceneInSeconds));
 
         StartRoutine(EnterMenuScene());
         GameDataManager.UpdateLastGamePlayed();
@@ -117,17 +115,11 @@ public sealed partial class SplashScene : Component
         Stage.Load(LevelManager.MainSceneName);
         yield return Wait.Until(() => UIRoot.Instance.CommonComponentExists);
 
-        if (FirstSong() is not { } song)
-        {
-            ShowFailure();
-            yield break;
-        }
-
         OwedRewards.Settle();
         PlayerData.Instance.InitAll();
         if (GameDataManager.UserGuide <= 0)
         {
-            LevelManager.Instance.EnterGame(song, Event_Param.free, Event_Pos.guild);
+            LevelManager.Instance.EnterGame(GameManager.Instance.GetPlaySong()!, Event_Param.free, Event_Pos.guild);
             GameDataManager.UserFirstGamePlayedDate = Clock.Now;
         }
         else
@@ -145,25 +137,22 @@ public sealed partial class SplashScene : Component
         new Sequence(Node).Append(SplashRoot.FadeTo(0, 0.05f)).Append(Node["Canvas"].FadeTo(0, 0.05f)).Then(HandOver);
     }
 
-    /// <summary>The song to begin with, or null when the catalogue is empty or cannot be read.</summary>
-    private static SongData? FirstSong()
-    {
-        try
-        {
-            return GameManager.Instance.GetPlaySong();
-        }
-        catch (Exception error) when (error is FormatException or OverflowException or ArgumentException)
-        {
-            Log.Error(error.Message);
-            return null;
-        }
-    }
-
     private void ShowFailure()
     {
-        Log.Error("The song catalogue is empty: the game's content is missing or damaged.");
+        Log.Error("The game's content is missing or damaged.");
+        if (LanguageManager.Init())
+        {
+            SplashRoot["Failure/Reason"].SetKey("splash_damaged");
+        }
+        else
+        {
+            // The translations are among what is missing.
+            SplashRoot["Failure/Reason"].SetText("Game files are missing or damaged. Please install the game again. Your progress is kept.");
+            SplashRoot["Failure/ButtonQuit"].SetText("Close");
+        }
+
         SplashRoot["Loading"].Active = false;
-        SplashRoot.Active = SplashRoot["Failure"].Active = true;
+        SplashRoot["Failure"].Active = true;
         SplashRoot["Failure/ButtonQuit"].OnClick(App.Quit);
     }
 

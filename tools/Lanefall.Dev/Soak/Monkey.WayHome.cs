@@ -15,7 +15,7 @@ public sealed partial class Monkey
         && !LevelManager.Instance.isLevelLoaded && !IsAdShowing && !Stage.IsLoaded(GameBoot.SplashSceneName);
 
     /// <exception cref="DriverException">No input leads home, or the game stands still there.</exception>
-    public void FindWayHome()
+    private void FindWayHome()
     {
         Lift();
         HashSet<string> tried = [];

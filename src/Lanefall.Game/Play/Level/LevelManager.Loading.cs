@@ -92,10 +92,13 @@ public sealed partial class LevelManager
         {
             // A game without tiles would never end.
             TileDataManager.GenerateTiles(song, (_, tiles) => successDownload = tiles.Count > 0, _ => { });
-            yield break;
+            if (successDownload)
+                yield break;
         }
 
-        HintBoxWnd.Show(LanguageManager.GetString("netconnectionfailedpleasetrylater"));
+        // Trying later helps only with a file that a server was to send.
+        bool isOnDevice = (recording.HasArrived && chart.HasArrived) || ResourceManager.Instance.HasFilesOf(song);
+        HintBoxWnd.Show(LanguageManager.GetString(isOnDevice ? "song_damaged" : "netconnectionfailedpleasetrylater"));
         yield return Wait.Seconds(2);
     }
 

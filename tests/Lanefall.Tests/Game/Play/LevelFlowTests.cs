@@ -55,19 +55,15 @@ public sealed class LevelFlowTests
     });
 
     [Theory]
-    [InlineData(null, true)]
-    [InlineData("48@0 20@96", false)]
-    public void AChartThatIsMissingOrHasNoTilesLeadsHome(string? notes, bool toast) => Journey.Run(game =>
+    [InlineData(null, "Connection failed")]
+    [InlineData("48@0 20@96", "missing or damaged")]
+    public void AChartThatDoesNotArriveOrHasNoTilesLeadsHome(string? notes, string toast) => Journey.Run(game =>
     {
         Level.EnterGame(game.Serve(notes), Event_Param.free, Event_Pos.main);
-        bool toasted = false;
-        game.Until(() =>
-        {
-            toasted |= HintBoxWnd.Exist;
-            return !Level.levelLoading;
-        });
+        game.Until<HintBoxWnd>();
+        Assert.Contains(toast, game.Text("HintBoxWnd"));
         game.Until<HomeWnd>();
-        Assert.Equal((toast, false, false), (toasted, Level.isLevelLoaded, LoadingWnd.Exist));
+        Assert.Equal((false, false), (Level.isLevelLoaded, LoadingWnd.Exist));
     });
 
     [Fact]

@@ -40,22 +40,6 @@ public sealed class StartupTests
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void WithoutSongsTheSplashSaysSoAndOffersToClose(bool hasOtherContent) => Journey.Run(game =>
-    {
-        if (!hasOtherContent)
-            Settings.Override("contentFolder", Path.Combine(App.DataFolder, "nothing"));
-        game.Launch();
-        game.Until(() => game.IsVisible("SplashRoot"));
-        ResourceManager.Instance.AddText(SongDataManager.RegionalTableName("", "English"), "Id\nSongId");
-        game.Wait(3);
-        Assert.StartsWith("No songs were found", game.Text("Failure"));
-        game.Tap("ButtonQuit");
-        Assert.True(App.QuitRequested);
-    });
-
-    [Theory]
     [InlineData("""{"country":"us"}""", "US", 1)]
     [InlineData("""{"country":7}""", "", 2)]
     [InlineData("<html>", "", 2)]

@@ -1,0 +1,24 @@
+namespace Lanefall.Game.Startup;
+
+/// <summary>Tells the player, once in a launch and when nothing else is going on, that progress is lost or is not being saved.</summary>
+public sealed class StorageNotice : Component
+{
+    private bool toldOfLoss, toldOfFailure;
+
+    private static bool IsQuiet =>
+        UiInput.Enabled && WindowManager.AllWindows is [.., HomeWnd { Visible: true }] && !Stage.IsLoaded(GameBoot.SplashSceneName);
+
+    protected override void Update()
+    {
+        if (Prefs.WasUnreadable && !toldOfLoss && IsQuiet)
+        {
+            toldOfLoss = true;
+            HomeWnd.MessageBox("progress_unreadable");
+        }
+        else if (Prefs.IsFailingToSave && !toldOfFailure && IsQuiet)
+        {
+            toldOfFailure = true;
+            HomeWnd.MessageBox("progress_not_saved");
+        }
+    }
+}

@@ -1,0 +1,94 @@
+namespace Lanefall.Tests.Game.Startup;
+
+/// <summary>The game on a data folder that something has happened to since the last launch.</summary>
+public sealed class DamagedDataFolderTests : IDisposable
+{
+    private const int Coins = 250;
+
+    private readonly Journey journey = new();
+
+    public DamagedDataFolderTests() => journey.Visit(game =>
+    {
+        PlayerDataManager.Coins = Coins;
+        game.LaunchToHome();
+        VisitRanks(game);
+    });
+
+    public void Dispose() => journey.Dispose();
+
+    [Theory]
+    [InlineData("prefs.json", Harm.Cut)]
+    [InlineData("prefs.json", Harm.Missing)]
+    [InlineData("vercache/*.ver.txt leaderboard.json", Harm.Scratched)]
+    [InlineData("vercache/config.ver.txt leaderboard.json analytics/*", Harm.Blocked)]
+    public void ABackupOrTheShippedFilesStandIn(string files, Harm harm)
+    {
+        Inflict(harm, files);
+        journey.Visit(game =>
+        {
+            game.LaunchToHome();
+            Assert.Equal((Coins, false), (PlayerDataManager.Coins, MessageBoxWnd.Exist));
+            VisitRanks(game);
+            game.EnterSong(1001);
+        });
+    }
+
+    [Fact]
+    public void AStoreThatIsBeyondRescueIsKeptAndThePlayerIsTold()
+    {
+        Inflict(Harm.Cut, "prefs*.json");
+        string remains = File.ReadAllText(Path.Combine(journey.DataFolder, "prefs.json"));
+        journey.Visit(game =>
+        {
+            game.LaunchToHome();
+            AssertIsToldOnce(game, "Your saved progress could not be read.");
+        });
+        Assert.Equal(remains, File.ReadAllText(Path.Combine(journey.DataFolder, "prefs.json.damaged-1")));
+    }
+
+    [Theory]
+    [InlineData(false, Coins)]
+    [InlineData(true, Coins + 1)]
+    public void WhileNothingCanBeWrittenThePlayerIsToldAndWhatWasSavedStays(bool roomIsMade, int coinsAfterwards)
+    {
+        string obstacle = Path.Combine(journey.DataFolder, "prefs.json.new");
+        Harm.Blocked.Inflict(obstacle);
+        journey.Visit(game =>
+        {
+            game.LaunchToHome();
+            PlayerDataManager.Coins++;
+            game.Pause();
+            game.Resume();
+            AssertIsToldOnce(game, "Your progress cannot be saved.");
+            if (roomIsMade)
+                Directory.Delete(obstacle);
+        });
+        Assert.Equal(coinsAfterwards, journey.Visit(_ => PlayerDataManager.Coins));
+    }
+
+    private static void VisitRanks(Driver game)
+    {
+        game.Tap("RankToggle");
+        game.Until<RankWnd>();
+        game.Wait(1);
+    }
+
+    private static void AssertIsToldOnce(Driver game, string message)
+    {
+        game.Until<MessageBoxWnd>();
+        Assert.StartsWith(message, game.Text("MessageBoxWnd/Content"));
+        game.Tap("IbtnSure");
+        game.Wait(3);
+        Assert.False(MessageBoxWnd.Exist);
+    }
+
+    private void Inflict(Harm harm, string patterns)
+    {
+        foreach (string pattern in patterns.Split(' '))
+        {
+            string[] files = Directory.GetFiles(journey.DataFolder, pattern);
+            Assert.NotEmpty(files);
+            Array.ForEach(files, file => harm.Inflict(file));
+        }
+    }
+}
