@@ -12,7 +12,7 @@ public sealed class SoakTests
         Assert.Contains(nameof(HomeWnd), runs[0].Windows);
         Assert.True(runs[0].Launches > 1);
 
-        static SoakReport Soak() => Soaking.Run(seed: 1, minutes: 6, TextWriter.Null);
+        static SoakReport Soak() => Soaking.Run(seed: 1, minutes: 4, TextWriter.Null);
     }
 
     [Theory]

@@ -11,8 +11,11 @@ public sealed record Life(int Seed, double Seconds, DateTime Start, string DataF
         Driver game = new(new DriverOptions(DataFolder, Start, Seed: Seed));
         Memory memory = Memory.Read(MemoryFile);
         Console.WriteLine($"launch at {Start:s}");
+        Random dice = new(Seed);
+        Settings.Override("mediationHasAds", !dice.OneIn(5));
+        Settings.Override("nativeHasAds", dice.OneIn(4));
         game.Launch();
-        new Monkey(game, new Random(Seed), memory, Console.Out).Play(Seconds);
+        new Monkey(game, dice, memory, Console.Out).Play(Seconds);
         (memory with { Seconds = game.Time.Seconds, End = Clock.Now }).Write(MemoryFile);
         game.Quit();
     }

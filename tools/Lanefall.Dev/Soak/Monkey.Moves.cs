@@ -11,6 +11,9 @@ public sealed partial class Monkey
     /// <summary>Longer than any song with all its crowns.</summary>
     private const double LongestGameSeconds = 900;
 
+    /// <summary>One stretch of good play in this many goes on to the end of the game.</summary>
+    private const int WholeGameOdds = 25;
+
     private static readonly string[] Words = ["a", "e", "night", " ", "<b>", "{0}", "\"\\", "-1", "é漢字", "مرحبا", "👩‍🎤", new('W', 300)];
     private static readonly double[] ClockJumpHours = [0.5, 11, 24, 24, 24, -1, -24, 24 * 40, -24 * 40];
 
@@ -57,7 +60,7 @@ public sealed partial class Monkey
     private void Hammer()
     {
         (string name, Vector2 point) = ChooseControl();
-        int taps = dice.Pick([2, 2, 3, 5, 10]);
+        int taps = dice.Pick([2, 2, 3, 5, 12]);
         Note($"tap {name} {taps} times");
         for (; taps > 0; taps--)
             game.TapAt(point);
@@ -166,7 +169,7 @@ public sealed partial class Monkey
         game.Wait(AdCard.Seconds + 0.5);
     }
 
-    private void PlayWell() => PlayWell(dice.Pick([0.5, 1, 2, 2, 5, 5, 10, 30, LongestGameSeconds]));
+    private void PlayWell() => PlayWell(dice.OneIn(WholeGameOdds) ? LongestGameSeconds : dice.Pick([0.3, 0.5, 1, 2, 3, 5, 15]));
 
     /// <summary>Has the bot play for some seconds, or until the game is over or has given all it has.</summary>
     private void PlayWell(double seconds)

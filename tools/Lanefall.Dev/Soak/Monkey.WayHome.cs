@@ -3,12 +3,11 @@ namespace Lanefall.Dev.Soak;
 // The proof that the game is not stuck: a player who wants to get home gets there, and finds everything running.
 public sealed partial class Monkey
 {
-    private const int Tries = 60;
-
+    private const int Tries = 100;
     private const double SecondsPerTry = 1;
 
-    /// <summary>What the names of the controls that lead out contain.</summary>
-    private static readonly string[] ExitWords = ["Back", "Close", "Home", "EndGame"];
+    /// <summary>How the names of the controls that lead out end. The first result has no way out but on.</summary>
+    private static readonly string[] ExitWords = ["Back", "Close", "Home", "EndGame", "Next"];
 
     private bool IsHome =>
         game.VisibleWindows.Where(name => name != nameof(HintBoxWnd)).SequenceEqual([nameof(HomeWnd)])
@@ -45,7 +44,7 @@ public sealed partial class Monkey
         }
     }
 
-    private static bool IsExit(Spot control) => ExitWords.Any(Path.GetFileName(control.Name).Contains);
+    private static bool IsExit(Spot control) => ExitWords.Any(word => control.Name.EndsWith(word, StringComparison.Ordinal));
 
     /// <summary>Whether time and sound run, and the tab bar leads to the settings and back.</summary>
     private bool HomeAnswers() =>

@@ -11,7 +11,7 @@ public sealed partial class Monkey(Driver game, Random dice, Memory memory, Text
     private const int StepsBetweenDrawings = 10;
 
     /// <summary>Seconds between two steps. The short ones land inside transitions, the long ones let them end.</summary>
-    private static readonly double[] Rests = [0, 0, 0.02, 0.05, 0.1, 0.2, 0.4, 0.4, 0.7, 0.7, 1.5];
+    private static readonly double[] Rests = [0, 0, 0, 0.02, 0.05, 0.1, 0.1, 0.2, 0.2, 0.4, 0.6, 1.2];
 
     private (int Weight, Action Do)[] Moves => field ??=
     [
@@ -27,7 +27,7 @@ public sealed partial class Monkey(Driver game, Random dice, Memory memory, Text
         (4, LoseFocus),
         (3, Stall),
         (1, SetClock),
-        (2, Idle),
+        (1, Idle),
     ];
 
     /// <summary>Plays for some simulated seconds, or until a step has asked the game to close.</summary>
@@ -53,7 +53,7 @@ public sealed partial class Monkey(Driver game, Random dice, Memory memory, Text
     private Action ChooseMove() =>
         IsAtField && dice.OneIn(5) ? PlayWell
         : TextField.Focused is not null && dice.OneIn(2) ? Type
-        : IsAdShowing && dice.OneIn(2) ? Idle
+        : IsAdShowing && dice.OneIn(3) ? Idle
         : dice.Pick(Moves, move => move.Weight).Do;
 
     private void Inspect()

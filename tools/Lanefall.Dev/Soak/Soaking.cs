@@ -17,7 +17,9 @@ public static class Soaking
     private static readonly DateTime FirstDay = new(2027, 1, 15, 12, 0, 0);
 
     private static readonly double[] LifeSeconds = [4, 40, 200, 400, 600, 900];
-    private static readonly double[] HoursBetweenLives = [0, 0, 1, 12, 24, 24, 24, 72, -30];
+
+    /// <summary>The longest outlasts the event.</summary>
+    private static readonly double[] HoursBetweenLives = [0, 0, 1, 12, 24, 24, 24, 24, 72, -30, 24 * 360];
 
     /// <exception cref="DriverException">The game failed. The message has the seed and the last steps.</exception>
     public static SoakReport Run(int seed, double minutes, TextWriter everyStep)

@@ -11,8 +11,8 @@ public sealed class DamagedContentTests
         GameDataManager.GetIntPerLevelPrefs(GameDataManager.PrefsType.Score, SongId));
 
     [Theory]
-    [InlineData("allver.ver.txt", Harm.Missing)]
-    [InlineData("config.ver.txt", Harm.Noise)]
+    [InlineData("allver_100.ver.txt", Harm.Missing)]
+    [InlineData("config_100.ver.txt", Harm.Noise)]
     [InlineData(SongTable, Harm.Missing)]
     [InlineData(SongTable, Harm.Scratched)]
     [InlineData("Tables/MissionData.txt", Harm.Cut)]

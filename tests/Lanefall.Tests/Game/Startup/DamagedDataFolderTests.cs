@@ -20,7 +20,7 @@ public sealed class DamagedDataFolderTests : IDisposable
     [InlineData("prefs.json", Harm.Cut)]
     [InlineData("prefs.json", Harm.Missing)]
     [InlineData("vercache/*.ver.txt leaderboard.json", Harm.Scratched)]
-    [InlineData("vercache/config.ver.txt leaderboard.json analytics/*", Harm.Blocked)]
+    [InlineData("vercache/config_100.ver.txt leaderboard.json analytics/*", Harm.Blocked)]
     public void ABackupOrTheShippedFilesStandIn(string files, Harm harm)
     {
         Inflict(harm, files);
