@@ -14,10 +14,20 @@ public sealed record Life(int Seed, double Seconds, DateTime Start, string DataF
         Random dice = new(Seed);
         Settings.Override("mediationHasAds", !dice.OneIn(5));
         Settings.Override("nativeHasAds", dice.OneIn(4));
+        if (dice.OneIn(5))
+            GiveHeadStart();
         game.Launch();
         new Monkey(game, dice, memory, Console.Out).Play(Seconds);
         (memory with { Seconds = game.Time.Seconds, End = Clock.Now }).Write(MemoryFile);
         game.Quit();
+    }
+
+    /// <summary>Opens what a monkey would take too long to earn: the ranks, the star rewards and the event's track.</summary>
+    private static void GiveHeadStart()
+    {
+        PlayerDataManager.Stars += RankWnd.StarsNeeded;
+        PlayerData.Instance.GetItemNum += 400;
+        PlayerData.Instance.GetReportItemNum += 400;
     }
 }
 

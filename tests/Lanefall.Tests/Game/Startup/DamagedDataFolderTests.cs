@@ -9,7 +9,7 @@ public sealed class DamagedDataFolderTests : IDisposable
 
     public DamagedDataFolderTests() => journey.Visit(game =>
     {
-        PlayerDataManager.Coins = Coins;
+        (PlayerDataManager.Coins, PlayerDataManager.Stars) = (Coins, RankWnd.StarsNeeded);
         game.LaunchToHome();
         VisitRanks(game);
     });
