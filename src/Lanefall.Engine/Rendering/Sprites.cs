@@ -31,7 +31,7 @@ public static class Sprites
     {
         try
         {
-            return Sprite.FromSvg(name, File.ReadAllText(file));
+            return Sprite.FromSvg(name, file);
         }
         catch (Exception error) when (error is XmlException || error.IsFileError())
         {
