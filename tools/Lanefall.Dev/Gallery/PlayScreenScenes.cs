@@ -1,3 +1,5 @@
+using Lanefall.Services.Ads;
+
 namespace Lanefall.Dev.Gallery;
 
 public static class PlayScreenScenes
@@ -7,6 +9,7 @@ public static class PlayScreenScenes
     {
         Driver game = sitting.Game;
         SongData song = LaunchAsRegular(game);
+        game.Until(() => Stage.Root.FindNamed(nameof(TipBanner)) is not null, "the banner is ready");
         LevelManager.Instance.EnterGame(song, Event_Param.free, Event_Pos.main);
         game.Until<LoadingWnd>().ShowText(true);
         sitting.Shot(nameof(LoadingWnd));

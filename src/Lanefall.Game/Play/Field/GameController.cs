@@ -12,6 +12,9 @@ public sealed partial class GameController : Component
     /// <summary>World units a second, at which the ten bonus rows pass in their time.</summary>
     private const float BonusSpeed = 17.5f;
 
+    /// <summary>Between endless rounds: once before the next is laid out, and once more before it starts.</summary>
+    private const float RoundBreakSeconds = 1;
+
     private const float BonusBannerSeconds = 2;
     private const float BonusSeconds = 5;
 
@@ -154,10 +157,10 @@ public sealed partial class GameController : Component
 
     private IEnumerator<Wait> NextRound()
     {
-        yield return Wait.Seconds(1);
+        yield return Wait.Seconds(RoundBreakSeconds);
         GamePlayNewWnd.Opened?.ShowPopSpeedup();
         gameplay.EnterNextRound();
-        yield return Wait.Seconds(1);
+        yield return Wait.Seconds(RoundBreakSeconds);
         gameplay.StartGame();
     }
 

@@ -61,7 +61,7 @@ public sealed partial class GamePlayNewWnd
                 RedDot("Reddot").TopRight(8, 0))),
         Group("moveDown").Height(272).Bottom(0).SlidesFrom(AnimDirection.down).With(
             Panel("skinParent", Palette.Night.WithAlpha(0.94f), radius: 0).Blocking().With(
-                UISkinListView1.Template("SkinScrollView"))));
+                new UISkinListView1().Template("SkinScrollView"))));
 
     private static Animation Bounce(double peak) => new Animation(Jump).Scale("", (0, peak), (0.12, 1, Ease.OutQuad));
 

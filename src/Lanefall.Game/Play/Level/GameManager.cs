@@ -1,7 +1,7 @@
 namespace Lanefall.Game.Play;
 
 /// <summary>Joins the games to the menus: the way home, the next song, the menus' music and the rating prompt.</summary>
-public sealed class GameManager : MonoSingleton<GameManager>
+public sealed partial class GameManager : MonoSingleton<GameManager>
 {
     /// <summary>Seconds from coming home to the music, and to the login reward.</summary>
     private const float HomeDelay = 0.5f;

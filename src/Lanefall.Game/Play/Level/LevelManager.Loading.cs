@@ -34,7 +34,8 @@ public sealed partial class LevelManager
         if (!isTryPlaySong)
             GameDataManager.Instance.SetLastPlayLevel(song.SongId);
         OnLevelLoadFinish?.Invoke(song.SongId);
-        yield return Wait.For(Open<GamePlayNewWnd>());
+        yield return Wait.For(Preload<GamePlayNewWnd>());
+        GlobalFunc.OpenWnd<GamePlayNewWnd>();
         GamePlayNewWnd.Instance.UpdateHeartsCount(Counter.GetQuantity(Counter.KeyHeart));
         PlayReports.Loaded();
 
@@ -50,21 +51,23 @@ public sealed partial class LevelManager
 
     private static IEnumerator<Wait> ShowLoadingWindow()
     {
-        yield return Wait.For(Open<LoadingWnd>());
+        yield return Wait.For(Preload<LoadingWnd>());
+
+        // The others go first, since some take the banner with them.
+        WindowManager.CloseAll<LoadingWnd>();
+        GlobalFunc.OpenWnd<LoadingWnd>();
         LoadingWnd.Instance.ShowText(false);
         LoadingWnd.Instance.ShowImage();
-        WindowManager.CloseAll<LoadingWnd>();
         LoadingWnd.Instance.UpdateProgress(0.2f, 3);
     }
 
-    /// <summary>Only the template's load may outlast the routine: an abandoned load must open no window afterwards.</summary>
-    private static IEnumerator<Wait> Open<T>() where T : Window<T>, new()
+    /// <summary>Waits until a window can open at once, so that an abandoned load opens none afterwards.</summary>
+    private static IEnumerator<Wait> Preload<T>() where T : Window<T>, new()
     {
         bool isReady = false;
         GlobalFunc.PreloadWnd<T>(() => isReady = true);
         while (!isReady)
             yield return Wait.Frame;
-        GlobalFunc.OpenWnd<T>();
     }
 
     /// <summary>Fetches the recording and the chart, and sets <see cref="successDownload"/> when a game can be made of them.</summary>

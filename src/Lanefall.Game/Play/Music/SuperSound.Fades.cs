@@ -8,7 +8,7 @@ public sealed partial class SuperSound
     public void SmoothPlay(float sec)
     {
         PlayMusic();
-        musicSource.Volume = 0;
+        SetVolume(0);
         FadeTo(1, sec);
     }
 
@@ -18,7 +18,6 @@ public sealed partial class SuperSound
     private Tween FadeTo(float volume, float seconds)
     {
         fading?.Kill();
-        return fading = Tween.Value(this, musicSource.Volume, volume, seconds, now => musicSource.Volume = now)
-            .Eased(Ease.Linear).InRealTime();
+        return fading = Tween.Value(this, GetVolume(), volume, seconds, SetVolume).Eased(Ease.Linear).InRealTime();
     }
 }

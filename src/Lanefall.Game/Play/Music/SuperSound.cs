@@ -43,12 +43,15 @@ public sealed partial class SuperSound : MonoSingleton<SuperSound>
     public void PlayMusic() => SetPosition(musicSource.Time);
 
     /// <summary>Plays from a second of the recording; from a negative one, after that long a silence.</summary>
-    public void SetPosition(double position)
+    /// <param name="andStop">Whether it waits there for <see cref="UnPauseMusic"/>.</param>
+    public void SetPosition(double position, bool andStop = false)
     {
         Stop();
         startTime = Clock.Time - position;
         (musicSource.OutputDelay, musicSource.Volume) = (OutputDelay, 1);
         starting = StartRoutine(StartWhenDue());
+        if (andStop)
+            PauseMusic();
     }
 
     /// <summary>Holds the recording, and also its lead-in.</summary>

@@ -6,6 +6,8 @@ public class NoteSimple : Component
     /// <summary>What is left of a tile that has been played.</summary>
     protected const float PlayedAlpha = 0.2f;
 
+    private ThemeFollower[] switchers = [];
+
     /// <summary>Whether it carries an event item.</summary>
     public bool isActivity { get; init; }
 
@@ -44,6 +46,8 @@ public class NoteSimple : Component
         (box.Size, box.Enabled) = (Grading.HitBoxSize(GamePlay.Instance.baseLocalRunSpeed), true);
         Node.Get<Animator>().Play(NoteTemplates.Fresh);
         Node.FindPath("Ticks")?.Get<NumberLabel>().Value = (int)tile.timeAppearInTicks;
+        foreach (ThemeFollower switcher in switchers)
+            switcher.enableDelegate = true;
     }
 
     /// <summary>Puts it in a lane, unplayed.</summary>
@@ -65,7 +69,19 @@ public class NoteSimple : Component
         Score();
     }
 
+    /// <summary>Holds it at a colour stage, whatever the theme announces, until it is set up again.</summary>
+    public void SetColor(int theme)
+    {
+        foreach (ThemeFollower switcher in switchers)
+        {
+            switcher.SetThemeChanged(theme);
+            switcher.enableDelegate = false;
+        }
+    }
+
     public void EffectDieByMissing() => Node.Get<Animator>().Play(NoteTemplates.Missed);
+
+    protected override void OnCreate() => switchers = [.. Node.AllBelow<ThemeFollower>()];
 
     /// <summary>Has the press graded and paid for.</summary>
     protected void Score()

@@ -34,7 +34,7 @@ public static class Counter
     /// <summary>Stage changes.</summary>
     public const string KeySwitchColor = "SwitchColor";
 
-    private static readonly Dictionary<string, int> countData = new(16);
+    private static readonly Dictionary<string, int> countData = new(16), note = [];
 
     /// <summary>Adds to a tally, and gives its new total.</summary>
     public static int Count(string key, int value) => SetCount(key, GetQuantity(key) + value);
@@ -45,5 +45,12 @@ public static class Counter
 
     public static void Remove(string key) => countData.Remove(key);
 
-    public static void Clear() => countData.Clear();
+    /// <summary>Keeps the score of a single tile, apart from the tallies.</summary>
+    public static void AddNote(string keyId, int score) => note[keyId] = score;
+
+    public static void Clear()
+    {
+        countData.Clear();
+        note.Clear();
+    }
 }

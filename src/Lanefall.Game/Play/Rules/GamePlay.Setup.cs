@@ -1,23 +1,16 @@
 namespace Lanefall.Game.Play;
 
-// Making a game ready: the chart, the theme, the mode and the speed.
+// Making a game ready: the chart, the theme and the mode.
 public sealed partial class GamePlay
 {
     private const string FallbackTheme = "theme_1";
 
     private LevelData levelData = null!;
     private List<TileData> listTilesData = [];
-    private SpeedTrack speedTrack = null!;
 
     public SongData currentSongData => levelData.songData;
 
     public bool endlessMode { get; private set; }
-
-    /// <summary>The chart's scroll speed in field units a second, before any factor.</summary>
-    public float baseLocalRunSpeed { get; private set; }
-
-    /// <summary>The scroll speed in world units a second, before any factor: the chart's, until the bonus round.</summary>
-    public float baseRunSpeed { get; set; }
 
     /// <summary>The loaded theme.</summary>
     public Node? skinRoot { get; private set; }
@@ -70,12 +63,5 @@ public sealed partial class GamePlay
         SetState(GameState.Initialized);
         controller.ResetForNewGame();
         BeginRound(0, TilesAhead);
-    }
-
-    private void InitGameSpeed()
-    {
-        float rowsPerSecond = levelData.BPM / 60 * ((float)levelData.tickPerQuarterNote / currentSongData.TickPerTile);
-        baseLocalRunSpeed = currentSongData.SpeedModifier * (rowsPerSecond * Field.RowHeight);
-        baseRunSpeed = baseLocalRunSpeed / Field.UnitsPerWorldUnit;
     }
 }

@@ -23,6 +23,7 @@ public sealed partial class GamePlay
     public void EnterNextRound()
     {
         SetState(GameState.Initialized);
+        speedTrack = SpeedTrack.Endless(roundIndex + 1);
         BeginRound(roundIndex + 1, TilesAheadInLaterRounds);
     }
 
@@ -48,7 +49,6 @@ public sealed partial class GamePlay
     private void BeginRound(int round, int tiles)
     {
         (roundIndex, numTileGenerated, hasBonusRows) = (round, 0, false);
-        speedTrack = endlessMode ? SpeedTrack.Endless(round) : new SpeedTrack(levelData.trackTimes, levelData.trackSpeeds);
         for (int i = 0; i < tiles; i++)
             GenerateNextTile();
     }
@@ -57,7 +57,7 @@ public sealed partial class GamePlay
     private float PlaceFirst(TileData tile)
     {
         float opening = DistanceBetween(0, tile.timeAppear);
-        rest_timer = Math.Max(0, TileLayout.LeadIn - opening) / (baseLocalRunSpeed * speedTrack.FactorAt(0));
+        rest_timer = Math.Max(0, TileLayout.LeadIn - opening) / GetRunningSpeed(baseLocalRunSpeed, 0);
         return Math.Max(TileLayout.LeadIn, opening);
     }
 

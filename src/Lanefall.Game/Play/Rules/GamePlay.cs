@@ -112,6 +112,7 @@ public sealed partial class GamePlay : Component
         double before = MusicTime;
         elapsedTime += Clock.Time - clockedUntil;
         clockedUntil = Clock.Time;
+        currentRunSpeed = GetRunningSpeed(baseRunSpeed, MusicTime);
         controller.ProcessUpdate((float)(baseRunSpeed * Field.UnitsPerWorldUnit * speedTrack.Distance(before, MusicTime)));
     }
 

@@ -11,6 +11,9 @@ public static class GameScore
     /// <summary>What a hit loses by not being perfect.</summary>
     private const int Penalty = 7;
 
+    /// <summary>Where the bronze medal stands on the scale of <see cref="GetProcessValue"/>.</summary>
+    private const float BronzeMark = 0.4f;
+
     public static int PerfectScore { get; private set; }
 
     public static int GreatScore => Math.Max(0, PerfectScore - Penalty);
@@ -35,6 +38,11 @@ public static class GameScore
         StageScore = stage > 0 ? rest / stage : 0;
         LastStageScore = rest - StageScore * (stage - 1);
     }
+
+    /// <summary>A score's place on a scale that runs from 0 to 1 at gold, and gives most of its length to the medals.</summary>
+    public static float GetProcessValue(float current) => current <= Bronze
+        ? current / Bronze * BronzeMark
+        : float.Lerp(BronzeMark, 1, (current - Bronze) / (Gold - Bronze));
 
     /// <summary>The medal of a final score: 3 gold, 2 silver, 1 bronze, 0 none.</summary>
     public static int GetMetalNum(int score) => score switch

@@ -67,6 +67,42 @@ public sealed class LevelFlowTests
     });
 
     [Fact]
+    public void AChartThatNeverBeginsToArriveIsGivenUpAfterTwentySeconds() => Journey.Run(game =>
+    {
+        // The server takes the requests and says nothing.
+        Level.EnterGame(game.Serve(Scale, tamper: (_, _) => null), Event_Param.free, Event_Pos.main);
+        game.Wait(19.5);
+        Assert.Equal([nameof(LoadingWnd)], game.VisibleWindows);
+        game.Wait(1.2);
+        Assert.True(HintBoxWnd.Exist);
+        game.Wait(2.2);
+        Assert.Equal((true, false, false), (HomeWnd.Exist, Level.levelLoading, LoadingWnd.Exist));
+    });
+
+    [Fact]
+    public void TheLoadingWindowHasTheBannerAlsoAfterTheResultWindow() => Journey.Run(game =>
+    {
+        game.Begin(Scale);
+        game.PlaySong();
+        GameManager.Instance.GameRestartCurrentLevel();
+        game.Until<LoadingWnd>();
+        Assert.True(game.IsVisible("TipBanner"));
+        game.UntilSongIsReady();
+        Assert.False(game.IsVisible("TipBanner"));
+    });
+
+    [Fact]
+    public void WhatIsInFlightWhenASongIsLeftLandsOnNothing() => Journey.Run(game =>
+    {
+        game.Begin(Scale);
+        GamePlayNewWnd.Instance.AddStar(Display.Centre, 1);
+        GamePlayNewWnd.Instance.AddCoin(Display.Centre, total: 1, added: 1);
+        GameManager.Instance.GameRestartCurrentLevel();
+        game.UntilSongIsReady();
+        Assert.Equal((false, 0), (game.IsVisible("GetCoin"), game.Find("PerfectCrowns/Star1/Fill").Get<Image>().FillAmount));
+    });
+
+    [Fact]
     public void TheNextSongWrapsAroundAndSkipsWhatIsLocked() => Journey.Run(game =>
     {
         game.LaunchToHome();

@@ -26,6 +26,21 @@ public sealed class ThemeTests
     });
 
     [Fact]
+    public void EveryThemePictureTakesInItsScenery() => Journey.Run(game =>
+    {
+        game.LaunchBare();
+        foreach (ThemeData row in ThemeDataManager.Instance.GetAllItem())
+        {
+            foreach (string name in (string[])[row.ImageName, row.ImageName + "_s"])
+            {
+                using SkiaSharp.SKImage picture = Sprites.Get(name).Rasterise(new SkiaSharp.SKSizeI(64, 64));
+                using SkiaSharp.SKBitmap pixels = SkiaSharp.SKBitmap.FromImage(picture);
+                Assert.True(pixels.GetPixel(32, 4).Alpha == byte.MaxValue, name);
+            }
+        }
+    });
+
+    [Fact]
     public void OnlyThePopThemeAdvancesTheColourStageAndItCrossFadesItsSky() => Journey.Run(game =>
     {
         game.LaunchBare();

@@ -21,10 +21,11 @@ public static class TinyGame
     public static int Tally(string key) => Counter.GetQuantity(key);
 
     /// <summary>Goes home with a test server that has this chart, or no chart, for the first song.</summary>
-    public static SongData Serve(this Driver game, string? notes)
+    /// <param name="tamper">Has the server misbehave.</param>
+    public static SongData Serve(this Driver game, string? notes, Func<ServedRequest, ServedAnswer, ServedAnswer?>? tamper = null)
     {
         string served = Path.Combine(App.DataFolder, "served");
-        Settings.Override("testServer", new LoopbackHttpServer(served).Address);
+        Settings.Override("testServer", new LoopbackHttpServer(served) { Tamper = tamper }.Address);
         game.LaunchToHome();
         SongData song = SongDataManager.Instance.GetItem(SongId)!;
         (song.TickPerTile, GSetting.IsTestMode) = (TinyChart.Row, 1);
