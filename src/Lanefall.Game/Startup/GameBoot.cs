@@ -5,7 +5,9 @@ public static class GameBoot
 {
     public const string SplashSceneName = "Splash";
 
-    /// <summary>Reads the settings and the templates. It comes before the window opens, so that a refusal is all that shows.</summary>
+    /// <summary>
+    /// Reads the settings and the templates. It comes before the window opens, so that a refusal is all that shows.
+    /// </summary>
     /// <exception cref="StartupException">A setting is wrong, or there is no such scene.</exception>
     public static void Prepare(string? scene)
     {
@@ -23,7 +25,9 @@ public static class GameBoot
         App.Begin();
     }
 
-    /// <summary>What must be there from the first frame to the last. Other managers are made when they are first asked for.</summary>
+    /// <summary>
+    /// What must be there from the first frame to the last. Other managers are made when they are first asked for.
+    /// </summary>
     private static Node Managers() => new Node("Managers")
         .Having(new SdkManager())
         .Having(new Performance())

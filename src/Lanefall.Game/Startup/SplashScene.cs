@@ -48,7 +48,8 @@ public sealed partial class SplashScene : Component
         if (GSetting.IsTestMode > 0)
             yield return Wait.For(DownloadTestTable());
         CountryLookup.Start();
-        AdsManager.canShowOpenAdOnStart = GameDataManager.ApplicationLaunchType != GameDataManager.ApplicationLaunchTypes.FirstLaunch;
+        AdsManager.canShowOpenAdOnStart =
+            GameDataManager.ApplicationLaunchType != GameDataManager.ApplicationLaunchTypes.FirstLaunch;
         GameDataManager.SessionNum++;
         GuiAssetManager.Instance.Preload(nameof(EmptyForLoadingWnd));
         GuiAssetManager.Instance.Preload(nameof(AdWaitingWnd));

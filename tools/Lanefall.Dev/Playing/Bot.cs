@@ -41,7 +41,7 @@ public sealed class Bot(Driver game, BotStyle? style = null)
         for (double deadline = game.Time.Seconds + LongestGameSeconds; !condition(); Step())
         {
             if (game.Time.Seconds > deadline)
-                throw new DriverException($"The bot has played for {LongestGameSeconds} s, and the game is {Rules.CurrentGameStage}.");
+                throw new DriverException($"After {LongestGameSeconds} s of play the game is {Rules.CurrentGameStage}.");
         }
 
         for (int lane = 0; lane < Field.Lanes; lane++)
@@ -73,7 +73,8 @@ public sealed class Bot(Driver game, BotStyle? style = null)
             if (fingers[lane] is not { } finger)
                 continue;
             busyLanes |= 1 << lane;
-            if (finger.Note is not NoteMulti { isFinish: true, IsMoveCompleted: false } || Rules.CurrentGameStage != GameState.Playing)
+            bool holds = finger.Note is NoteMulti { isFinish: true, IsMoveCompleted: false };
+            if (!holds || Rules.CurrentGameStage != GameState.Playing)
                 Lift(lane);
         }
 

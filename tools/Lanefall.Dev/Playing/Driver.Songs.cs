@@ -35,7 +35,9 @@ public sealed partial class Driver
         return report;
     }
 
-    /// <summary>Lets a tile pass, and ends the game from the start-again prompt. A game that has not begun is started first.</summary>
+    /// <summary>
+    /// Lets a tile pass, and ends the game from the start-again prompt. A game that has not begun is started first.
+    /// </summary>
     public void GiveUp()
     {
         UntilSongIsReady();

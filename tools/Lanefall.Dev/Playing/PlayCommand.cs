@@ -12,7 +12,7 @@ public static class PlayCommand
         Argument<string> song = new("song") { Description = "A song's id, or all." };
         Option<double> offset = new("--offset") { Description = "Milliseconds after its time at which each tile is pressed." };
         Option<bool> keys = new("--keys") { Description = "Play on the lane keys rather than by touch." };
-        Option<double> hitch = new("--hitch") { Description = "Makes one frame in every five seconds this many milliseconds long." };
+        Option<double> hitch = new("--hitch") { Description = "Milliseconds that one frame in every five seconds lasts." };
         Option<double> skew = new("--skew") { Description = "Makes the audio device run this many percent fast." };
         Option<string> settings = new("--settings") { Description = "A file that overlays settings.json." };
         Command command = new("play", "Has the bot play songs, and prints a line of JSON for each.")
@@ -26,10 +26,11 @@ public static class PlayCommand
             game.Speaker.Skew = given.GetValue(skew) / 100;
             game.LaunchToHome();
             string wanted = given.GetRequiredValue(song);
+            BotStyle style = new(given.GetValue(offset) / 1000, given.GetValue(keys), given.GetValue(hitch) / 1000);
             if (wanted == AllSongs)
                 PlayAll([.. given.Tokens.Select(token => token.Value)]);
             else
-                Play(game, wanted, new BotStyle(given.GetValue(offset) / 1000, given.GetValue(keys), given.GetValue(hitch) / 1000));
+                Play(game, wanted, style);
             game.Quit();
         }));
         return command;
@@ -46,10 +47,12 @@ public static class PlayCommand
     /// <summary>Runs the same command for each song, in a process of its own.</summary>
     private static void PlayAll(string[] arguments)
     {
+        IEnumerable<string> ArgumentsFor(SongData song) => arguments.Select(word => word == AllSongs ? $"{song.SongId}" : word);
+
         List<string> failures = [];
         foreach ((int id, Outcome outcome) in SongDataManager.Instance.GetAllSortItem().AsParallel().AsOrdered()
             .WithMergeOptions(ParallelMergeOptions.NotBuffered)
-            .Select(song => (song.SongId, ChildProcess.RunDev(arguments.Select(word => word == AllSongs ? $"{song.SongId}" : word)))))
+            .Select(song => (song.SongId, ChildProcess.RunDev(ArgumentsFor(song)))))
         {
             Console.Write(outcome.Output);
             if (!outcome.Succeeded)

@@ -2,7 +2,9 @@ using static Lanefall.Game.UiKit.Kit;
 
 namespace Lanefall.Game.Library;
 
-/// <summary>One theme in the theme window: a page with its name, or a thumbnail with its marks that grows while selected.</summary>
+/// <summary>
+/// One theme in the theme window: a page with its name, or a thumbnail with its marks that grows while selected.
+/// </summary>
 /// <param name="onClickThemeItem">Makes the cell a thumbnail, and takes the id of the row that was tapped.</param>
 public sealed class UIThemeItem(Action<int>? onClickThemeItem = null) : UIItemView
 {

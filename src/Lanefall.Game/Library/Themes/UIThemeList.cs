@@ -16,7 +16,10 @@ public sealed class UIThemeList : Component
     {
         _data = [.. rows];
         Scroller.Show(
-            _data, CellSize, () => UIThemeItem.Thumbnail(OnClickThemeItem), (cell, theme) => cell.Get<UIThemeItem>().SetData(theme));
+            _data,
+            CellSize,
+            () => UIThemeItem.Thumbnail(OnClickThemeItem),
+            (cell, theme) => cell.Get<UIThemeItem>().SetData(theme));
     }
 
     /// <summary>Redraws the thumbnails, and brings the selected one into the middle.</summary>

@@ -2,7 +2,9 @@ using static Lanefall.Game.UiKit.Kit;
 
 namespace Lanefall.Game.Play;
 
-/// <summary>The glows under the fingers that hold long tiles, one for each held tile. The pool grows when all are in use.</summary>
+/// <summary>
+/// The glows under the fingers that hold long tiles, one for each held tile. The pool grows when all are in use.
+/// </summary>
 public sealed class NoteTouchEffectManagement
 {
     private const string Show = "Show", Hide = "Hide";

@@ -21,8 +21,10 @@ public sealed partial class ParticlesManager : MonoSingleton<ParticlesManager>
     /// <summary>To the currency bar. Without a bar nothing flies, and <paramref name="finish"/> runs at once.</summary>
     public void ShowAddCoinAnim(Vector2 startPosition, int diamondsValue, Action? finish = null, bool playSound = true)
     {
-        if (CounterOf(ResourceOption.Coin) is { } counter) ShowAddCoinAnim(startPosition, counter, diamondsValue, finish, playSound);
-        else finish?.Invoke();
+        if (CounterOf(ResourceOption.Coin) is { } counter)
+            ShowAddCoinAnim(startPosition, counter, diamondsValue, finish, playSound);
+        else
+            finish?.Invoke();
     }
 
     public void ShowAddCoinAnim(
@@ -45,7 +47,8 @@ public sealed partial class ParticlesManager : MonoSingleton<ParticlesManager>
     }
 
     /// <summary>Coins from a bonus tile.</summary>
-    public void ShowDiamondsAnim(Vector2 startPosition, Vector2 endPosition, int diamondsValue, Action? finish, bool playSound = true)
+    public void ShowDiamondsAnim(
+        Vector2 startPosition, Vector2 endPosition, int diamondsValue, Action? finish, bool playSound = true)
     {
         AimedBurst(SpriteType.diamond, diamondsValue, startPosition, endPosition);
         FinishLater(finish, playSound);
@@ -59,7 +62,8 @@ public sealed partial class ParticlesManager : MonoSingleton<ParticlesManager>
     }
 
     /// <summary>Items of the holiday event.</summary>
-    public void ShowItemsAnim(Vector2 startPosition, Vector2 endPosition, int diamondsValue, Action? finish = null, bool playSound = true)
+    public void ShowItemsAnim(
+        Vector2 startPosition, Vector2 endPosition, int diamondsValue, Action? finish = null, bool playSound = true)
     {
         AimedBurst(SpriteType.holiday, diamondsValue, startPosition, endPosition);
         FinishLater(finish, playSound);
@@ -70,13 +74,15 @@ public sealed partial class ParticlesManager : MonoSingleton<ParticlesManager>
         Vector2 startPosition, Vector2 endPosition, int diamondsValue, Action? finish = null, bool playSound = true) =>
         ShowItemsAnim(startPosition, endPosition, diamondsValue, finish, playSound);
 
-    public void ShowStarsAnim(Vector2 startPosition, Vector2 targetPosition, int starsValue, Action? finish = null, bool playSound = true)
+    public void ShowStarsAnim(
+        Vector2 startPosition, Vector2 targetPosition, int starsValue, Action? finish = null, bool playSound = true)
     {
         Burst(SpriteType.star, starsValue, startPosition, targetPosition, StarSpread);
         FinishLater(finish, playSound);
     }
 
-    public void ShowCrownAnim(Vector2 startPosition, Vector2 targetPosition, int starsValue, Action? finish = null, bool playSound = true)
+    public void ShowCrownAnim(
+        Vector2 startPosition, Vector2 targetPosition, int starsValue, Action? finish = null, bool playSound = true)
     {
         Burst(SpriteType.crown, starsValue, startPosition, targetPosition, StarSpread);
         FinishLater(finish, playSound);
@@ -85,14 +91,16 @@ public sealed partial class ParticlesManager : MonoSingleton<ParticlesManager>
     public void ShowDiamondsCurveAnim(
         Vector2 startPosition, Vector2 endPosition, int diamondsValue, Action? finish = null, bool playSound = true)
     {
-        for (int i = 0; i < diamondsValue / PickupsPerSprite; i++) curves.Next().StartAnim(startPosition, endPosition, CoinCurveTime);
+        for (int i = 0; i < diamondsValue / PickupsPerSprite; i++)
+            curves.Next().StartAnim(startPosition, endPosition, CoinCurveTime);
         FinishLater(finish, playSound);
     }
 
     /// <summary>One coin for each note, to the currency bar.</summary>
     public void ShowNoteAnim(Vector2 startPosition, int noteValue)
     {
-        if (CounterOf(ResourceOption.Coin) is { } counter) Burst(SpriteType.diamond, noteValue, startPosition, counter, NoteSpread);
+        if (CounterOf(ResourceOption.Coin) is { } counter)
+            Burst(SpriteType.diamond, noteValue, startPosition, counter, NoteSpread);
     }
 
     public void ShowMetalAnim(Vector2 startPosition, Vector2 targetPosition) =>
@@ -104,7 +112,9 @@ public sealed partial class ParticlesManager : MonoSingleton<ParticlesManager>
     protected override void OnAppQuit() => FinishUntil(double.PositiveInfinity);
 
     private static Vector2? CounterOf(ResourceOption currency) =>
-        Stage.Find<UIRoot>() is { CommonComponentExists: true } root ? root.ResourceBar.GetResourceItem(currency)?.Position : null;
+        Stage.Find<UIRoot>() is { CommonComponentExists: true } root
+            ? root.ResourceBar.GetResourceItem(currency)?.Position
+            : null;
 
     private void Burst(SpriteType kind, int count, Vector2 start, Vector2 end, float spread)
     {

@@ -9,7 +9,10 @@ public sealed partial class GamePlayNewWnd
 
     /// <summary>The beat of a countdown's number.</summary>
     internal static Animator CountPulse() =>
-        new(new Animation("Count").Scale("", (0, 1.5), (0.25, 1, Ease.OutCubic)).Alpha("", (0, 0), (0.12, 1))) { InRealTime = true };
+        new(new Animation("Count").Scale("", (0, 1.5), (0.25, 1, Ease.OutCubic)).Alpha("", (0, 0), (0.12, 1)))
+        {
+            InRealTime = true,
+        };
 
     [Template(nameof(GamePlayNewWnd))]
     private static Node Template() => Screen(HudPanel(), WaitingPanel());
@@ -94,6 +97,7 @@ public sealed partial class GamePlayNewWnd
             Caption("endless_mode", 36).Bold().AlignLeft().FillWidth(110, 140).Tinted(color),
             state);
 
-    private static Node Switch(bool on) => Panel("Switch", on ? Palette.Aqua : Palette.Idle, Box.Round).Size(104, 60).Right(24).With(
-        Disc("Knob", on ? Palette.Ink : Palette.Text, 46).CentreX(on ? 22 : -22));
+    private static Node Switch(bool on) =>
+        Panel("Switch", on ? Palette.Aqua : Palette.Idle, Box.Round).Size(104, 60).Right(24).With(
+            Disc("Knob", on ? Palette.Ink : Palette.Text, 46).CentreX(on ? 22 : -22));
 }

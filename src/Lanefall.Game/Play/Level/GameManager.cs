@@ -40,7 +40,8 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
     });
 
     /// <summary>The background song: the last played, or else the catalogue's first.</summary>
-    public SongData? GetPlaySong() => Catalogue.GetItem(GameDataManager.Instance.GetLastPlayLevel()) ?? Catalogue.GetFirstSortItem();
+    public SongData? GetPlaySong() =>
+        Catalogue.GetItem(GameDataManager.Instance.GetLastPlayLevel()) ?? Catalogue.GetFirstSortItem();
 
     public SongData? GetRecommendSong() => Catalogue.GetTryPlaySong();
 
@@ -50,7 +51,7 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
     public SongData? GetSongIdData(int currentid) => Catalogue.GetItem(currentid);
 
     /// <summary>The song to go on with after the current one.</summary>
-    /// <param name="isUnlock">Whether it must be playable. Otherwise one sold for coins comes first, then one behind a video.</param>
+    /// <param name="isUnlock">Whether it must be playable. If not, one sold for coins comes first, then one for a video.</param>
     public SongData? GetSongBySortId(bool isUnlock)
     {
         SongData? NextLocked(LOCKTYPE type) =>

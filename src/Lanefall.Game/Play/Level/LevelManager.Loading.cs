@@ -70,7 +70,9 @@ public sealed partial class LevelManager
             yield return Wait.Frame;
     }
 
-    /// <summary>Fetches the recording and the chart, and sets <see cref="successDownload"/> when a game can be made of them.</summary>
+    /// <summary>
+    /// Fetches the recording and the chart, and sets <see cref="successDownload"/> when a game can be made of them.
+    /// </summary>
     private IEnumerator<Wait> CheckSongFiles(SongData song)
     {
         successDownload = false;

@@ -10,6 +10,9 @@ internal static class PlayReports
 
     private static bool IsNewUser => GameDataManager.UserGuide <= 0;
 
+    private static int PercentPlayed =>
+        (int)Math.Ceiling(100.0 * Counter.GetQuantity(Counter.KeyProgress) / Counter.GetQuantity(Counter.KeyNoteAll));
+
     private static EventProperty SongId => ("song_id", Level.playSongId);
 
     private static EventProperty SongName => ("songname", Level.playSongId);
@@ -62,7 +65,7 @@ internal static class PlayReports
         "Again",
         report: true,
         SongId,
-        ("progress", (int)Math.Ceiling(100.0 * Counter.GetQuantity(Counter.KeyProgress) / Counter.GetQuantity(Counter.KeyNoteAll))),
+        ("progress", PercentPlayed),
         ("perfect", Counter.GetQuantity(Counter.KeyPerfect)),
         ("star", Counter.GetQuantity(Counter.KeyStar)),
         ("score", Counter.GetQuantity(Counter.KeyScore)));

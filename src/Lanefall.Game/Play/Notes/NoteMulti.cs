@@ -6,7 +6,9 @@ public sealed class NoteMulti : NoteSimple
     /// <summary>How far above the finger the fill begins.</summary>
     private const float HeadStart = 180;
 
-    /// <summary>How much higher than it really is the fill is drawn. The hold is complete when the drawing reaches the top.</summary>
+    /// <summary>
+    /// How much higher than it really is the fill is drawn. The hold is complete when the drawing reaches the top.
+    /// </summary>
     private const float FillLead = 150;
 
     /// <summary>The height that has been filled.</summary>

@@ -29,7 +29,8 @@ public static class NoteTemplates
                 .With(Body(look.Long).Sliced())
                 .With(isActivity ? [Trim(look).Sliced()] : [])
                 .With(
-                    Panel("Line", look.Mark.WithAlpha(0.6f), radius: 0).Width(10).FillHeight(top: 90, bottom: isActivity ? 350 : 318),
+                    Panel("Line", look.Mark.WithAlpha(0.6f), radius: 0).Width(10)
+                        .FillHeight(top: 90, bottom: isActivity ? 350 : 318),
                     (isActivity ? Bauble() : Picture("Ring", "tile_ring").Size(104).Tinted(look.Mark)).OnCentrePoint()),
             new Node("Hold").FillWidth().Bottom(0).Hidden().With(
                 Picture("Fill", "tile_hold").Fill(new Insets(9, 8)).Sliced(new Insets(0, 190, 0, 30)),

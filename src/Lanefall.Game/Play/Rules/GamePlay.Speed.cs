@@ -18,7 +18,9 @@ public sealed partial class GamePlay
     /// <summary>The scroll speed in world units a second, before any factor: the chart's, until the bonus round.</summary>
     public float baseRunSpeed { get; set; }
 
-    /// <summary>The scroll speed at the latest frame of play, in world units a second. The field goes by the speed track.</summary>
+    /// <summary>
+    /// The scroll speed at the latest frame of play, in world units a second. The field goes by the speed track.
+    /// </summary>
     public float currentRunSpeed { get; private set; }
 
     /// <summary>A base speed with the factor that this round has at a second of the music.</summary>
@@ -29,7 +31,8 @@ public sealed partial class GamePlay
     {
         if (duration < timeStep || timeStep <= 0)
         {
-            GameLog.Warn("Invalid arguments when trying to increase game speed. Duration: {0}, TimeStep: {1}", duration, timeStep);
+            GameLog.Warn(
+                "Invalid arguments when trying to increase game speed. Duration: {0}, TimeStep: {1}", duration, timeStep);
             return;
         }
 

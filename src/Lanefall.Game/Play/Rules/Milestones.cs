@@ -10,7 +10,9 @@ public static class Milestones
 
     private const double PlainShare = 0.6;
 
-    /// <summary>The counts of finished tiles that win the three stars: thirds of the chart, or whole rounds for the crowns.</summary>
+    /// <summary>
+    /// The counts of finished tiles that win the three stars: thirds of the chart, or whole rounds for the crowns.
+    /// </summary>
     public static int[] StarRecords(int tiles, bool endless) =>
         endless ? [tiles, 2 * tiles, 3 * tiles] : [(tiles + 2) / 3, tiles / 3 * 2, tiles];
 

@@ -2,7 +2,9 @@ using static Lanefall.Game.Core.GameDataManager;
 
 namespace Lanefall.Game.Play;
 
-/// <summary>Which theme is in use, looked at and previewed, and the colour stage that the loaded theme's switchers share.</summary>
+/// <summary>
+/// Which theme is in use, looked at and previewed, and the colour stage that the loaded theme's switchers share.
+/// </summary>
 public static class ThemeManager
 {
     public const int ColorStages = 3;
@@ -48,7 +50,8 @@ public static class ThemeManager
     public static int GetNextThemeColor(int step) => (step + UsedThemeColor) % ColorStages;
 
     /// <summary>The body of a default tap, long or bonus tile; none for any other index.</summary>
-    public static Sprite? GetTileSprite(int index) => TileSprites.ElementAtOrDefault(index) is { } name ? Sprites.Get(name) : null;
+    public static Sprite? GetTileSprite(int index) =>
+        TileSprites.ElementAtOrDefault(index) is { } name ? Sprites.Get(name) : null;
 
     /// <summary>The colour of that body; the first for any other index.</summary>
     public static Color GetColor(int index) => TileColors[index >= 0 && index < TileColors.Length ? index : 0];

@@ -1,6 +1,8 @@
 namespace Lanefall.Game.Play;
 
-/// <summary>A theme that gains a group of objects with each star, and changes its colours with a ripple at each colour stage.</summary>
+/// <summary>
+/// A theme that gains a group of objects with each star, and changes its colours with a ripple at each colour stage.
+/// </summary>
 public sealed class ThemePop : ThemeController
 {
     private const float RippleScale = 14;

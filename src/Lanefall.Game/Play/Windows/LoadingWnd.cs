@@ -17,7 +17,9 @@ public sealed partial class LoadingWnd : Window<LoadingWnd>
 
     public override bool CanBeActiveWindow => false;
 
-    /// <summary>Eases from the progress that shows to another, 0 to 1. It replaces an earlier call and that call's callback.</summary>
+    /// <summary>
+    /// Eases from the progress that shows to another, 0 to 1. It replaces an earlier call and that call's callback.
+    /// </summary>
     public void UpdateProgress(float progress, float duration, Action? onComplete = null)
     {
         mTweener?.Kill();

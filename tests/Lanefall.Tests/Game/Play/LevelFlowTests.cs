@@ -67,11 +67,21 @@ public sealed class LevelFlowTests
     });
 
     [Fact]
-    public void AChartThatNeverBeginsToArriveIsGivenUpAfterTwentySeconds() => Journey.Run(game =>
+    public void AChartThatShowsNoProgressIsGivenUpAfterTwentySeconds() => Journey.Run(game =>
     {
-        // The server takes the requests and says nothing.
-        Level.EnterGame(game.Serve(Scale, tamper: (_, _) => null), Event_Param.free, Event_Pos.main);
-        game.Wait(19.5);
+        // Two bytes of an unknown length come half-way through, so the request itself does not time out.
+        using ManualResetEventSlim halfWay = new();
+        SongData song = game.Serve(Scale, (_, answer) =>
+        {
+            if (!answer.Body.AsSpan().StartsWith("MThd"u8))
+                return answer;
+            halfWay.Wait();
+            return answer with { AnnouncesLength = false, Sent = 2, Stalls = true };
+        });
+        Level.EnterGame(song, Event_Param.free, Event_Pos.main);
+        game.Wait(10);
+        halfWay.Set();
+        game.Wait(9.5);
         Assert.Equal([nameof(LoadingWnd)], game.VisibleWindows);
         game.Wait(1.2);
         Assert.True(HintBoxWnd.Exist);

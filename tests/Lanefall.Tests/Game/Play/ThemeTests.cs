@@ -41,6 +41,27 @@ public sealed class ThemeTests
     });
 
     [Fact]
+    public void SkinCellsMarkThePreviewAndOnlyThumbnailsTheThemeInUse() => Journey.Run(game =>
+    {
+        game.LaunchBare();
+        (ThemeManager.UsedThemeId, ThemeManager.SelectedSkinId) = (1011, 1010);
+        (string, bool, bool) Face(Node cell) => (
+            cell["Anchors/skinImage"].Get<Image>().Sprite!.Name, cell["Anchors/select"].Active, cell["Anchors/selectUse"].Active);
+
+        Node strip = Stage.Keep(new UISkinListView().Template("Strip").Size(Display.Width, 272));
+        game.Step();
+        Assert.Equal(
+            [("theme_sunset", false, false), ("theme_city", true, false), ("theme_ocean", false, false)],
+            strip.Get<RecyclingList>().VisibleCells.Take(3).Select(visible => Face(visible.Cell)));
+
+        UISkinItem item = Stage.Keep(new UISkinItem1(_ => { }).Template()).Get<UISkinItem>();
+        item.Data = ThemeDataManager.Instance.GetItem(1012);
+        ThemeManager.UsedThemeId = 1012;
+        GlobalFunc.SendMessage(GameMessageType.UI_UNLOCK_THEME);
+        Assert.Equal(("theme_volcano_s", false, true), Face(item.Node));
+    });
+
+    [Fact]
     public void OnlyThePopThemeAdvancesTheColourStageAndItCrossFadesItsSky() => Journey.Run(game =>
     {
         game.LaunchBare();

@@ -151,6 +151,17 @@ public sealed class TouchTests
     });
 
     [Fact]
+    public void KeysThatShareALongFrameCountInTheOrderOfTheirTiles() => Journey.Run(game =>
+    {
+        game.Begin("39@192 36@336");
+        game.UntilNextAt();
+        Keyboard.Press(Key.K);
+        Keyboard.Press(Key.D);
+        game.Step(0.25);
+        Assert.Equal((GameState.Playing, 2), (Rules.CurrentGameStage, Tally(Counter.KeyProgress)));
+    });
+
+    [Fact]
     public void TheBonusRoundPaysForEveryTileTappedAndForgivesTheRest() => Journey.Run(game =>
     {
         game.Begin(Scale);

@@ -28,7 +28,8 @@ internal static class DeepOcean
                 Jellyfish(left: 120, top: 480, scale: 0.8f, seconds: 4.6),
                 Jellyfish(left: 800, top: 560, scale: 1, seconds: 5.4),
                 Jellyfish(left: 420, top: 1060, scale: 0.6f, seconds: 3.8)),
-            Overlay("ocean_whale", 0, 760).Playing(Loop().X("", (0, 440), (12, -720, Ease.Linear), (12, 1080), (18, 440, Ease.Linear))),
+            Overlay("ocean_whale", 0, 760)
+                .Playing(Loop().X("", (0, 440), (12, -720, Ease.Linear), (12, 1080), (18, 440, Ease.Linear))),
         ],
         particles: [Bubbles(), null, null]);
 

@@ -2,7 +2,9 @@ using static Lanefall.Game.Play.Scenery;
 
 namespace Lanefall.Game.Play;
 
-/// <summary>A cabin among snowy pines. Snow begins to fall, one curtain of light appears, and then the whole sky shines.</summary>
+/// <summary>
+/// A cabin among snowy pines. Snow begins to fall, one curtain of light appears, and then the whole sky shines.
+/// </summary>
 internal static class NorthernLights
 {
     private static readonly Color Mint = Color.Hex(0x8CFFC4), Lilac = Color.Hex(0xC8B0FF);

@@ -37,7 +37,9 @@ internal static class Scenery
 
     public static Animation Loop() => new("Loop") { Loops = true };
 
-    /// <summary>Gives a place its controller, and what each of the three stars adds to its background and its particles.</summary>
+    /// <summary>
+    /// Gives a place its controller, and what each of the three stars adds to its background and its particles.
+    /// </summary>
     public static Node Answering(this Node place, AnimatedTheme theme, Node?[] background, Node?[] particles)
     {
         place.With(Reveals("Background", background), Reveals("Particles", particles));
@@ -46,7 +48,8 @@ internal static class Scenery
     }
 
     private static Node Reveals(string name, Node?[] additions) => Kit.Group(name)
-        .With([.. AnimatedTheme.States.Zip(additions, (state, added) => Kit.Group(state).Hidden().With(added is null ? [] : [added]))])
+        .With([.. AnimatedTheme.States.Zip(
+            additions, (state, added) => Kit.Group(state).Hidden().With(added is null ? [] : [added]))])
         .Having(new Animator([.. AnimatedTheme.States.Select(Reveal)]));
 
     /// <summary>Fades one star's addition in. Those before it are made whole, in case their own fade was cut short.</summary>

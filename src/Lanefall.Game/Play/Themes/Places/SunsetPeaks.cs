@@ -2,7 +2,9 @@ using static Lanefall.Game.Play.Scenery;
 
 namespace Lanefall.Game.Play;
 
-/// <summary>Mountains over a lake, whose sky changes with each stage. Stars come out, lanterns rise, and then meteors fall.</summary>
+/// <summary>
+/// Mountains over a lake, whose sky changes with each stage. Stars come out, lanterns rise, and then meteors fall.
+/// </summary>
 internal static class SunsetPeaks
 {
     private static readonly Color Peach = Color.Hex(0xFFD9A0), Lilac = Color.Hex(0xE5B8FF);
@@ -47,7 +49,8 @@ internal static class SunsetPeaks
 
         return Place("sunset_dusk")
             .With(stars, twinkles, meteors, lanterns, flare, ripple)
-            .Having(new ThemeSliderChange(Sprites.Get("sunset_dusk"), Sprites.Get("sunset_golden"), Sprites.Get("sunset_twilight")))
+            .Having(new ThemeSliderChange(
+                Sprites.Get("sunset_dusk"), Sprites.Get("sunset_golden"), Sprites.Get("sunset_twilight")))
             .Having(new ThemePop
             {
                 stepOneShows = [stars, twinkles],
