@@ -23,13 +23,12 @@ public sealed class Sprite
     /// <summary>The natural size in screen units: the view box of the art, or the pixels of the image.</summary>
     public Vector2 Size { get; }
 
-    /// <summary>Reads an SVG file. Its image elements may take in other files, by their paths from it.</summary>
-    /// <exception cref="System.Xml.XmlException">The file is no SVG.</exception>
-    public static Sprite FromSvg(string name, string file)
+    /// <exception cref="System.Xml.XmlException">The text is no SVG.</exception>
+    public static Sprite FromSvg(string name, string svg)
     {
         // The document owns the picture, so the sprite keeps the document.
         SKSvg document = new();
-        SKRect box = document.Load(file)?.CullRect ?? throw new System.Xml.XmlException($"{name} draws nothing");
+        SKRect box = document.FromSvg(svg)?.CullRect ?? throw new System.Xml.XmlException($"{name} draws nothing");
         return new Sprite(name, new Vector2(box.Width, box.Height), canvas => canvas.DrawPicture(document.Picture));
     }
 

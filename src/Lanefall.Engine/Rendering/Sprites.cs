@@ -1,9 +1,10 @@
+using System.Text.RegularExpressions;
 using System.Xml;
 
 namespace Lanefall.Engine.Rendering;
 
 /// <summary>The built-in art. A sprite is named like its SVG file, in any letter case and whatever its folder.</summary>
-public static class Sprites
+public static partial class Sprites
 {
     private static readonly Dictionary<string, Lazy<Sprite>> ByName = ListFiles();
 
@@ -31,13 +32,26 @@ public static class Sprites
     {
         try
         {
-            return Sprite.FromSvg(name, file);
+            return Sprite.FromSvg(name, ReadWithImages(file));
         }
         catch (Exception error) when (error is XmlException || error.IsFileError())
         {
             return Missing(name, error.Message);
         }
     }
+
+    /// <summary>
+    /// The text of a file, with the SVG files that it shows as images put in. Left to the SVG library, they are not found in a
+    /// folder with unusual characters in its name, and it does not say so.
+    /// </summary>
+    private static string ReadWithImages(string file) => ImagePath().Replace(File.ReadAllText(file), path =>
+    {
+        byte[] image = File.ReadAllBytes(Path.Combine(Path.GetDirectoryName(file)!, path.Value));
+        return "data:image/svg+xml;base64," + Convert.ToBase64String(image);
+    });
+
+    [GeneratedRegex(@"(?<=<image href="")[^""]+\.svg")]
+    private static partial Regex ImagePath();
 
     private static Sprite Missing(string name, string reason)
     {

@@ -35,7 +35,9 @@ public sealed class ThemeTests
             {
                 using SkiaSharp.SKImage picture = Sprites.Get(name).Rasterise(new SkiaSharp.SKSizeI(64, 64));
                 using SkiaSharp.SKBitmap pixels = SkiaSharp.SKBitmap.FromImage(picture);
-                Assert.True(pixels.GetPixel(32, 4).Alpha == byte.MaxValue, name);
+
+                // Every foreground is dark, while an image that cannot be read is drawn nearly white.
+                Assert.True(pixels.GetPixel(32, 62) is { Alpha: byte.MaxValue, Green: < 200 }, name);
             }
         }
     });
