@@ -14,6 +14,10 @@ public sealed record Life(int Seed, double Seconds, DateTime Start, string DataF
         Random dice = new(Seed);
         Settings.Override("mediationHasAds", !dice.OneIn(5));
         Settings.Override("nativeHasAds", dice.OneIn(4));
+
+        // Left on by a visit to the debug menu, it would keep every song from loading for the rest of the soak.
+        if (dice.OneIn(2))
+            GSetting.IsTestMode = 0;
         if (dice.OneIn(5))
             GiveHeadStart();
         game.Launch();

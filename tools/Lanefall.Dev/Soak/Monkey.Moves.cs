@@ -14,7 +14,9 @@ public sealed partial class Monkey
     /// <summary>One stretch of good play in this many goes on to the end of the game.</summary>
     private const int WholeGameOdds = 25;
 
-    private static readonly string[] Words = ["a", "e", "night", " ", "<b>", "{0}", "\"\\", "-1", "é漢字", "مرحبا", "👩‍🎤", new('W', 300)];
+    private const string CodeField = "DebugWnd/InputField";
+
+    private static readonly string[] Words = ["a", "e", "night", " ", "<b>", "{0}", "\"\\", "-9999", "99999999999", "é漢字", "مرحبا", "👩‍🎤", new('W', 300)];
     private static readonly double[] ClockJumpHours = [0.5, 11, 24, 24, 24, -1, -24, 24 * 40, -24 * 40];
 
     private Vector2? restingAt;
@@ -25,6 +27,8 @@ public sealed partial class Monkey
     private static bool IsAtField =>
         GamePlay.Loaded is not null && !LevelManager.Instance.levelLoading && WindowManager.ActiveWindow is GamePlayNewWnd
         && !Mixer.Paused && !Stage.IsLoaded(GameBoot.SplashSceneName);
+
+    private bool IsAskedForCode => DebugWnd.Exist && game.IsVisible(CodeField);
 
     /// <summary>The middle of every control that a finger can reach.</summary>
     private static List<Spot> Controls() =>
@@ -130,13 +134,21 @@ public sealed partial class Monkey
 
     private void Type()
     {
-        string text = dice.OneIn(3) ? GameSettings.Current.DebugCode : dice.Pick(Words);
+        string text = dice.Pick(Words);
         Note($"type {text[..Math.Min(text.Length, 20)]}");
         if (dice.OneIn(2))
             game.Press(Key.SelectAll);
         game.Type(text);
         if (dice.OneIn(2))
             game.Press(Key.Enter);
+    }
+
+    private void EnterCode()
+    {
+        Tap(new Spot(CodeField, game.Find(CodeField).WorldRect.Centre));
+        game.Press(Key.SelectAll);
+        game.Type(GameSettings.Current.DebugCode);
+        game.Press(Key.Enter);
     }
 
     private void LoseFocus()

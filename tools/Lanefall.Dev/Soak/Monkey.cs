@@ -17,8 +17,8 @@ public sealed partial class Monkey(Driver game, Random dice, Memory memory, Text
     [
         (90, () => Tap(ChooseControl())),
         (10, () => Tap(Anywhere())),
-        (6, Hammer),
-        (8, TapWithTwoFingers),
+        (12, Hammer),
+        (20, TapWithTwoFingers),
         (5, HoldOrLift),
         (10, Drag),
         (6, TurnWheel),
@@ -49,9 +49,10 @@ public sealed partial class Monkey(Driver game, Random dice, Memory memory, Text
 
     private double NextWayHome() => game.Time.Seconds + dice.Next(2 * SecondsBetweenWaysHome);
 
-    // Left to even odds, no song would be finished, no text typed and no advertisement watched to its end.
+    // Left to even odds, no song would be finished, no text typed, no code guessed and no advertisement watched to its end.
     private Action ChooseMove() =>
         IsAtField && dice.OneIn(5) ? PlayWell
+        : IsAskedForCode && dice.OneIn(2) ? EnterCode
         : TextField.Focused is not null && dice.OneIn(2) ? Type
         : IsAdShowing && dice.OneIn(3) ? Idle
         : dice.Pick(Moves, move => move.Weight).Do;
