@@ -148,7 +148,8 @@ public sealed partial class SplashScene : Component
         else
         {
             // The translations are among what is missing.
-            SplashRoot["Failure/Reason"].SetText("Game files are missing or damaged. Please install the game again. Your progress is kept.");
+            SplashRoot["Failure/Reason"]
+                .SetText("Game files are missing or damaged. Please install the game again. Your progress is kept.");
             SplashRoot["Failure/ButtonQuit"].SetText("Close");
         }
 

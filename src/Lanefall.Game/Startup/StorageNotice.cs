@@ -1,6 +1,6 @@
 namespace Lanefall.Game.Startup;
 
-/// <summary>Tells the player, once in a launch and when nothing else is going on, that progress is lost or is not being saved.</summary>
+/// <summary>Tells the player, once in a launch and only at home, that progress is lost or is not being saved.</summary>
 public sealed class StorageNotice : Component
 {
     private bool toldOfLoss, toldOfFailure;

@@ -16,7 +16,8 @@ public sealed partial class Monkey
 
     private const string CodeField = "DebugWnd/InputField";
 
-    private static readonly string[] Words = ["a", "e", "night", " ", "<b>", "{0}", "\"\\", "-9999", "99999999999", "é漢字", "مرحبا", "👩‍🎤", new('W', 300)];
+    private static readonly string[] Words =
+        ["a", "e", "night", " ", "<b>", "{0}", "\"\\", "-9999", "99999999999", "é漢字", "مرحبا", "👩‍🎤", new('W', 300)];
     private static readonly double[] ClockJumpHours = [0.5, 11, 24, 24, 24, -1, -24, 24 * 40, -24 * 40];
 
     private Vector2? restingAt;

@@ -76,7 +76,9 @@ public sealed partial class Monkey(Driver game, Random dice, Memory memory, Text
     ];
 
     private string Situation() =>
-        string.Join(' ', game.VisibleWindows) + (GamePlay.Loaded is { } level ? $" {level.CurrentGameStage}" : "") + (IsAdShowing ? " ad" : "");
+        string.Join(' ', game.VisibleWindows)
+        + (GamePlay.Loaded is { } level ? $" {level.CurrentGameStage}" : "") + (IsAdShowing ? " ad" : "");
 
-    private void Note(string step) => steps.WriteLine($"{game.Time.Seconds,7:0.00} {step}  [{Situation()}; {PlayerDataManager.Coins} coins]");
+    private void Note(string step) =>
+        steps.WriteLine($"{game.Time.Seconds,7:0.00} {step}  [{Situation()}; {PlayerDataManager.Coins} coins]");
 }

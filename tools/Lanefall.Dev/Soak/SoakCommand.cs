@@ -8,7 +8,7 @@ public static class SoakCommand
     public static Command Create()
     {
         Option<int?> seed = new("--seed") { Description = "The same seed plays the same way again. By default a new one." };
-        Option<double> minutes = new("--minutes") { Description = "How many simulated minutes to play.", DefaultValueFactory = _ => 60 };
+        Option<double> minutes = new("--minutes") { Description = "Simulated minutes to play.", DefaultValueFactory = _ => 60 };
         Option<bool> verbose = new("--verbose") { Description = "Prints every step." };
         Option<string> life = new("--life") { Hidden = true };
         Command command = new("soak", "Plays like a monkey, and fails on a defect, a negative balance or a state that cannot be left.")
