@@ -52,10 +52,10 @@ public sealed class DebugItem : Component
                 GSetting.IsTestMode = GSetting.IsTestMode == 0 ? 1 : 0;
                 return $"设置 DebugTestMode  {GSetting.IsTestMode}";
             case DebugAttributeType.AddCoinx:
-                PlayerDataManager.Coins = int.CreateSaturating((long)PlayerDataManager.Coins + number);
+                PlayerDataManager.Coins = Raised(PlayerDataManager.Coins, number);
                 return $"加{number}钻";
             case DebugAttributeType.AddCrownx:
-                PlayerDataManager.Crowns = int.CreateSaturating((long)PlayerDataManager.Crowns + number);
+                PlayerDataManager.Crowns = Raised(PlayerDataManager.Crowns, number);
                 return $"加{number}星";
             case DebugAttributeType.Vibrate:
                 if (isNumber)
@@ -68,6 +68,8 @@ public sealed class DebugItem : Component
                 return null;
         }
     }
+
+    private static int Raised(int balance, int by) => (int)Math.Clamp((long)balance + by, 0, int.MaxValue);
 
     private void OnBtnClick()
     {

@@ -46,6 +46,7 @@ public class DebugMenuTests
         Assert.Equal(("设置 DebugLog Level Error", 4), (Use(game, "PrintLog"), Prefs.GetInt("log_level_int")));
         Assert.Equal(("加250钻", 250), (Use(game, "AddCoinx", "250"), PlayerDataManager.Coins));
         Assert.Equal(("加0钻", 250), (Use(game, "AddCoinx", "many"), PlayerDataManager.Coins));
+        Assert.Equal(("加-300钻", 0), (Use(game, "AddCoinx", "-300"), PlayerDataManager.Coins));
         Assert.Equal(("加7星", 7), (Use(game, "AddCrownx", "7"), PlayerDataManager.Crowns));
         Assert.Equal(("震动时长90", 90), (Use(game, "Vibrate", "90"), GSetting.VibrateTime));
         Assert.Equal("震动时长90", Use(game, "Vibrate", "x"));
