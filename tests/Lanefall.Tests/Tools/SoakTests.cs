@@ -9,7 +9,7 @@ public sealed class SoakTests
     {
         SoakReport[] runs = await Task.WhenAll(Task.Run(Soak), Task.Run(Soak));
         Assert.Equal(runs[0].Trace, runs[1].Trace);
-        Assert.Contains(nameof(HomeWnd), runs[0].Windows);
+        Assert.Contains(nameof(GamePlayNewWnd), runs[0].Windows);
         Assert.True(runs[0].Launches > 1);
 
         static SoakReport Soak() => Soaking.Run(seed: 1, minutes: 4, TextWriter.Null);
