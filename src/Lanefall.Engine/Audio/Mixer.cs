@@ -58,6 +58,8 @@ public static class Mixer
                 return;
             }
 
+            // A device that has just begun, or come back, joins the stream where it is due.
+            KeepUp();
             Span<Vector2> frames = MemoryMarshal.Cast<float, Vector2>(buffer);
             lastDeviceCall = Clock.Stopwatch;
             double lead = (double)MixedFrames / SampleRate - lastDeviceCall;

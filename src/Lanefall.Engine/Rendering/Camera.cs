@@ -8,14 +8,8 @@ public sealed class Camera : RenderPass
     /// <summary>One bit for each <see cref="Node.Layer"/> that is drawn.</summary>
     public int CullingMask { get; set; } = AllLayers;
 
-    /// <summary>The point of the screen at which the camera's own position appears.</summary>
-    public Vector2 ScreenOrigin { get; set; }
-
-    private Vector2 Shift => ScreenOrigin - Node.WorldPosition;
-
-    public Vector2 ScreenToWorld(Vector2 screenPoint) => screenPoint - Shift;
-
-    public Vector2 WorldToScreen(Vector2 worldPoint) => worldPoint + Shift;
+    /// <summary>The camera's own position is the bottom left corner of the screen.</summary>
+    public Vector2 WorldToScreen(Vector2 worldPoint) => worldPoint - Node.WorldPosition;
 
     internal override void Draw(Painter painter)
     {
@@ -23,6 +17,6 @@ public sealed class Camera : RenderPass
         while (scene.Parent != Stage.Root)
             scene = scene.Parent!;
         if (!scene.IsCanvas)
-            Renderer.DrawTree(painter, scene, Matrix3x2.CreateTranslation(Shift), CullingMask);
+            Renderer.DrawTree(painter, scene, Matrix3x2.CreateTranslation(WorldToScreen(Vector2.Zero)), CullingMask);
     }
 }

@@ -32,13 +32,6 @@ public sealed partial class Painter
         canvas.DrawCircle(0, 0, radius, Solid(color));
     }
 
-    /// <summary>Draws a part of a ring, clockwise from the top; a negative fraction goes the other way.</summary>
-    public void StrokeArc(Vector2 centre, float radius, Color color, float width, float fraction = 1)
-    {
-        MoveOrigin(centre);
-        canvas.DrawArc(new SKRect(-radius, -radius, radius, radius), -90, 360 * fraction, useCenter: false, Solid(color, width));
-    }
-
     public void DrawLine(Vector2 from, Vector2 to, Color color, float width)
     {
         MoveOrigin(Vector2.Zero);

@@ -28,9 +28,6 @@ public static class Fonts
         _ => "SC",
     };
 
-    /// <summary>Whether some installed font can draw a character.</summary>
-    public static bool CanDraw(int codePoint) => FaceFor(codePoint, (int)SKFontStyleWeight.Normal) is not null;
-
     private static SKTypeface? Face(string family, int weight)
     {
         if (!Faces.TryGetValue((family, weight), out SKTypeface? face))

@@ -35,12 +35,6 @@ public static class Tweening
         return new Tween(node, seconds, t => node.SizeDelta = Vector2.Lerp(from, sizeDelta, t), () => from = node.SizeDelta);
     }
 
-    public static Tween RotateTo(this Node node, float degrees, float seconds)
-    {
-        float from = 0;
-        return new Tween(node, seconds, t => node.Rotation = float.Lerp(from, degrees, t), () => from = node.Rotation);
-    }
-
     /// <summary>Fades the node with everything below it.</summary>
     public static Tween FadeTo(this Node node, float alpha, float seconds)
     {

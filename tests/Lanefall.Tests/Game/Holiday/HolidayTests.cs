@@ -1,6 +1,6 @@
 using Lanefall.Dev.Gallery;
 
-namespace Lanefall.Tests.Game.Holiday;
+namespace Lanefall.Tests.Holiday;
 
 public class HolidayTests
 {

@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Lanefall.Tests.Game.Leaderboard;
+namespace Lanefall.Tests.Leaderboard;
 
 public class LeaderboardProtocolTests
 {

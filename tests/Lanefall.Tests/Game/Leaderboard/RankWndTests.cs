@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 using System.Text;
 using Lanefall.Dev.Gallery;
 
-namespace Lanefall.Tests.Game.Leaderboard;
+namespace Lanefall.Tests.Leaderboard;
 
 public class RankWndTests
 {

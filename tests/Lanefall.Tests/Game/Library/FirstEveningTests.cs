@@ -83,8 +83,9 @@ public class FirstEveningTests
         game.Until<HomeWnd>();
         game.Until(() =>
         {
-            game.Wait(2);
+            // One pop-up follows another, once its coins have flown.
             game.Press(Key.Escape);
+            game.Wait(3);
             return UiInput.Enabled && game.VisibleWindows.SequenceEqual([nameof(HomeWnd)]);
         }, "the pop-ups over home are closed");
     }

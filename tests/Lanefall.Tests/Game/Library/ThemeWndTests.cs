@@ -1,4 +1,4 @@
-namespace Lanefall.Tests.Game.Library;
+namespace Lanefall.Tests.Library;
 
 public sealed class ThemeWndTests
 {

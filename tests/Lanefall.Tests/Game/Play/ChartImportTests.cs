@@ -1,6 +1,6 @@
 using NAudio.Midi;
 
-namespace Lanefall.Tests.Game.Play;
+namespace Lanefall.Tests.Play;
 
 public class ChartImportTests
 {

@@ -1,6 +1,6 @@
 using Lanefall.Dev.Playing;
 
-namespace Lanefall.Tests.Game.Play;
+namespace Lanefall.Tests.Play;
 
 public sealed class PlayScreenTests
 {

@@ -1,6 +1,6 @@
-using static Lanefall.Tests.Game.Play.TinyGame;
+using static Lanefall.Tests.Play.TinyGame;
 
-namespace Lanefall.Tests.Game.Play;
+namespace Lanefall.Tests.Play;
 
 public sealed class SyncTests
 {

@@ -1,6 +1,6 @@
 using Lanefall.Content;
 
-namespace Lanefall.Tests.Game.Play;
+namespace Lanefall.Tests.Play;
 
 /// <summary>
 /// Games of a <see cref="TinyChart"/> in the real level. A row takes half a second and the field scrolls 1080 units a second.

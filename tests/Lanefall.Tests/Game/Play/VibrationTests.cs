@@ -1,4 +1,4 @@
-namespace Lanefall.Tests.Game.Play;
+namespace Lanefall.Tests.Play;
 
 public sealed class VibrationTests
 {

@@ -1,4 +1,4 @@
-namespace Lanefall.Tests.Game.Profile;
+namespace Lanefall.Tests.Profile;
 
 public class ProfileTests
 {

@@ -1,4 +1,4 @@
-namespace Lanefall.Tests.Game.Progression;
+namespace Lanefall.Tests.Progression;
 
 /// <summary>The rewards as a new player meets them, with nothing arranged: everything is earned by playing.</summary>
 public class FirstGamesTests

@@ -1,6 +1,6 @@
 using static Lanefall.Game.Core.GameDataManager;
 
-namespace Lanefall.Tests.Game.Progression;
+namespace Lanefall.Tests.Progression;
 
 public class MissionTests
 {

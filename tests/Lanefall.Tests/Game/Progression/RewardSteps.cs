@@ -1,4 +1,4 @@
-namespace Lanefall.Tests.Game.Progression;
+namespace Lanefall.Tests.Progression;
 
 internal static class RewardSteps
 {

@@ -1,7 +1,7 @@
 using static Lanefall.Game.Core.GameDataManager;
 using static Lanefall.Game.Progression.RewardState;
 
-namespace Lanefall.Tests.Game.Progression;
+namespace Lanefall.Tests.Progression;
 
 public class RoundRewardTests
 {

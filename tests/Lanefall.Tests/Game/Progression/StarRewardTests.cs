@@ -1,6 +1,6 @@
 using static Lanefall.Game.Progression.RewardState;
 
-namespace Lanefall.Tests.Game.Progression;
+namespace Lanefall.Tests.Progression;
 
 public class StarRewardTests
 {

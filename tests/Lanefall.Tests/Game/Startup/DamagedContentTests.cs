@@ -1,4 +1,4 @@
-namespace Lanefall.Tests.Game.Startup;
+namespace Lanefall.Tests.Startup;
 
 /// <summary>The game with one shipped file harmed, and a player who has something to lose.</summary>
 public sealed class DamagedContentTests

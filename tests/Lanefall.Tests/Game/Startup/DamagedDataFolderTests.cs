@@ -1,4 +1,4 @@
-namespace Lanefall.Tests.Game.Startup;
+namespace Lanefall.Tests.Startup;
 
 /// <summary>The game on a data folder that something has happened to since the last launch.</summary>
 public sealed class DamagedDataFolderTests : IDisposable

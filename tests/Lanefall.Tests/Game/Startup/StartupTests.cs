@@ -1,4 +1,4 @@
-namespace Lanefall.Tests.Game.Startup;
+namespace Lanefall.Tests.Startup;
 
 public sealed class StartupTests
 {
