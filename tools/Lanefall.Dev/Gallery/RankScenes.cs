@@ -99,6 +99,19 @@ public static class RankScenes
         TapAndShoot(sitting, "RewardActivityWnd/IbtnSure", "ActivityWnd.Ended");
     }
 
+    [GalleryScene]
+    public static void HolidayAhead(Sitting sitting)
+    {
+        var laterEvent = new
+        {
+            activityId = ActivityTimerManager.HolidayId, startTime = new DateTime(2030, 12, 1), endTime = new DateTime(2031, 1, 6),
+        };
+        Settings.Override("eventTimers", new[] { laterEvent });
+        ActivityInfoWnd.IsFirstOpen = 1;
+        LaunchAsRegular(sitting.Game);
+        TapAndShoot(sitting, "ActivityBanner/btnEnter", "ActivityWnd.Ahead");
+    }
+
     private static void LaunchAsRegular(Driver game)
     {
         PlayerData player = PlayerData.Instance;
