@@ -104,7 +104,9 @@ public static class RankScenes
     {
         var laterEvent = new
         {
-            activityId = ActivityTimerManager.HolidayId, startTime = new DateTime(2030, 12, 1), endTime = new DateTime(2031, 1, 6),
+            activityId = ActivityTimerManager.HolidayId,
+            startTime = new DateTime(2030, 12, 1),
+            endTime = new DateTime(2031, 1, 6),
         };
         Settings.Override("eventTimers", new[] { laterEvent });
         ActivityInfoWnd.IsFirstOpen = 1;
