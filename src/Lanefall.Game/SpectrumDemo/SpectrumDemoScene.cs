@@ -38,7 +38,7 @@ public sealed partial class SpectrumDemoScene : Component
         }
 
         // The visualisers listen to the menu music, so that is what plays the song.
-        SoundManager.Instance.CutToMusic(song.Song, loop: true, volume: 1);
+        SoundManager.Instance.PlayMusic(song.Song, loop: true, volume: 1);
         Node.With(Show(song, SoundManager.Instance.CurrentMusicAudioSource!));
     }
 }

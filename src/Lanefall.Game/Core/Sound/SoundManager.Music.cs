@@ -65,8 +65,10 @@ public partial class SoundManager
         }
     }
 
-    /// <summary>Cuts to a recording that is loaded already, at the position that the music so far has reached.</summary>
-    public void CutToMusic(string fileName, bool loop, float volume)
+    /// <summary>
+    /// Cuts, without a fade, to a recording that is loaded already, at the position that the music so far has reached.
+    /// </summary>
+    public void PlayMusic(string fileName, bool loop, float volume)
     {
         if (ResourceManager.Instance.LoadAudio(Const.GetSongPath(fileName)) is not { } clip)
         {

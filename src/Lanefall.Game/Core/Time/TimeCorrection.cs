@@ -15,7 +15,8 @@ public static class TimeCorrection
     public static DateTime GetCorrectedTime()
     {
         DateTime corrected = Clock.Now + timeOffset;
-        if (lastSyncTime is null || Clock.UtcNow - lastSyncTime > SyncInterval)
+        // A clock that was set back would otherwise keep the old offset until it had caught up again.
+        if (lastSyncTime is not { } last || (Clock.UtcNow - last).Duration() > SyncInterval)
             SyncWithNtp();
         return corrected;
     }

@@ -32,6 +32,23 @@ public class NetworkTimeTests
     });
 
     [Fact]
+    public void AClockThatIsSetBackIsMeasuredAgainAtOnce() => Journey.Run(game =>
+    {
+        DateTime truth = Clock.UtcNow;
+        using TimeServer server = new(() => Reply(truth));
+        Settings.Override("timeServers", new[] { server.Address });
+        TimeCorrection.GetCorrectedTime();
+        game.Until(() => server.Requests.Count == 1);
+        game.Wait(1);
+
+        game.Time.Jump(TimeSpan.FromDays(-1));
+        TimeCorrection.GetCorrectedTime();
+        game.Until(() => TimeCorrection.GetCorrectedTime() > Clock.Now.AddHours(1));
+        Assert.Equal(truth.ToLocalTime(), TimeCorrection.GetCorrectedTime(), TimeSpan.FromSeconds(3));
+        Assert.Equal(2, server.Requests.Count);
+    });
+
+    [Fact]
     public void ASilentServerHoldsUpNoCallerAndIsAskedOnce() => Journey.Run(game =>
     {
         using TimeServer silent = new(() => null);

@@ -92,7 +92,7 @@ public class VisualiserTests
     {
         string song = SongDataManager.Instance.GetFirstItem()!.Song;
         game.Await<AudioClip?>(done => ResourceManager.Instance.LoadAudio(song, done));
-        SoundManager.Instance.CutToMusic(song, loop: true, volume: 1);
+        SoundManager.Instance.PlayMusic(song, loop: true, volume: 1);
         return Play(SoundManager.Instance.CurrentMusicAudioSource!, hertz: 0, level: 0);
     }
 

@@ -30,6 +30,19 @@ public sealed class DamagedContentTests
         Assert.Equal((true, before), (App.QuitRequested, Progress));
     });
 
+    [Fact]
+    public void ACatalogueWithoutSongsEndsTheStartUpWithTheMessage() => Journey.Run(game =>
+    {
+        game.Launch();
+        game.Until(() => game.IsVisible("SplashRoot"), "the content has loaded");
+        ResourceManager.Instance.AddText(SongDataManager.RegionalTableName("", LanguageManager.usedLanguage), "Id\nSongId");
+        game.Until(() => game.IsVisible("Failure"), "the failure shows", seconds: 10);
+        game.Wait(5);
+        Assert.Equal(
+            ["Game files are missing or damaged. Please install the game again. Your progress is kept.", "Close"], game.Texts("Failure"));
+        Assert.False(Stage.IsLoaded(LevelManager.MainSceneName));
+    });
+
     [Theory]
     [InlineData("Notes/twinkle.bytes", Harm.Missing)]
     [InlineData("Notes/twinkle.bytes", Harm.Scratched)]
