@@ -64,7 +64,8 @@ public static class MidiParser
         var ticks = (int)(end.AbsoluteTime - start.AbsoluteTime);
         return new NoteData
         {
-            nodeID = start.NoteNumber,
+            nodeID = end.NoteNumber,
+            noteType = start.NoteNumber,
             volume = start.Velocity,
             tickAppear = (int)start.AbsoluteTime,
             timeAppear = start.AbsoluteTime * secondsPerTick,
