@@ -26,6 +26,10 @@ public static class MidiParser
             deltaTickPerQuarterNote = division,
             denominator = denominator,
         };
+
+        // The scroll speed follows the tempo, and a damaged time signature can take it past every number.
+        if (!float.IsFinite(midi.beatsPerMinute))
+            throw new InvalidDataException($"The time signature's denominator 2^{denominator} is out of range");
         var secondsPerTick = (tempo ?? DefaultMicrosecondsPerQuarter) / 1_000_000f / division;
         foreach (var track in tracks.Where((_, position) => tracksToParse?.Contains(position) ?? true))
         {
@@ -64,7 +68,8 @@ public static class MidiParser
         var ticks = (int)(end.AbsoluteTime - start.AbsoluteTime);
         return new NoteData
         {
-            nodeID = start.NoteNumber,
+            nodeID = end.NoteNumber,
+            noteType = start.NoteNumber,
             volume = start.Velocity,
             tickAppear = (int)start.AbsoluteTime,
             timeAppear = start.AbsoluteTime * secondsPerTick,

@@ -6,8 +6,11 @@ public sealed class NoteData
     /// <summary>Start, in seconds.</summary>
     public float timeAppear;
 
-    /// <summary>The MIDI key.</summary>
+    /// <summary>The MIDI key of the note-off.</summary>
     public int nodeID;
+
+    /// <summary>The MIDI key of the note-on: the same, since notes pair by key.</summary>
+    public int noteType;
 
     public int tickAppear;
     public int durationInTick;

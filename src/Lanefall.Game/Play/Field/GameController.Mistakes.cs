@@ -25,9 +25,12 @@ public sealed partial class GameController
         yield return Wait.For(OfferContinue(GameOverReason.Missing, deafSeconds: 0.5f));
     }
 
-    private IEnumerator<Wait> WrongTap(int lane, NoteSimple beside)
+    /// <param name="point">Where the tap landed, at the height of a tile in another lane.</param>
+    private IEnumerator<Wait> WrongTap(Vector2 point)
     {
-        NoteTemplates.Red().SetParent(lineRoot).Get<NoteDie>().Setup(beside.Y, lane, beside.height);
+        // The mark takes the row of the highest tile at that height, which may be another than the one that made it wrong.
+        NoteSimple beside = listNoteActive.FindLast(note => Spans(note, point.Y))!;
+        NoteTemplates.Red().SetParent(lineRoot).Get<NoteDie>().Setup(beside.Y, Field.LaneAt(point.X), beside.height);
         SoundManager.Instance.Play(SoundManager.Sound.over);
         yield return Wait.Seconds(0.4f);
         yield return Wait.For(OfferContinue(GameOverReason.Wrong, deafSeconds: 0.3f));

@@ -54,8 +54,8 @@ public sealed partial class GameController
             TapPrompt();
         else if (hits.Count > 0)
             LowestClickable()?.Press(touch);
-        else if (CheckGameOver(touch.position) is { } beside)
-            Interrupt(WrongTap(Field.LaneAt(touch.position.X), beside));
+        else if (CheckGameOver(touch.position))
+            Interrupt(WrongTap(touch.position));
     }
 
     private void TapPrompt()
@@ -76,18 +76,20 @@ public sealed partial class GameController
         return lowest;
     }
 
-    /// <summary>The tile that makes a tap on the bare field wrong, by standing at its height in another lane.</summary>
-    private NoteSimple? CheckGameOver(Vector2 point)
+    /// <summary>Whether a tap on the bare field is wrong: the lowest tile at its height stands in another lane.</summary>
+    private bool CheckGameOver(Vector2 point)
     {
         for (int i = 0; point.Y > SafeHeight && i < Math.Min(GuardedTiles, listNoteActive.Count); i++)
         {
             NoteSimple note = listNoteActive[i];
-            if (point.Y >= note.Y && point.Y <= note.Y + note.height)
-                return Field.LaneAt(point.X) == note.indexColumn ? null : note;
+            if (Spans(note, point.Y))
+                return Field.LaneAt(point.X) != note.indexColumn;
         }
 
-        return null;
+        return false;
     }
+
+    private static bool Spans(NoteSimple note, float y) => y >= note.Y && y <= note.Y + note.height;
 
     private void ResetTouch(int fingerId)
     {

@@ -53,6 +53,7 @@ public sealed partial class GamePlay
     {
         Counter.Clear();
         Counter.SetCount(Counter.KeyNoteAll, listTilesData.Count);
+        Counter.SetCount(Counter.KeyHeart, 0);
         numTileConsumed = 0;
         starRecords = Milestones.StarRecords(listTilesData.Count, endlessMode);
         activityNoteIndex = Milestones.ItemNotes(levelData.trackNotes);

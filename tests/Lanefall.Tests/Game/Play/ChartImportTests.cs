@@ -74,6 +74,7 @@ public class ChartImportTests
     [InlineData(0, OneNote)]
     [InlineData(0xE728, OneNote)] // Frames a second, not ticks.
     [InlineData(96, "00 FF 51 03 00 00 00" + OneNote)]
+    [InlineData(96, "00 FF 58 04 04 FF 18 08  00 FF 51 03 07 A1 20" + OneNote)]
     [InlineData(96, OneNote + "00 80 24 00")]
     [InlineData(96, "00 90 24 40")]
     [InlineData(96, OneNote + "00 FF 01 FF FF FF 7F")]

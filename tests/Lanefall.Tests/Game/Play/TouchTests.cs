@@ -55,6 +55,17 @@ public sealed class TouchTests
     });
 
     [Fact]
+    public void AWrongTapIsMarkedInTheRowOfTheHighestTileAtItsHeight() => Journey.Run(game =>
+    {
+        // The long tile makes the tap wrong, and the short one beside it is level with the tap.
+        game.Begin("36@192:384 37@288");
+        game.UntilNextAt();
+        game.TapAt(At(lane: 3, Next.Y + 800));
+        Node mark = game.Find("Tiles/NoteDie");
+        Assert.Equal((new Vector2(810, Controller.Notes[1].Y), 540f), (mark.LocalPosition, mark.Height));
+    });
+
+    [Fact]
     public void ATouchThatBeginsOnAControlOrSlidesOntoATilePressesNothing() => Journey.Run(game =>
     {
         game.Begin("39@192 36@384");
