@@ -27,7 +27,7 @@ public abstract class TableManager<T, U> : Singleton<U>, ITableManager
     private Dictionary<int, T> mKeyItemMap = [];
     private T[] mItemArray = [];
 
-    protected TableManager() => Reload();
+    protected TableManager() => Load(TableName(), namesKey: true);
 
     public object TableData => mItemArray;
 
@@ -46,14 +46,20 @@ public abstract class TableManager<T, U> : Singleton<U>, ITableManager
 
     public void Reload() => Reload(TableName());
 
-    public void Reload(string fileName)
+    /// <summary>Parses a table anew and indexes it from scratch.</summary>
+    public void Reload(string fileName) => Load(fileName, namesKey: false);
+
+    // Only the first load names the repeated key, as the tables' tools expect of it.
+    private void Load(string fileName, bool namesKey)
     {
         T[] items = TableLoader.Load<T>(fileName) ?? [];
         Dictionary<int, T> index = new(items.Length);
         foreach ((int position, T item) in items.Index())
         {
-            if (item.Key() != 0 && !index.TryAdd(item.Key(), item))
-                throw new ArgumentException($"Table {fileName} has same key in line {position} -- key {item.Key()}");
+            if (item.Key() == 0 || index.TryAdd(item.Key(), item))
+                continue;
+            string key = namesKey ? $" -- key {item.Key()}" : "";
+            throw new ArgumentException($"Table {fileName} has same key in line {position}{key}");
         }
 
         (mItemArray, mKeyItemMap) = (items, index);

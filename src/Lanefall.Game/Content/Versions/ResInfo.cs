@@ -56,4 +56,7 @@ public sealed class ResInfo(string group, FileEntry entry)
     }
 
     public FileEntry ToCacheEntry() => new(name, hash, size, (int)state + (needupdate ? NeedUpdateBit : 0));
+
+    /// <summary>The record's line of the cache's group file.</summary>
+    public override string ToString() => VersionFile.RecordLine(ToCacheEntry());
 }

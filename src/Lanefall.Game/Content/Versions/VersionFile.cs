@@ -73,7 +73,11 @@ public static class VersionFile
 
     public static string Write(GroupListing listing) => JoinLines(
         $"{Header}{listing.Version}{CountLabel}{listing.FileCount}",
-        listing.Files.Select(file => $"{file.Path}|{file.Hash}|{file.Size}{(file.StateWord is { } word ? $"|{word}" : "")}"));
+        listing.Files.Select(RecordLine));
+
+    /// <summary>A file's line of a group file, without its line end.</summary>
+    public static string RecordLine(FileEntry file) =>
+        $"{file.Path}|{file.Hash}|{file.Size}{(file.StateWord is { } word ? $"|{word}" : "")}";
 
     /// <summary>Decodes UTF-8, without a leading byte-order mark.</summary>
     public static string Decode(byte[] bytes) => Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF');

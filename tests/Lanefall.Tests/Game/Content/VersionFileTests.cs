@@ -24,6 +24,7 @@ public class VersionFileTests
 
         file.state = ResState.ResState_UseRemote;
         Assert.Equal("Ver:2|FileCount:9\na/b.png|H|120|19\n", VersionFile.Write(new GroupListing(2, 9, [file.ToCacheEntry()])));
+        Assert.Equal("a/b.png|H|120|19", file.ToString());
         Assert.Throws<FormatException>(() => VersionFile.ReadGroup("a/b.png|H|120", fromCache: true));
     }
 

@@ -76,6 +76,8 @@ public class CatalogueTests
         game.AddTable("Tables/ThemeData", "ID", "0", "0", "7", "7");
         Assert.Equal("Table Tables/ThemeData has same key in line 3 -- key 7",
             Assert.Throws<ArgumentException>(() => ThemeDataManager.Instance).Message);
+        Assert.Equal("Table Tables/ThemeData has same key in line 3",
+            Assert.Throws<ArgumentException>(() => GenreDataManager.Instance.Reload("Tables/ThemeData")).Message);
     });
 
     private static SongDataManager Catalogue(Driver game)
