@@ -101,22 +101,38 @@ public class WindowTests
     });
 
     [Fact]
-    public void TheBackdropStandsRightBehindTheTopWindowThatWantsIt() => Journey.Run(game =>
+    public void TheBackdropStandsUnderTheTopWindowThatWantsItAndTheOneBelowThat() => Journey.Run(game =>
     {
         game.LaunchBare();
         MainPage main = game.Open<MainPage>();
         game.TapAt(Display.Centre);
         Assert.True(main.Visible && BackgroundExtWnd.Visible);
+        Assert.Equal(["BackgroundExtWnd", "MainPage"], Layer(main));
 
-        game.Open<Sheet>();
+        // A sheet that may not be active lies over the page, and the page stays in sight and in reach under it.
+        Sheet sheet = game.Open<Sheet>();
         Assert.Same(main, WindowManager.ActiveWindow);
+        Assert.Equal(["BackgroundExtWnd", "MainPage", "Sheet"], Layer(main));
         game.Tap("Sheet/Count");
-        game.TapAt(game.Find("MainPage/Count").WorldPosition);
-        Assert.Equal((0, false), (main.Taps, Sheet.Exist));
-
         game.Tap("MainPage/Count");
-        game.Open<DetailPage>();
+        Assert.Equal((1, 1), (main.Taps, sheet.Taps));
+
+        // Alone, the sheet has the backdrop right behind it, and a tap there closes it.
+        main.Close();
+        Assert.Equal(["BackgroundExtWnd", "Sheet"], Layer(sheet));
+        game.TapAt(new Vector2(200, 1200));
+        Assert.False(Sheet.Exist || BackgroundExtWnd.Visible);
+        Assert.Same(sheet, BackgroundExtWnd.LastReferenceWindow);
+
+        game.Open<MainPage>();
+        game.Tap("MainPage/Detail");
+        game.Until<DetailPage>();
         Assert.False(BackgroundExtWnd.Visible);
+        game.Tap("DetailPage/Back");
+        Assert.True(BackgroundExtWnd.Visible);
+        Assert.Equal(["BackgroundExtWnd", "MainPage"], Layer(MainPage.Instance));
+
+        static string[] Layer(IWindow window) => [.. window.WndObject!.Parent!.Children.Select(node => node.Name)];
     });
 
     [Fact]
