@@ -57,6 +57,14 @@ public sealed class DetailPage() : TestPage<DetailPage>(WindowStyle.HideResource
     private static Node Template() => Page();
 }
 
+/// <summary>Asks nothing of the two bars.</summary>
+[WindowPrefab(nameof(PlainPage))]
+public sealed class PlainPage() : TestPage<PlainPage>(WindowStyle.None)
+{
+    [Template(nameof(PlainPage))]
+    private static Node Template() => Page();
+}
+
 [WindowPrefab(nameof(HighPage))]
 public sealed class HighPage() : TestPage<HighPage>(WindowStyle.KeepOriginal | WindowStyle.CullingMask)
 {

@@ -81,23 +81,41 @@ public class WindowTests
     {
         game.LaunchBare();
         (Node top, Node tabs) = (UIRoot.Instance.ResourceBar.SelfObject, UIRoot.Instance.MainMenu.SelfObject);
+        Canvas common = UIRoot.Instance.AllUICanvas[ECanvasLayer.Common];
         Assert.Equal((false, false), Reachable());
 
         game.Open<MainPage>();
         Assert.Equal((true, true), Reachable());
+        Assert.Equal((ECanvasLayer.Common, ECanvasLayer.Common), (LayerOf(top), LayerOf(tabs)));
+        Assert.Equal(UIRoot.OrderOf(ECanvasLayer.SubWindow) + 1, common.SortingOrder);
+
+        // Hiding the currency bar wins over keeping it; going back brings both bars again.
         game.Tap("MainPage/Detail");
         game.Until<DetailPage>();
         Assert.Equal((false, false), Reachable());
+        game.Tap("DetailPage/Back");
+        Assert.Equal((true, true), Reachable());
 
+        // A window that asks nothing of the currency bar leaves it where and as it was, and still hides the tabs.
+        game.Open<PlainPage>();
+        Assert.Equal((true, false), Reachable());
+        Assert.Equal(ECanvasLayer.Common, LayerOf(top));
+
+        // Kept, the currency bar moves onto the window's own layer, and the common canvas goes above that.
+        game.Tap("PlainPage/Detail");
+        game.Until<DetailPage>();
         game.Open<HighPage>();
         Assert.Equal((false, false), Reachable());
         WindowManager.CloseAll(typeof(MainPage));
         game.Open<MainPage>();
         game.Open<HighPage>();
         Assert.Equal((true, false), Reachable());
-        Assert.Same(HighPage.Instance.WndObject!.Parent, top.Parent);
+        Assert.Equal(ECanvasLayer.Popup, LayerOf(top));
+        Assert.Equal(UIRoot.OrderOf(ECanvasLayer.Popup) + 1, common.SortingOrder);
 
         (bool, bool) Reachable() => (UiInput.Reaches(top["HeadItem"]), UiInput.Reaches(tabs.Named("LevelToggle")));
+        static ECanvasLayer LayerOf(Node bar) =>
+            UIRoot.Instance.AllUICanvas.Single(canvas => bar.IsWithin(canvas.Value.Node)).Key;
     });
 
     [Fact]
