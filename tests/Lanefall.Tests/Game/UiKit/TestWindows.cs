@@ -65,6 +65,18 @@ public sealed class PlainPage() : TestPage<PlainPage>(WindowStyle.None)
     private static Node Template() => Page();
 }
 
+/// <summary>A pop-up of whatever style the test gives it before it opens.</summary>
+[WindowPrefab(nameof(StyledPage))]
+public sealed class StyledPage() : TestPage<StyledPage>(Style)
+{
+    public static WindowStyle Style { get; set; }
+
+    public override ECanvasLayer CanvasLayer => ECanvasLayer.Popup;
+
+    [Template(nameof(StyledPage))]
+    private static Node Template() => Page();
+}
+
 [WindowPrefab(nameof(HighPage))]
 public sealed class HighPage() : TestPage<HighPage>(WindowStyle.KeepOriginal | WindowStyle.CullingMask)
 {

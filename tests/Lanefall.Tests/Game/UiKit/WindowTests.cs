@@ -114,8 +114,32 @@ public class WindowTests
         Assert.Equal(UIRoot.OrderOf(ECanvasLayer.Popup) + 1, common.SortingOrder);
 
         (bool, bool) Reachable() => (UiInput.Reaches(top["HeadItem"]), UiInput.Reaches(tabs.Named("LevelToggle")));
-        static ECanvasLayer LayerOf(Node bar) =>
-            UIRoot.Instance.AllUICanvas.Single(canvas => bar.IsWithin(canvas.Value.Node)).Key;
+    });
+
+    [Theory]
+    [InlineData(WindowStyle.ShowResources | WindowStyle.HideResources, false, true, ECanvasLayer.Common)]
+    [InlineData(WindowStyle.KeepOriginal | WindowStyle.HideResources, true, false, ECanvasLayer.Common)]
+    [InlineData(WindowStyle.KeepOriginal, true, true, ECanvasLayer.Popup)]
+    [InlineData(WindowStyle.KeepOriginal, false, false, ECanvasLayer.Popup)]
+    [InlineData(WindowStyle.MainMenu, false, false, ECanvasLayer.Common)]
+    [InlineData(WindowStyle.None, true, true, ECanvasLayer.Common)]
+    public void ThePopUpsStyleDecidesWhereTheCurrencyBarGoes(
+        WindowStyle style, bool barBefore, bool barAfter, ECanvasLayer barLayer) => Journey.Run(game =>
+    {
+        game.LaunchBare();
+        UIItem bar = UIRoot.Instance.ResourceBar;
+        game.Open<MainPage>();
+        if (!barBefore)
+        {
+            game.Tap("MainPage/Detail");
+            game.Until<DetailPage>();
+        }
+
+        StyledPage.Style = style;
+        game.Open<StyledPage>();
+        Node tabs = UIRoot.Instance.MainMenu.SelfObject;
+        Assert.Equal(
+            (barAfter, style.HasFlag(WindowStyle.MainMenu), barLayer), (bar.SelfObject.Active, tabs.Active, LayerOf(bar.SelfObject)));
     });
 
     [Fact]
@@ -177,4 +201,6 @@ public class WindowTests
         game.Press(Key.Escape);
         Assert.Equal(["MainPage", "HintBoxWnd"], game.VisibleWindows);
     });
+
+    private static ECanvasLayer LayerOf(Node bar) => UIRoot.Instance.AllUICanvas.Single(canvas => bar.IsWithin(canvas.Value.Node)).Key;
 }
