@@ -80,8 +80,8 @@ public abstract class MessageBoxBase<T> : Window<T> where T : MessageBoxBase<T>,
         WinStyle |= WindowStyle.KeepOriginal;
         var style = MsgBoxStyleExt == StyleExt.Solid ? MsgBoxStyle : Style.NONE;
         var (ok, cancle) = (Root["Box/IbtnSure"], Root["Box/IbtnCancle"]);
-        ok.OnClick(() => Answer(OnClickedOk, ok, ClosesOnConfirm)).Active = style is Style.OK_CANCLE or Style.OK;
-        cancle.OnClick(() => Answer(OnClickedCancle, cancle, closes: true)).Active = style is Style.OK_CANCLE or Style.CANCLE;
+        ok.OnTap(() => Answer(OnClickedOk, ok, ClosesOnConfirm)).Active = style is Style.OK_CANCLE or Style.OK;
+        cancle.OnTap(() => Answer(OnClickedCancle, cancle, closes: true)).Active = style is Style.OK_CANCLE or Style.CANCLE;
         Root["Alpha"].Active = Root["Box/Gap"].Active = style != Style.NONE;
         Root.IgnoresPointer = style == Style.NONE;
         if (MsgBoxStyleExt == StyleExt.Alpha) Root.FadeTo(0, FadeSeconds).After(FadeDelay);

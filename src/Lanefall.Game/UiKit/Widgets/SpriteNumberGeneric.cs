@@ -27,7 +27,8 @@ public sealed class SpriteNumberGeneric(Func<Node> genaricNumber) : Component
             else numbers[column].SetInvisible();
         }
 
-        Node.Parent!.LocalPosition = cachePosition - new Vector2(spaceAmongNumber * (length - 1) / 2, 0);
+        var parent = Node.Parent!;
+        parent.LocalPosition = parent.LocalPosition with { X = cachePosition.X - spaceAmongNumber * (length - 1) / 2 };
     }
 
     public void FadeOutScore(float duration) => numbers.ForEach(column => column.FadeOutRenderer(duration));

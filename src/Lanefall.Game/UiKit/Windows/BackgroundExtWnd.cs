@@ -29,7 +29,8 @@ public static class BackgroundExtWnd
         var reference = WindowManager.AllWindows.Skip(depth).LastOrDefault(WantsBackdrop);
         if (reference is { WndObject: { } node } && reference != LastReferenceWindow)
         {
-            ExtBackground.SetParent(node.Parent!).SiblingIndex = node.SiblingIndex;
+            // One place lower than right behind: the page that a pop-up of the same layer came from stays in sight under it.
+            ExtBackground.SetParent(node.Parent!).SiblingIndex = Math.Max(node.SiblingIndex - 1, 0);
             LastReferenceWindow = reference;
         }
 

@@ -57,6 +57,26 @@ public sealed class DetailPage() : TestPage<DetailPage>(WindowStyle.HideResource
     private static Node Template() => Page();
 }
 
+/// <summary>Asks nothing of the two bars.</summary>
+[WindowPrefab(nameof(PlainPage))]
+public sealed class PlainPage() : TestPage<PlainPage>(WindowStyle.None)
+{
+    [Template(nameof(PlainPage))]
+    private static Node Template() => Page();
+}
+
+/// <summary>A pop-up of whatever style the test gives it before it opens.</summary>
+[WindowPrefab(nameof(StyledPage))]
+public sealed class StyledPage() : TestPage<StyledPage>(Style)
+{
+    public static WindowStyle Style { get; set; }
+
+    public override ECanvasLayer CanvasLayer => ECanvasLayer.Popup;
+
+    [Template(nameof(StyledPage))]
+    private static Node Template() => Page();
+}
+
 [WindowPrefab(nameof(HighPage))]
 public sealed class HighPage() : TestPage<HighPage>(WindowStyle.KeepOriginal | WindowStyle.CullingMask)
 {

@@ -81,42 +81,100 @@ public class WindowTests
     {
         game.LaunchBare();
         (Node top, Node tabs) = (UIRoot.Instance.ResourceBar.SelfObject, UIRoot.Instance.MainMenu.SelfObject);
+        Canvas common = UIRoot.Instance.AllUICanvas[ECanvasLayer.Common];
         Assert.Equal((false, false), Reachable());
 
         game.Open<MainPage>();
         Assert.Equal((true, true), Reachable());
+        Assert.Equal((ECanvasLayer.Common, ECanvasLayer.Common), (LayerOf(top), LayerOf(tabs)));
+        Assert.Equal(UIRoot.OrderOf(ECanvasLayer.SubWindow) + 1, common.SortingOrder);
+
+        // Hiding the currency bar wins over keeping it; going back brings both bars again.
         game.Tap("MainPage/Detail");
         game.Until<DetailPage>();
         Assert.Equal((false, false), Reachable());
+        game.Tap("DetailPage/Back");
+        Assert.Equal((true, true), Reachable());
 
+        // A window that asks nothing of the currency bar leaves it where and as it was, and still hides the tabs.
+        game.Open<PlainPage>();
+        Assert.Equal((true, false), Reachable());
+        Assert.Equal(ECanvasLayer.Common, LayerOf(top));
+
+        // Kept, the currency bar moves onto the window's own layer, and the common canvas goes above that.
+        game.Tap("PlainPage/Detail");
+        game.Until<DetailPage>();
         game.Open<HighPage>();
         Assert.Equal((false, false), Reachable());
         WindowManager.CloseAll(typeof(MainPage));
         game.Open<MainPage>();
         game.Open<HighPage>();
         Assert.Equal((true, false), Reachable());
-        Assert.Same(HighPage.Instance.WndObject!.Parent, top.Parent);
+        Assert.Equal(ECanvasLayer.Popup, LayerOf(top));
+        Assert.Equal(UIRoot.OrderOf(ECanvasLayer.Popup) + 1, common.SortingOrder);
 
         (bool, bool) Reachable() => (UiInput.Reaches(top["HeadItem"]), UiInput.Reaches(tabs.Named("LevelToggle")));
     });
 
+    [Theory]
+    [InlineData(WindowStyle.ShowResources | WindowStyle.HideResources, false, true, ECanvasLayer.Common)]
+    [InlineData(WindowStyle.KeepOriginal | WindowStyle.HideResources, true, false, ECanvasLayer.Common)]
+    [InlineData(WindowStyle.KeepOriginal, true, true, ECanvasLayer.Popup)]
+    [InlineData(WindowStyle.KeepOriginal, false, false, ECanvasLayer.Popup)]
+    [InlineData(WindowStyle.MainMenu, false, false, ECanvasLayer.Common)]
+    [InlineData(WindowStyle.None, true, true, ECanvasLayer.Common)]
+    public void ThePopUpsStyleDecidesWhereTheCurrencyBarGoes(
+        WindowStyle style, bool barBefore, bool barAfter, ECanvasLayer barLayer) => Journey.Run(game =>
+    {
+        game.LaunchBare();
+        UIItem bar = UIRoot.Instance.ResourceBar;
+        game.Open<MainPage>();
+        if (!barBefore)
+        {
+            game.Tap("MainPage/Detail");
+            game.Until<DetailPage>();
+        }
+
+        StyledPage.Style = style;
+        game.Open<StyledPage>();
+        Node tabs = UIRoot.Instance.MainMenu.SelfObject;
+        Assert.Equal(
+            (barAfter, style.HasFlag(WindowStyle.MainMenu), barLayer), (bar.SelfObject.Active, tabs.Active, LayerOf(bar.SelfObject)));
+    });
+
     [Fact]
-    public void TheBackdropStandsRightBehindTheTopWindowThatWantsIt() => Journey.Run(game =>
+    public void TheBackdropStandsUnderTheTopWindowThatWantsItAndTheOneBelowThat() => Journey.Run(game =>
     {
         game.LaunchBare();
         MainPage main = game.Open<MainPage>();
         game.TapAt(Display.Centre);
         Assert.True(main.Visible && BackgroundExtWnd.Visible);
+        Assert.Equal(["BackgroundExtWnd", "MainPage"], Layer(main));
 
-        game.Open<Sheet>();
+        // A sheet that may not be active lies over the page, and the page stays in sight and in reach under it.
+        Sheet sheet = game.Open<Sheet>();
         Assert.Same(main, WindowManager.ActiveWindow);
+        Assert.Equal(["BackgroundExtWnd", "MainPage", "Sheet"], Layer(main));
         game.Tap("Sheet/Count");
-        game.TapAt(game.Find("MainPage/Count").WorldPosition);
-        Assert.Equal((0, false), (main.Taps, Sheet.Exist));
-
         game.Tap("MainPage/Count");
-        game.Open<DetailPage>();
+        Assert.Equal((1, 1), (main.Taps, sheet.Taps));
+
+        // Alone, the sheet has the backdrop right behind it, and a tap there closes it.
+        main.Close();
+        Assert.Equal(["BackgroundExtWnd", "Sheet"], Layer(sheet));
+        game.TapAt(new Vector2(200, 1200));
+        Assert.False(Sheet.Exist || BackgroundExtWnd.Visible);
+        Assert.Same(sheet, BackgroundExtWnd.LastReferenceWindow);
+
+        game.Open<MainPage>();
+        game.Tap("MainPage/Detail");
+        game.Until<DetailPage>();
         Assert.False(BackgroundExtWnd.Visible);
+        game.Tap("DetailPage/Back");
+        Assert.True(BackgroundExtWnd.Visible);
+        Assert.Equal(["BackgroundExtWnd", "MainPage"], Layer(MainPage.Instance));
+
+        static string[] Layer(IWindow window) => [.. window.WndObject!.Parent!.Children.Select(node => node.Name)];
     });
 
     [Fact]
@@ -143,4 +201,6 @@ public class WindowTests
         game.Press(Key.Escape);
         Assert.Equal(["MainPage", "HintBoxWnd"], game.VisibleWindows);
     });
+
+    private static ECanvasLayer LayerOf(Node bar) => UIRoot.Instance.AllUICanvas.Single(canvas => bar.IsWithin(canvas.Value.Node)).Key;
 }
