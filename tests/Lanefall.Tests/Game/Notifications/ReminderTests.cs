@@ -25,11 +25,10 @@ public class ReminderTests
     [Fact]
     public void LeavingSchedulesBoth_AndReturningTakesThemBack() => Journey.Run(game =>
     {
-        game.LaunchBare();
         Noticeboard desktop = new();
-        LocalNotifications service = new(desktop);
-        service.RegisterChannel(new(NotificationsManager.DefaultChannel, "", "", NotificationImportance.Default));
-        Sdks.Notifications = service;
+        game.Notifier = desktop;
+        game.LaunchBare();
+        var service = (LocalNotifications)Sdks.Notifications;
         LanguageManager.UseLanguage("German");
 
         game.Pause();
