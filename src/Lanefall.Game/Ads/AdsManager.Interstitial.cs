@@ -22,6 +22,12 @@ public sealed partial class AdsManager
 
     public void InterstitialAdReadyEvent() => AnalyticDataHelper.Track(EventName.ad_inter_request_success);
 
+    public void InterstitialAdLoadFailedEvent(string error) => Note($"{nameof(InterstitialAdLoadFailedEvent)} {error}");
+
+    public void InterstitialAdClickedEvent() => Note(nameof(InterstitialAdClickedEvent));
+
+    public void InterstitialAdClosedEvent() => Note(nameof(InterstitialAdClosedEvent));
+
     public void OnInterstitialDisplayEvent()
     {
         Track(EventName.ad_inter_show_success, interType);

@@ -56,7 +56,22 @@ public sealed partial class AdsManager
         AnalyticDataHelper.Track(EventName.ad_reward_close, ("isFinish", isRewarded), ("type", rewardType));
     }
 
-    public void RewardedVideoAdShowFailedEvent() => Answer(false);
+    public void RewardedVideoAdShowFailedEvent(string error)
+    {
+        Note($"{nameof(RewardedVideoAdShowFailedEvent)} {error}");
+        Answer(false);
+    }
+
+    // A load that fails is the network's to try again, and a click changes nothing here.
+    public void RewardedVideoAdFailedEvent(string error) => Note($"{nameof(RewardedVideoAdFailedEvent)} {error}");
+
+    public void RewardedVideoClickedEvent() => Note(nameof(RewardedVideoClickedEvent));
+
+    public void OnRewardedVideoExpiredEvent() => Note(nameof(OnRewardedVideoExpiredEvent));
+
+    public void RewardedVideoAdSkipped() => Note(nameof(RewardedVideoAdSkipped));
+
+    public void RewardedVideoAdEndedEvent() => Note(nameof(RewardedVideoAdEndedEvent));
 
     private static void Track(EventName name, AdType type) => AnalyticDataHelper.Track(name, ("type", type));
 

@@ -11,13 +11,30 @@ public sealed partial class NotificationsManager : Component
     private const string SmallIcon = "notification_small", LargeIcon = "notification_large";
     private const int NoonHour = 12, EveningHour = 19;
 
+    /// <summary>Android 7 gets no notifications at all.</summary>
+    public bool IsAndroid7 { get; private set; }
+
+    /// <summary>Whether the channel is there to send on. A loss of focus can come before the start.</summary>
     private bool isRegistered;
 
     /// <summary>The next time that the clock strikes an hour. Within that very hour it is tomorrow.</summary>
     public static DateTime NextFireTime(DateTime now, int hour) => now.Date.AddHours(hour).AddDays(now.Hour >= hour ? 1 : 0);
 
-    /// <summary>Whether a system's description is that of Android 7, which gets no notifications.</summary>
-    public static bool IsAndroid7(string os) => Android7().IsMatch(os);
+    /// <summary>
+    /// The major version in a system's description: 7 for "Android OS 7.1.2 / API-25", and 0 when it names none.
+    /// </summary>
+    public static int MajorVersion(string os) =>
+        int.TryParse(NotDigit().Replace(os.Split('/')[0].Split('.')[0], ""), Const.cultureInfo, out int major) ? major : 0;
+
+    /// <summary>Whether a system's description is that of Android 7. Other systems' version 7 is no concern of ours.</summary>
+    public static bool DescribesAndroid7(string os) => os.StartsWith("Android", StringComparison.Ordinal) && MajorVersion(os) == 7;
+
+    public void InitAndroidNotification()
+    {
+        string os = RuntimeInformation.OSDescription;
+        IsAndroid7 = DescribesAndroid7(os);
+        Log.Info($"InitAndroidNotification\uFF1A{MajorVersion(os)}   {os}");
+    }
 
     public static void SendNotification(string title, string content, int hour)
     {
@@ -28,7 +45,8 @@ public sealed partial class NotificationsManager : Component
 
     protected override void OnStart()
     {
-        if (IsAndroid7(RuntimeInformation.OSDescription)) return;
+        InitAndroidNotification();
+        if (IsAndroid7) return;
 
         Log.Info("DailyPush Notification Init");
         isRegistered = true;
@@ -52,6 +70,6 @@ public sealed partial class NotificationsManager : Component
         }
     }
 
-    [GeneratedRegex(@"^Android\D*7\b")]
-    private static partial Regex Android7();
+    [GeneratedRegex(@"\D")]
+    private static partial Regex NotDigit();
 }

@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Globalization;
 using Lanefall.Services;
+using Lanefall.Services.Notifications;
 
 namespace Lanefall.Dev.Driving;
 
@@ -42,6 +43,9 @@ public sealed partial class Driver
 
     public SimulatedSpeaker Speaker { get; }
 
+    /// <summary>What shows the reminders of a launch to come. Without one, nobody sees them.</summary>
+    public INotifier? Notifier { get; set; }
+
     public QuietHost Host { get; } = new();
 
     /// <summary>The latest lines of the engine's log.</summary>
@@ -51,7 +55,7 @@ public sealed partial class Driver
     public void Launch(string? scene = GameBoot.SplashSceneName)
     {
         GameBoot.Prepare(scene);
-        LocalServices.Install();
+        LocalServices.Install(Notifier);
         GameBoot.Launch(scene);
         Step();
     }

@@ -18,7 +18,12 @@ public sealed partial class AdMediation
 
     private static void OnRevenuePaid(AdInfo ad)
     {
-        if (ad.Format != AdFormat.AppOpen) MainThread.Post(() => RevenueHelper.ReportRevenue(ad));
+        if (ad.Format != AdFormat.AppOpen)
+        {
+            AdsManager.Note("OnAdRevenuePaidEvent");
+            MainThread.Post(() => RevenueHelper.ReportRevenue(ad));
+        }
+
         if (ad.Format == AdFormat.MRec) return;
 
         var adtype = ad.Format switch
@@ -34,15 +39,20 @@ public sealed partial class AdMediation
 
     private void OnSignal(AdSignal signal, AdInfo ad)
     {
-        AdsManager.Note($"{ad.Format} ad {signal}: {ad.Unit} {ad.Error}");
         if (signal == AdSignal.RevenuePaid) OnRevenuePaid(ad);
-        else if (ad.Format == AdFormat.Rewarded) OnRewardedSignal(signal);
-        else if (ad.Format == AdFormat.Interstitial) OnInterstitialSignal(signal, ad.Unit);
+        else if (ad.Format == AdFormat.Rewarded) OnRewardedSignal(signal, ad.Error);
+        else if (ad.Format == AdFormat.Interstitial) OnInterstitialSignal(signal, ad);
         else if (ad.Format == AdFormat.AppOpen) OnAppOpenSignal(signal);
-        else if (ad.Format == AdFormat.Banner && signal == AdSignal.Loaded && !hasBanner) hideBanner();
+        else if (ad.Format == AdFormat.Banner && signal == AdSignal.Loaded) OnBannerLoaded(ad.Unit);
     }
 
-    private void OnRewardedSignal(AdSignal signal)
+    private void OnBannerLoaded(string unit)
+    {
+        AdsManager.Note("Banner ad loaded: " + unit);
+        if (!hasBanner) hideBanner();
+    }
+
+    private void OnRewardedSignal(AdSignal signal, string error)
     {
         switch (signal)
         {
@@ -53,6 +63,7 @@ public sealed partial class AdMediation
             case AdSignal.LoadFailed:
                 After(BackOff(++_retryRewardAttempt), cacheAdVideo);
                 AdsManager.ResumeUnlessCovered();
+                Manager.RewardedVideoAdFailedEvent(error);
                 break;
             case AdSignal.Displayed:
                 Manager.RewardedVideoDisplayEvent();
@@ -64,13 +75,17 @@ public sealed partial class AdMediation
                 cacheAdVideo();
                 UncoverGame();
                 if (signal == AdSignal.Hidden) Manager.RewardedVideoAdClosedEvent();
-                else Manager.RewardedVideoAdShowFailedEvent();
+                else Manager.RewardedVideoAdShowFailedEvent(error);
+                break;
+            case AdSignal.Clicked:
+                Manager.RewardedVideoClickedEvent();
                 break;
         }
     }
 
-    private void OnInterstitialSignal(AdSignal signal, string unit)
+    private void OnInterstitialSignal(AdSignal signal, AdInfo ad)
     {
+        string unit = ad.Unit;
         bool isKnown = _retryInterAttempts.ContainsKey(unit);
         switch (signal)
         {
@@ -79,6 +94,7 @@ public sealed partial class AdMediation
                 Manager.InterstitialAdReadyEvent();
                 break;
             case AdSignal.LoadFailed:
+                Manager.InterstitialAdLoadFailedEvent(ad.Error);
                 StartRoutine(DelayLoadInterstitial(unit, BackOff(isKnown ? ++_retryInterAttempts[unit] : 0)));
                 AdsManager.ResumeUnlessCovered();
                 break;
@@ -87,7 +103,11 @@ public sealed partial class AdMediation
                 break;
             case AdSignal.Hidden or AdSignal.DisplayFailed:
                 UncoverGame();
+                if (signal == AdSignal.Hidden) Manager.InterstitialAdClosedEvent();
                 StartRoutine(DelayLoadInterstitial(unit, 0));
+                break;
+            case AdSignal.Clicked:
+                Manager.InterstitialAdClickedEvent();
                 break;
         }
     }

@@ -37,8 +37,11 @@ public sealed partial class AdMediation : AdNetwork
         AnalyticDataHelper.Track(EventName.ad_reward_request);
     }
 
-    public override void showAdVideo()
+    public override void showAdVideo() => showAdVideo(AdMediationType.Rewarded);
+
+    public override void showAdVideo(string adUnit)
     {
+        AdsManager.Note("showAdVideo " + adUnit);
         CoverGame();
         Sdk.Show(AdFormat.Rewarded, AdMediationType.Rewarded, "", NativeAdManager.AttributionAdid);
     }

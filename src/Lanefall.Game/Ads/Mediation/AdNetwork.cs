@@ -22,6 +22,9 @@ public abstract class AdNetwork : Component
 
     public virtual void showAdVideo() { }
 
+    /// <param name="adUnit">Only a note for the log: the unit in use is always the rewarded one.</param>
+    public virtual void showAdVideo(string adUnit) { }
+
     public virtual bool isInterstitialVideoAvailable() => true;
 
     public virtual void cacheInterstitialVideo() { }

@@ -12,21 +12,23 @@ public class ReminderTests
         DateTime.Parse(due, Const.cultureInfo), NotificationsManager.NextFireTime(DateTime.Parse(now, Const.cultureInfo), hour));
 
     [Theory]
-    [InlineData("Android OS 7.1.2 / API-25", true)]
-    [InlineData("Android OS 8.0.7 / API-27", false)]
-    [InlineData("Android OS 17 / API-37", false)]
-    [InlineData("Linux 7.1.2", false)]
-    public void OnlyAndroid7GetsNone(string system, bool excluded) =>
-        Assert.Equal(excluded, NotificationsManager.IsAndroid7(system));
+    [InlineData("Android OS 7.1.2 / API-25", 7, true)]
+    [InlineData("Android OS 7 / API-24", 7, true)]
+    [InlineData("Android OS 8.0.0 / API-26", 8, false)]
+    [InlineData("Android OS 10 / API-29", 10, false)]
+    [InlineData("Android OS 17 / API-37", 17, false)]
+    [InlineData("Android OS beta", 0, false)]
+    [InlineData("Linux 7.1.2", 7, false)]
+    public void OnlyAndroid7GetsNone(string system, int major, bool excluded) => Assert.Equal(
+        (major, excluded), (NotificationsManager.MajorVersion(system), NotificationsManager.DescribesAndroid7(system)));
 
     [Fact]
     public void LeavingSchedulesBoth_AndReturningTakesThemBack() => Journey.Run(game =>
     {
-        game.LaunchBare();
         Noticeboard desktop = new();
-        LocalNotifications service = new(desktop);
-        service.RegisterChannel(new(NotificationsManager.DefaultChannel, "", "", NotificationImportance.Default));
-        Sdks.Notifications = service;
+        game.Notifier = desktop;
+        game.LaunchBare();
+        var service = (LocalNotifications)Sdks.Notifications;
         LanguageManager.UseLanguage("German");
 
         game.Pause();
