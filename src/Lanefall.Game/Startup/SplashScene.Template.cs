@@ -13,10 +13,10 @@ public sealed partial class SplashScene
     private static Node Template() => new Node().Having(new SplashScene { isCheckRemote = true }).With(
         Canvas.Create("Canvas", SortingOrder).With(
             Backdrop(),
-            Group("SplashRoot").Hidden().Having(new Entrance(fromScale: 1)).With(
+            Group("SplashRoot").Having(new Entrance(fromScale: 1)).With(
                 Group("Rain").With([.. Enumerable.Range(0, 2 * Field.Lanes).Select(FallingTile)]),
                 Picture("Logo", "logo").Size(760, 480).CentreY(200).Having(new Entrance(fromScale: 0.8f)),
-                Group("Loading").With(
+                Group("Loading").Hidden().Having(new Entrance(fromScale: 1)).With(
                     Caption("splash_tagline", 40).Muted().FillWidth(80).CentreY(-100),
                     Group("Beat").Size(200, 90).Bottom(300).With([.. Enumerable.Range(0, Field.Lanes).Select(BeatBar)])),
                 Card("Failure").Size(880, 480).Bottom(260).Hidden().With(

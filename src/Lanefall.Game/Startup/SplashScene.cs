@@ -55,10 +55,9 @@ public sealed partial class SplashScene : Component
         GuiAssetManager.Instance.Preload(nameof(AdWaitingWnd));
         ReportStart();
 
+        // The logo shows from the first frame; the tagline waits for the texts, since without them it would be its key.
         yield return Wait.For(LoadContent());
-        // Without translations the tagline would be its key.
         SplashRoot["Loading"].Active = LanguageManager.Init();
-        SplashRoot.Active = true;
         yield return Wait.Seconds(0.1f + Math.Max(1, waitInSplashSceneInSeconds));
         if (!TableInspection.Passes())
         {

@@ -42,7 +42,7 @@ public static class FieldScenes
     public static void NoSongs(Sitting sitting)
     {
         sitting.Game.Launch();
-        sitting.Game.Until(() => sitting.Game.IsVisible("SplashRoot"), "the content has loaded");
+        sitting.Game.Until(() => sitting.Game.IsVisible("SplashRoot/Loading"), "the content has loaded");
         ResourceManager.Instance.AddText(SongDataManager.RegionalTableName("", LanguageManager.usedLanguage), "Id\nSongId");
         sitting.Game.Wait(2);
         sitting.Shot("Splash.NoSongs");

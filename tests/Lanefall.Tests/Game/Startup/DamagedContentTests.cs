@@ -34,7 +34,7 @@ public sealed class DamagedContentTests
     public void ACatalogueWithoutSongsEndsTheStartUpWithTheMessage() => Journey.Run(game =>
     {
         game.Launch();
-        game.Until(() => game.IsVisible("SplashRoot"), "the content has loaded");
+        game.Until(() => game.IsVisible("SplashRoot/Loading"), "the content has loaded");
         ResourceManager.Instance.AddText(SongDataManager.RegionalTableName("", LanguageManager.usedLanguage), "Id\nSongId");
         game.Until(() => game.IsVisible("Failure"), "the failure shows", seconds: 10);
         game.Wait(5);
