@@ -180,6 +180,18 @@ public sealed class PlayScreenTests
     });
 
     [Fact]
+    public void HeartsShowTheLifeInPlayAndAtMostTwoSpares() => Journey.Run(game =>
+    {
+        Enter(game);
+        int[] shown = [.. new[] { 0, 1, 2, 5 }.Select(hearts =>
+        {
+            GamePlayNewWnd.Instance.UpdateHeartsCount(hearts);
+            return Enumerable.Range(0, 3).Count(i => Sees(game, $"Heart_{i}"));
+        })];
+        Assert.Equal([1, 2, 3, 3], shown);
+    });
+
+    [Fact]
     public void ANewerLoadingProgressReplacesTheOneUnderWay() => Journey.Run(game =>
     {
         game.LaunchToHome();

@@ -44,6 +44,49 @@ public class ResultWindowTests
         game.Until<HomeWnd>();
     });
 
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(3, false)]
+    [InlineData(3, true)]
+    public void TheCardRevealsItsStarsOneByOneOnRisingNotes(int stars, bool endless) => Journey.Run(game =>
+    {
+        game.LaunchToHome();
+        SongData song = SongDataManager.Instance.GetItem(Open)!;
+        (song.CrownStar, song.EndlessMode) = (endless ? 3 : 0, endless ? 1 : 0);
+        GameDataManager.UserTotalGamesPlayed = 2;
+        LevelManager.Instance.EnterGame(song, Event_Param.free, Event_Pos.main);
+        game.Until(() => LevelManager.Instance is { isLevelLoaded: true, levelLoading: false }, "the level has loaded");
+        Counter.SetCount(Counter.KeyStar, stars);
+        GlobalFunc.SendMessage(GameMessageType.GAME_OVER, "Settlement");
+
+        // A star sound starts where a source plays it from nearer its beginning than in the frame before.
+        List<(double At, float Pitch)> pops = [];
+        Dictionary<AudioSource, double> starsBefore = [];
+        bool cheered = false, showered = false;
+        for (double start = game.Time.Seconds; game.Time.Seconds - start < 3; game.Step(0.01))
+        {
+            Dictionary<AudioSource, double> starsNow = [];
+            foreach (AudioSource source in SoundManager.Instance.Node.AllBelow<AudioSource>().Where(source => source.IsPlaying))
+            {
+                cheered |= source.Clip!.Name == "cheer";
+                if (source.Clip.Name != "star")
+                    continue;
+                if (!(starsBefore.TryGetValue(source, out double before) && before <= source.Time))
+                    pops.Add((game.Time.Seconds, MathF.Round(source.Pitch, 2)));
+                starsNow[source] = source.Time;
+            }
+            starsBefore = starsNow;
+            showered |= Stage.Find<UISettlement>()?.Node.Named<Particles>("Confeti") is { IsEmitting: true };
+        }
+
+        string used = endless ? "Crowns" : "Stars", unused = endless ? "Stars" : "Crowns";
+        Assert.Equal(stars, game.Find("ResultCard/Face/" + used).Children.Count(slot => slot["Earned"].ActiveInScene));
+        Assert.False(game.IsVisible($"ResultCard/Face/{unused}"));
+        Assert.Equal(new[] { 1, 1.15f, 1.3f }[..stars], pops.Select(pop => pop.Pitch));
+        Assert.All(pops.Skip(1).Zip(pops), pair => Assert.Equal(0.4, pair.First.At - pair.Second.At, 0.02));
+        Assert.Equal((stars == 3, stars == 3), (cheered, showered));
+    });
+
     [Fact]
     public void TheChestAndTheTriedSongPayOnlyForAWatchedAdvertisement() => Journey.Run(game =>
     {

@@ -44,6 +44,8 @@ public class SettlementTests
         Settle(Hard, Flawless);
         MissionsManager missions = MissionsManager.Instance;
         Assert.Equal((1, 349, 1), (missions.PlayHardPerfectMax, missions.PlayHardPerfectCount, missions.PlayHardSongThreeStar));
+        // Three games of three stars complete the song once.
+        Assert.Equal((1, 1), (PlayerData.Instance.SongsCompleted, GameDataManager.PlayThreeStarCount));
     });
 
     [Fact]

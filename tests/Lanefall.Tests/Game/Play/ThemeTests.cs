@@ -8,9 +8,11 @@ public sealed class ThemeTests
     public void EveryThemeGainsSomethingWithEachOfThreeStarsAndKeepsIt() => Journey.Run(game =>
     {
         game.LaunchBare();
+        Dictionary<int, Type> controllers = [];
         foreach (ThemeData row in ThemeDataManager.Instance.GetAllItem())
         {
             Node theme = Stage.Keep(Templates.Create(ThemeController.TemplatePrefix + row.Name));
+            controllers[row.ID] = theme.Get<ThemeController>().GetType();
             HashSet<Node> Shown() => [.. theme.Tree().Where(node => node is { ActiveInScene: true, Graphic: not null })];
             foreach (int stars in (int[])[4, 0, 1, 2, 3, 4])
             {
@@ -23,6 +25,11 @@ public sealed class ThemeTests
             Assert.All(theme.Children.SelectMany(layer => layer.Children), addition => Assert.Equal(1, addition.Alpha));
             theme.Destroy();
         }
+
+        // Each kind of theme has a place of its own, and the first theme of a new player is the pop one.
+        Assert.Equal(typeof(ThemePop), controllers[ThemeData.DefaultId]);
+        HashSet<Type> kinds = [typeof(ThemeEDM), typeof(ThemeNormal), typeof(ThemeRock), typeof(ThemePop)];
+        Assert.Superset(kinds, controllers.Values.ToHashSet());
     });
 
     [Fact]
