@@ -31,6 +31,23 @@ public class HolidayTests
     });
 
     [Fact]
+    public void TheInfoOpensByItselfOnTheFirstVisitOnly() => Journey.Run(game =>
+    {
+        game.LaunchToHome();
+        game.Tap("ActivityBanner/btnEnter");
+        game.Until<ActivityInfoWnd>();
+        Assert.Equal(1, ActivityInfoWnd.IsFirstOpen);
+        game.Press(Key.Escape);
+        game.Tap("ActivityWnd/ButtonClose");
+        game.Until<HomeWnd>();
+
+        game.Tap("ActivityBanner/btnEnter");
+        game.Until<ActivityWnd>();
+        game.Wait(1);
+        Assert.False(ActivityInfoWnd.Exist);
+    });
+
+    [Fact]
     public void ClaimingAPagePaysEachGiftOnceAndSlidesTheNextPageIn() => Journey.Run(game =>
     {
         PlayerData.Instance.GetItemNum = 800;
@@ -68,7 +85,7 @@ public class HolidayTests
         game.Press(Key.Escape);
         game.Tap("ActivityWnd/ButtonClose");
         Assert.Equal(1, SongDataManager.Instance.GetItem(1016)!.IsUnLock);
-        Assert.Equal("800/ 550", game.Text("ActivityBanner/NumText"));
+        Assert.True(game.IsVisible("ActivityBanner/btnClaim"));
         game.Tap("ActivityBanner/btnClaim");
         game.Until<ActivityWnd>();
         Assert.False(ActivityInfoWnd.Exist);
