@@ -67,8 +67,14 @@ public sealed class LocalizationText(string key = "") : Component
 
         var translatedText = LanguageManager.GetString(key, textToReplace, textToInsert, textFormatting);
         if (translatedText.Length == 0) Log.Warn("[LocalizationText] Missing translation key: " + key);
-        else Label.Text = LanguageManager.ValidateText(translatedText);
+        else Label.Text = LanguageManager.ValidateText(Label.Wraps ? JoinWords(translatedText) : translatedText);
     }
+
+    // Lines break between words, so a run of spaces is one gap and spaces at the ends are none. Languages that break
+    // between any two characters keep their spaces as they are.
+    private static string JoinWords(string text) => LanguageManager.isAsianLanguageSelected
+        ? text
+        : string.Join(' ', text.Split(' ', StringSplitOptions.RemoveEmptyEntries));
 
     protected override void OnCreate()
     {

@@ -38,6 +38,28 @@ public class LocalizedCaptionTests
     });
 
     [Fact]
+    public void AWrappedCaptionJoinsItsWordsBySingleSpacesUnlessItsLanguageBreaksAnywhere() => Journey.Run(game =>
+    {
+        game.AddTable(TablePath, "Key English Japanese", "gap Gap ギャップ");
+        Node wrapped = Caption("gap").Wrapped(200), single = Caption("gap");
+        Stage.Keep(Canvas.Create("Canvas", 0).With(wrapped, single));
+        game.Step();
+        (string Language, string Text, string Wrapped, string Single)[] cases =
+        [
+            ("English", "  Two  words   here ", "\u200ETwo words here", "\u200E  Two  words   here "),
+            ("Japanese", "日本  語 ", "\u200E日本  語 ", "\u200E日本  語 "),
+        ];
+        foreach ((string language, string text, string inWrapped, string inSingle) in cases)
+        {
+            UseLanguage(language);
+            UseDictionary(new() { ["gap"] = text });
+            wrapped.Get<LocalizationText>().Refresh();
+            single.Get<LocalizationText>().Refresh();
+            Assert.Equal((inWrapped, inSingle), (wrapped.Get<Label>().Text, single.Get<Label>().Text));
+        }
+    });
+
+    [Fact]
     public void WrappedArabicReadsFromTheTopLineDown() => Journey.Run(game =>
     {
         game.AddTable(TablePath, "Key English Arabic", "two Two <color=#f00>مرحبا</color>_<color=#00f>بكم</color>");
