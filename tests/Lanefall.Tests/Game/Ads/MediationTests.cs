@@ -102,6 +102,26 @@ public class MediationTests
         Assert.False(sdk.BannerShows);
     });
 
+    [Theory]
+    [InlineData(420, false, 210)]
+    [InlineData(160, false, 80)]
+    [InlineData(420, true, 90)]
+    [InlineData(160, true, 90)]
+    public void ABannerIsHalfAnInchHigh_ButOnATabletAlwaysNinety(float dpi, bool tablet, float height) => Journey.Run(game =>
+    {
+        var sdk = ScriptedMediation.Launch(game);
+        float hostDpi = Display.Dpi;
+        (Display.Dpi, sdk.IsTablet) = (dpi, tablet);
+        try
+        {
+            Assert.Equal(height, new AdMediation().GetBannerHeight());
+        }
+        finally
+        {
+            Display.Dpi = hostDpi;
+        }
+    });
+
     [Fact]
     public void NativeMessagesAreReadLeniently_AndNonsenseIsDropped() => Journey.Run(game =>
     {

@@ -19,7 +19,7 @@ public sealed class ScriptedMediation : IMediationSdk
 
     public bool BannerShows { get; set; }
 
-    public bool IsTablet => false;
+    public bool IsTablet { get; set; }
 
     /// <summary>Launches the game without a scene on this service, and lets the preparation run out.</summary>
     public static ScriptedMediation Launch(Driver game)

@@ -113,6 +113,30 @@ public sealed class LevelFlowTests
     });
 
     [Fact]
+    public void TheMenusMusicIsTheLastSongsAndGivesWayToTheGameAndToItsOwnPreview() => Journey.Run(game =>
+    {
+        PlayState MenuMusic() => SoundManager.Instance.GetPlayState(Const.GetSongPath(Song(1003).Song));
+        game.LaunchToHome();
+        game.EnterSong(1003);
+        Assert.Equal((PlayState.stop, false), (MenuMusic(), SoundManager.Instance.CurrentMusicAudioSource?.IsPlaying ?? false));
+        int homes = Journals.Product().Names("enter_home").Count;
+
+        GameManager.Instance.EnterHomeWnd(fromSplash: false);
+        game.Wait(0.45);
+        PlayState early = MenuMusic();
+        game.Wait(0.1);
+        Assert.Equal((PlayState.stop, PlayState.play, homes + 1), (early, MenuMusic(), Journals.Product().Names("enter_home").Count));
+
+        // A preview of the very song that plays in the background ends in silence, not in the same song again.
+        GameManager.Instance.StopAndPlayBackMusic(Song(1003));
+        Assert.Equal(PlayState.stop, MenuMusic());
+
+        GameManager.Instance.EnterHomeWnd(fromSplash: true);
+        game.Wait(1);
+        Assert.Equal((PlayState.play, homes + 1), (MenuMusic(), Journals.Product().Names("enter_home").Count));
+    });
+
+    [Fact]
     public void TheNextSongWrapsAroundAndSkipsWhatIsLocked() => Journey.Run(game =>
     {
         game.LaunchToHome();
