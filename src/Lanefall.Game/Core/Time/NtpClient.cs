@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Security.Cryptography;
 
 namespace Lanefall.Game.Core;
 
@@ -7,10 +8,20 @@ public static class NtpClient
 {
     private const int DefaultPort = 123;
     private const int PacketBytes = 48;
+    private const int OriginTimestampOffset = 24;
     private const int TransmitTimestampOffset = 40;
+    private const int TimestampBytes = 8;
 
     /// <summary>No leap warning, version 3, client mode.</summary>
     private const byte ClientHeader = 0x1B;
+
+    private const int ServerMode = 4;
+
+    /// <summary>The leap indicator of a server whose own clock is not set.</summary>
+    private const int Unsynchronised = 3;
+
+    /// <summary>Stratum 0 is a refusal (a kiss-o'-death), and 16 a server that is not synchronised.</summary>
+    private const int LowestStratum = 1, HighestStratum = 15;
 
     private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(3);
     private static readonly DateTime Era = new(1900, 1, 1, 0, 0, 0, DateTimeKind.Utc);
@@ -37,12 +48,11 @@ public static class NtpClient
                 return;
             }
 
-            byte[] request = new byte[PacketBytes];
-            request[0] = ClientHeader;
+            byte[] request = Request(Clock.UtcNow);
             long askedAt = Clock.Provider.GetTimestamp();
             Udp.Ask(server.IdnHost, server.Port > 0 ? server.Port : DefaultPort, request, Timeout, reply =>
             {
-                if (ReadTransmitTime(reply) is not { } time)
+                if (reply is null || ReadReply(request, reply) is not { } time)
                     Ask(index + 1);
                 // An answer that waited through a pause of the application is no longer the time.
                 else if (Clock.Provider.GetElapsedTime(askedAt) > 2 * Timeout)
@@ -53,7 +63,37 @@ public static class NtpClient
         }
     }
 
-    /// <summary>When the server sent its reply, in universal time. Null for a short reply and for a timestamp of zero.</summary>
+    /// <summary>
+    /// A client's request. Its transmit timestamp is the time with a random fraction, which the server's reply must
+    /// echo, so that no one who has not seen the request can answer it.
+    /// </summary>
+    public static byte[] Request(DateTime utcNow)
+    {
+        byte[] request = new byte[PacketBytes];
+        request[0] = ClientHeader;
+        Span<byte> transmit = request.AsSpan(TransmitTimestampOffset, TimestampBytes);
+        BinaryPrimitives.WriteUInt32BigEndian(transmit, (uint)(long)(utcNow - Era).TotalSeconds);
+        RandomNumberGenerator.Fill(transmit[sizeof(uint)..]);
+        return request;
+    }
+
+    /// <summary>
+    /// When the server sent its reply, in universal time. Null for anything but a synchronised server's answer to this
+    /// very request: a short reply, another mode, a refusal, an unset clock, a timestamp of zero or another origin.
+    /// </summary>
+    public static DateTime? ReadReply(ReadOnlySpan<byte> request, ReadOnlySpan<byte> reply)
+    {
+        if (reply.Length < PacketBytes || request.Length < PacketBytes)
+            return null;
+
+        int leap = reply[0] >> 6, mode = reply[0] & 0b111, stratum = reply[1];
+        ReadOnlySpan<byte> origin = reply.Slice(OriginTimestampOffset, TimestampBytes);
+        bool answersRequest = origin.SequenceEqual(request.Slice(TransmitTimestampOffset, TimestampBytes));
+        bool isSound = mode == ServerMode && leap != Unsynchronised && stratum is >= LowestStratum and <= HighestStratum;
+        return isSound && answersRequest ? ReadTransmitTime(reply) : null;
+    }
+
+    /// <summary>The transmit timestamp of a reply, in universal time. Null for a short reply and for a timestamp of zero.</summary>
     public static DateTime? ReadTransmitTime(ReadOnlySpan<byte> reply)
     {
         if (reply.Length < PacketBytes)

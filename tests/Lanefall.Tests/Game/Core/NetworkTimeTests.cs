@@ -10,16 +10,31 @@ public class NetworkTimeTests
     private static readonly DateTime Era = new(1900, 1, 1, 0, 0, 0, DateTimeKind.Utc);
 
     [Fact]
-    public void TheFirstSoundAnswerCorrectsTheClockForAnHour() => Journey.Run(game =>
+    public void OnlyASoundAnswerToTheRequestCorrectsTheClockForAnHour() => Journey.Run(game =>
     {
-        using TimeServer tooShort = new(() => Reply(Clock.UtcNow)[..47]), zero = new(() => new byte[48]);
-        using TimeServer good = new(() => Reply(Clock.UtcNow.AddDays(-1))), spare = new(() => Reply(Clock.UtcNow));
-        Settings.Override("timeServers", new[] { "not a host", tooShort.Address, zero.Address, good.Address, spare.Address });
+        // Each would put the clock a year ahead, past the event's end.
+        DateTime forged = Clock.UtcNow.AddYears(1);
+        Func<byte[], byte[]?>[] unsound =
+        [
+            request => Reply(request, forged)[..47],
+            _ => Reply(new byte[48], forged, header: 0, stratum: 0), // Any 48 bytes with a time in them.
+            request => Reply([.. request[..47], (byte)(request[47] ^ 1)], forged),
+            request => Reply(request, forged, stratum: 0, referenceId: "RATE"u8), // A kiss-o'-death.
+            request => Reply(request, forged, header: 0x1B),
+            request => Reply(request, forged, stratum: 16),
+            request => Reply(request, forged, header: 0xDC),
+            request => Reply(request, Era),
+        ];
+        TimeServer[] bad = [.. unsound.Select(reply => new TimeServer(reply))];
+        using TimeServer good = new(request => Reply(request, Clock.UtcNow.AddDays(-1)));
+        using TimeServer spare = new(request => Reply(request, Clock.UtcNow));
+        string[] servers = ["not a host", .. bad.Select(server => server.Address), good.Address, spare.Address];
+        Settings.Override("timeServers", servers);
 
         Assert.Equal(Clock.Now, TimeCorrection.GetCorrectedTime());
         game.Until(() => TimeCorrection.GetCorrectedTime() != Clock.Now);
         Assert.Equal(Clock.Now.AddDays(-1), TimeCorrection.GetCorrectedTime(), TimeSpan.FromSeconds(3));
-        Assert.Equal([0x1B, .. new byte[47]], Assert.Single(good.Requests));
+        Assert.All(bad, server => Assert.Single(server.Requests));
         Assert.Empty(spare.Requests);
 
         game.Time.Jump(TimeSpan.FromMinutes(59));
@@ -29,13 +44,22 @@ public class NetworkTimeTests
         game.Time.Jump(TimeSpan.FromMinutes(1));
         TimeCorrection.GetCorrectedTime();
         game.Until(() => good.Requests.Count == 2);
+
+        // A client's request whose transmit timestamp is the time, made unguessable by its fraction.
+        byte[][] requests = [.. good.Requests];
+        Assert.All(requests, request => Assert.Equal([0x1B, .. new byte[39]], request[..40]));
+        Assert.All(requests, request => Assert.Equal(
+            Clock.UtcNow, Era.AddSeconds(BinaryPrimitives.ReadUInt32BigEndian(request.AsSpan(40))), TimeSpan.FromHours(2)));
+        Assert.NotEqual(requests[0][44..], requests[1][44..]);
+        foreach (TimeServer server in bad)
+            server.Dispose();
     });
 
     [Fact]
     public void AClockThatIsSetBackIsMeasuredAgainAtOnce() => Journey.Run(game =>
     {
         DateTime truth = Clock.UtcNow;
-        using TimeServer server = new(() => Reply(truth));
+        using TimeServer server = new(request => Reply(request, truth));
         Settings.Override("timeServers", new[] { server.Address });
         TimeCorrection.GetCorrectedTime();
         game.Until(() => server.Requests.Count == 1);
@@ -51,7 +75,7 @@ public class NetworkTimeTests
     [Fact]
     public void ASilentServerHoldsUpNoCallerAndIsAskedOnce() => Journey.Run(game =>
     {
-        using TimeServer silent = new(() => null);
+        using TimeServer silent = new(_ => null);
         Settings.Override("timeServers", new[] { silent.Address });
 
         // Bare frames, since the driver's own steps wait for the network. A blocking query would take three seconds.
@@ -71,7 +95,7 @@ public class NetworkTimeTests
     [Fact]
     public void AnAnswerThatWaitedThroughAPauseIsNotBelieved() => Journey.Run(game =>
     {
-        using TimeServer server = new(() => Reply(Clock.UtcNow.AddDays(1)));
+        using TimeServer server = new(request => Reply(request, Clock.UtcNow.AddDays(1)));
         Settings.Override("timeServers", new[] { server.Address });
         TimeCorrection.GetCorrectedTime();
         game.Pause();
@@ -85,9 +109,15 @@ public class NetworkTimeTests
     public void TheTimestampsFractionCounts() =>
         Assert.Equal(Era.AddSeconds(3_758_096_384.5), NtpClient.ReadTransmitTime([.. new byte[40], 0xE0, 0, 0, 0, 0x80, 0, 0, 0]));
 
-    private static byte[] Reply(DateTime time)
+    /// <summary>A server's reply to a request, at stratum 2 unless told otherwise.</summary>
+    /// <param name="header">Leap indicator, version and mode: by default no warning, version 3, server mode.</param>
+    private static byte[] Reply(
+        byte[] request, DateTime time, byte header = 0x1C, byte stratum = 2, ReadOnlySpan<byte> referenceId = default)
     {
         byte[] reply = new byte[48];
+        (reply[0], reply[1]) = (header, stratum);
+        referenceId.CopyTo(reply.AsSpan(12));
+        request.AsSpan(40, 8).CopyTo(reply.AsSpan(24));
         BinaryPrimitives.WriteUInt32BigEndian(reply.AsSpan(40), (uint)(time - Era).TotalSeconds);
         return reply;
     }
@@ -96,13 +126,13 @@ public class NetworkTimeTests
     {
         private readonly UdpClient socket = new(new IPEndPoint(IPAddress.Loopback, 0));
 
-        public TimeServer(Func<byte[]?> reply) => Task.Run(async () =>
+        public TimeServer(Func<byte[], byte[]?> reply) => Task.Run(async () =>
         {
             while (true)
             {
                 UdpReceiveResult request = await socket.ReceiveAsync();
                 Requests.Enqueue(request.Buffer);
-                if (reply() is { } bytes)
+                if (reply(request.Buffer) is { } bytes)
                     await socket.SendAsync(bytes, request.RemoteEndPoint);
             }
         });
