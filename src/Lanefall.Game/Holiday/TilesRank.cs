@@ -41,10 +41,10 @@ public sealed class TilesRank : Component
         if (succeeded) LeaderboardAPI.Instance.GetItemsLeaderboard(region: null, OnRead);
     }
 
-    private void OnRead(UserData[]? rows)
+    private void OnRead(Ranking answer)
     {
-        ShowState(loading: false, failed: rows is null && !hasRows);
-        if (rows is null) return;
+        ShowState(loading: false, failed: answer.Rows is null && !hasRows, answer.Unreadable);
+        if (answer.Rows is not { } rows) return;
 
         var standing = Standing.In(rows, PlayerData.Instance.CurrentUser);
         if (standing.Place > 0 && EventHasEnded)
@@ -62,13 +62,14 @@ public sealed class TilesRank : Component
         if (rows.Length > 0) SetSelfRank(standing);
     }
 
-    private void ShowState(bool loading, bool failed)
+    private void ShowState(bool loading, bool failed, bool unreadable = false)
     {
         if (IsDestroyed) return;
 
         Node["Final"].Active = false;
         Node["LoadingIcon"].Active = loading;
-        Node["PageNetError"].Active = failed;
+        Node["PageNetError"].Active = false;
+        if (failed) RankKit.ShowFailure(Node["PageNetError"], unreadable);
         Node["MainList"].Active = !failed;
     }
 }

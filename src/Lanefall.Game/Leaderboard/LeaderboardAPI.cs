@@ -6,7 +6,7 @@ namespace Lanefall.Game.Leaderboard;
 
 /// <summary>
 /// The client of the leaderboard service. Every call is answered exactly once, on the main thread, in a later frame. A read
-/// takes a region code, or null for the whole world, and gives the rows in ranking order, or null when it failed.
+/// takes a region code, or null for the whole world, and gives a <see cref="Ranking"/>.
 /// </summary>
 public sealed class LeaderboardAPI : Singleton<LeaderboardAPI>
 {
@@ -27,6 +27,9 @@ public sealed class LeaderboardAPI : Singleton<LeaderboardAPI>
     private const string ScoreFetched = "Data submitted leaderboard score successfully!";
     private const string ScoreNotFetched = "Error fetching leaderboard: ";
 
+    /// <summary>How deeply a reply may nest, so that a record with deep members of its own is skipped, not the reply.</summary>
+    private const int ReplyDepth = 256;
+
     private static readonly JsonSerializerOptions Json = new()
     {
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
@@ -35,12 +38,26 @@ public sealed class LeaderboardAPI : Singleton<LeaderboardAPI>
 
     private readonly string apiUrl = GameSettings.Address(GameSettings.Current.LeaderboardServer, "/");
 
-    /// <summary>The rows of a reply without the null ones, or null when it is no array of records.</summary>
+    /// <summary>
+    /// The records of a reply in its order, without those that cannot be read (null, of the wrong type, a number beyond
+    /// 32 bits, text that is no Unicode). Null when the reply is no JSON array.
+    /// </summary>
     public static UserData[]? ReadRows(string reply)
     {
         try
         {
-            return JsonSerializer.Deserialize<UserDataArray>($"{{\"items\":{reply}}}", Json)?.items?.OfType<UserData>().ToArray();
+            using var document = JsonDocument.Parse(reply, new JsonDocumentOptions { MaxDepth = ReplyDepth });
+            if (document.RootElement.ValueKind != JsonValueKind.Array) return null;
+
+            var rows = new List<UserData>(document.RootElement.GetArrayLength());
+            foreach (var element in document.RootElement.EnumerateArray())
+            {
+                if (ReadRow(element) is { } row) rows.Add(row);
+            }
+
+            var skipped = document.RootElement.GetArrayLength() - rows.Count;
+            if (skipped > 0) Log.Warn($"Skipped {skipped} records of the leaderboard that cannot be read");
+            return [.. rows];
         }
         catch (JsonException)
         {
@@ -62,16 +79,16 @@ public sealed class LeaderboardAPI : Singleton<LeaderboardAPI>
         });
     }
 
-    public void GetScoreLeaderboard(string? region, Action<UserData[]?>? callback) =>
+    public void GetScoreLeaderboard(string? region, Action<Ranking>? callback) =>
         Read(ScorePath + Query('?', region), ScoreFetched, ScoreNotFetched, callback);
 
-    public void GetMetalLeaderboard(string? region, Action<UserData[]?>? callback) => Read(
+    public void GetMetalLeaderboard(string? region, Action<Ranking>? callback) => Read(
         MetalPath + Query('?', region),
         "Data submitted leaderboard metal successfully!",
         "Error fetching metal priority leaderboard: ",
         callback);
 
-    public void GetItemsLeaderboard(string? region, Action<UserData[]?>? callback) =>
+    public void GetItemsLeaderboard(string? region, Action<Ranking>? callback) =>
         Read($"{ItemsPath}?type={itemType}{Query('&', region)}", ScoreFetched, ScoreNotFetched, callback);
 
     private static string Query(char separator, string? region) =>
@@ -81,15 +98,26 @@ public sealed class LeaderboardAPI : Singleton<LeaderboardAPI>
         ? new WebRequest(apiUrl + path) { Body = body }
         : new WebRequest(InProcessUrl + path) { Body = body, Handler = Sdks.Leaderboard };
 
-    private void Read(string path, string fetched, string notFetched, Action<UserData[]?>? callback) => Request(path).Send(read =>
+    private static UserData? ReadRow(JsonElement element)
+    {
+        if (element.ValueKind != JsonValueKind.Object) return null;
+        try
+        {
+            return element.Deserialize<UserData>(Json);
+        }
+        catch (Exception error) when (error is JsonException or InvalidOperationException)
+        {
+            return null;
+        }
+    }
+
+    private void Read(string path, string fetched, string notFetched, Action<Ranking>? callback) => Request(path).Send(read =>
     {
         var rows = read.Succeeded ? ReadRows(read.Text) : null;
         if (rows is not null) Log.Info(fetched);
-        else Log.Error(notFetched + (read.Error ?? "The reply is no list of players"));
-        callback?.Invoke(rows);
+        else Log.Error(notFetched + (read.Error ?? "The reply is no JSON array"));
+        callback?.Invoke(new Ranking(rows, Unreadable: read.Succeeded && rows is null));
     });
-
-    private sealed record UserDataArray(UserData?[]? items);
 
     private sealed class NullAsEmptyText : JsonConverter<string>
     {

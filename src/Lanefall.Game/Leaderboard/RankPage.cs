@@ -27,7 +27,7 @@ public abstract class RankPage(RankType type) : Component
         Node.Active = false;
     }
 
-    protected abstract void Read(string? region, Action<UserData[]?> callback);
+    protected abstract void Read(string? region, Action<Ranking> callback);
 
     private void RefreshData()
     {
@@ -42,22 +42,22 @@ public abstract class RankPage(RankType type) : Component
     }
 
     /// <summary>After a failed read the rows of an earlier one stay. Without any there is only the error to show.</summary>
-    private void Present(UserData[]? answer)
+    private void Present(Ranking answer)
     {
-        if (answer is not null) MainList.InitData(type, rows = answer);
-        if (rows is null) RankWnd.Opened?.ShowNetError();
+        if (answer.Rows is { } read) MainList.InitData(type, rows = read);
+        if (rows is null) RankWnd.Opened?.ShowNetError(answer.Unreadable);
         else RankWnd.Opened?.SetSelfRank(rows.Length > 0 ? Standing.In(rows, PlayerData.Instance.CurrentUser) : null);
     }
 }
 
 public sealed class ScoreRank() : RankPage(RankType.Score)
 {
-    protected override void Read(string? region, Action<UserData[]?> callback) =>
+    protected override void Read(string? region, Action<Ranking> callback) =>
         LeaderboardAPI.Instance.GetScoreLeaderboard(region, callback);
 }
 
 public sealed class MetalRank() : RankPage(RankType.Metal)
 {
-    protected override void Read(string? region, Action<UserData[]?> callback) =>
+    protected override void Read(string? region, Action<Ranking> callback) =>
         LeaderboardAPI.Instance.GetMetalLeaderboard(region, callback);
 }

@@ -28,7 +28,8 @@ public sealed partial class RankWnd : Window<RankWnd>
     }
 
     /// <summary>Ends the wait, and offers a retry in place of the list.</summary>
-    public void ShowNetError()
+    /// <param name="unreadable">The service answered with something that is no list, rather than not at all.</param>
+    public void ShowNetError(bool unreadable = false)
     {
         GlobalFunc.ShowLoadingEnd();
         if (WndObject is null) return;
@@ -36,7 +37,7 @@ public sealed partial class RankWnd : Window<RankWnd>
         ScorePage.HidePage();
         MetalPage.HidePage();
         SelfUserView.HidePage();
-        Root["PageNetError"].Active = true;
+        RankKit.ShowFailure(Root["PageNetError"], unreadable);
     }
 
     protected override void OnOpen()
@@ -68,7 +69,7 @@ public sealed partial class RankWnd : Window<RankWnd>
         GlobalFunc.ShowLoadingStart(showBg: true);
         AnalyticDataHelper.Track("enter_leaderboard_request", ("starcount", PlayerDataManager.Stars));
         Root["PageNetError"].Active = false;
-        RecordUpload.Start(OnUploaded, onOverdue: ShowNetError);
+        RecordUpload.Start(OnUploaded, onOverdue: () => ShowNetError());
 
         void OnUploaded(bool succeeded)
         {

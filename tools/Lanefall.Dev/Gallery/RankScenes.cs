@@ -25,6 +25,14 @@ public static class RankScenes
     }
 
     [GalleryScene]
+    public static void LeaderboardUnreadable(Sitting sitting)
+    {
+        LaunchAsRegular(sitting.Game);
+        PlayerDataManager.Stars = 27;
+        using (new StandInLeaderboard.Garbled()) TapAndShoot(sitting, "RankToggle", "RankWnd.Unreadable");
+    }
+
+    [GalleryScene]
     public static void Profile(Sitting sitting)
     {
         Driver game = sitting.Game;

@@ -55,4 +55,24 @@ public static class StandInLeaderboard
             base.Dispose(disposing);
         }
     }
+
+    /// <summary>Takes uploads, and answers every read with a web page, until it is disposed of.</summary>
+    public sealed class Garbled : HttpMessageHandler
+    {
+        private readonly HttpMessageHandler service = Sdks.Leaderboard;
+
+        public Garbled() => Sdks.Leaderboard = this;
+
+        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken) =>
+            Task.FromResult(new HttpResponseMessage(HttpStatusCode.OK)
+            {
+                Content = new StringContent(request.Method == HttpMethod.Post ? "" : "<html><body>Maintenance</body></html>"),
+            });
+
+        protected override void Dispose(bool disposing)
+        {
+            Sdks.Leaderboard = service;
+            base.Dispose(disposing);
+        }
+    }
 }

@@ -26,6 +26,14 @@ public static class RankKit
         Notice("Notice", "icon_offline", "rank_net_error").CentreY(60),
         PrimaryButton("ButtonFresh", "retry").CentreY(-170));
 
+    /// <summary>Shows a <see cref="NetError"/>, which blames the connection unless the answer could not be read.</summary>
+    public static void ShowFailure(Node netError, bool unreadable)
+    {
+        netError["Notice/Text"].SetKey(unreadable ? "rank_unreadable" : "rank_net_error");
+        netError["Notice/Disc/Icon"].SetSprite(Sprites.Get(unreadable ? "icon_warning" : "icon_offline"));
+        netError.Active = true;
+    }
+
     /// <summary>A <see cref="PopBubbleTip"/>, which grows out of the side that <paramref name="towards"/> points to.</summary>
     public static Node Bubble(string name, Vector2 towards, params ReadOnlySpan<Node> contents)
     {

@@ -17,10 +17,10 @@ public class LeaderboardProtocolTests
 
         Assert.Equal("Success", game.Await<string>(player.ReportData));
         foreach (string? region in new[] { null, "US", "", "a&b c" })
-            Assert.Empty(game.Await<UserData[]?>(done => api.GetScoreLeaderboard(region, done))!);
-        game.Await<UserData[]?>(done => api.GetMetalLeaderboard("US", done));
-        game.Await<UserData[]?>(done => api.GetItemsLeaderboard(null, done));
-        game.Await<UserData[]?>(done => api.GetItemsLeaderboard("US", done));
+            Assert.Empty(game.Await<Ranking>(done => api.GetScoreLeaderboard(region, done)).Rows!);
+        game.Await<Ranking>(done => api.GetMetalLeaderboard("US", done));
+        game.Await<Ranking>(done => api.GetItemsLeaderboard(null, done));
+        game.Await<Ranking>(done => api.GetItemsLeaderboard("US", done));
 
         string host = $" HTTP/1.1\r\nHost: {new Uri(server.Address).Authority}\r\n";
         string body = """{"UserId":"id","UserHead":"head_00","DistinctId":"distinct","""
@@ -51,14 +51,27 @@ public class LeaderboardProtocolTests
     [InlineData("null")]
     [InlineData("<html>")]
     [InlineData("""{"UserId":"a"}""")]
-    [InlineData("""[{"UserName":5}]""")]
-    [InlineData("""[{"TotalScore":99999999999}]""")]
-    public void AReplyThatIsNoListOfRecordsIsAFailure(string reply) => Assert.Null(LeaderboardAPI.ReadRows(reply));
+    [InlineData("""[{"UserId":"a"}""")]
+    [InlineData("""[{"UserId":"a"}] and more""")]
+    public void AReplyThatIsNoJsonArrayIsAFailure(string reply) => Assert.Null(LeaderboardAPI.ReadRows(reply));
 
     [Fact]
     public void RowsMayLackMembersOrHaveOthers() => Assert.Equal(
         [new UserData { UserId = "a", TotalScore = 7 }, new UserData()],
         LeaderboardAPI.ReadRows("""[{"UserId":"a","UserName":null,"TotalScore":7,"Mood":[1]},null,{}]""")!);
+
+    [Fact]
+    public void ARecordThatCannotBeReadIsSkipped()
+    {
+        string[] unreadable =
+        [
+            """{"TotalScore":99999999999}""", """{"GoldMetal":-2147483649}""", """{"SilverMetal":1.5}""",
+            """{"UserName":5}""", """{"UserId":["a"]}""", """{"TotalScore":"7"}""", """{"UserName":"\ud800"}""",
+            """{"UserHead":"x\udc00y"}""", """{"Deep":""" + new string('[', 100) + new string(']', 100) + "}", "5", "\"row\"", "[]",
+        ];
+        string reply = $"[{string.Join(',', unreadable.Select((row, i) => $"{{\"UserId\":\"{i}\"}},{row}"))}]";
+        Assert.Equal([.. unreadable.Select((_, i) => $"{i}")], LeaderboardAPI.ReadRows(reply)!.Select(row => row.UserId));
+    }
 
     [Theory]
     [InlineData(new[] { 20000, 10000 }, 0, "TOP\n100%")]
@@ -86,8 +99,8 @@ public class LeaderboardProtocolTests
         ];
         foreach (UserData record in uploads)
             game.Await<string>(done => api.SetUserData(record, done));
-        string Order(Action<string?, Action<UserData[]?>> read, string? region) =>
-            string.Concat(game.Await<UserData[]?>(done => read(region, done))!.Select(row => row.UserId));
+        string Order(Action<string?, Action<Ranking>> read, string? region) =>
+            string.Concat(game.Await<Ranking>(done => read(region, done)).Rows!.Select(row => row.UserId));
 
         Assert.Equal("cab", Order(api.GetScoreLeaderboard, null));
         Assert.Equal("ca", Order(api.GetScoreLeaderboard, "US"));

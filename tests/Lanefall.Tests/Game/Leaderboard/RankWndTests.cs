@@ -7,14 +7,15 @@ namespace Lanefall.Tests.Leaderboard;
 public class RankWndTests
 {
     [Theory]
-    [InlineData("upload refused", 0)]
-    [InlineData("read refused", 0)]
-    [InlineData("no JSON", 0)]
-    [InlineData("silent upload", 0)]
-    [InlineData("silent read", 0)]
-    [InlineData("null row", 2)]
-    [InlineData("10,000 rows", 10_000)]
-    public void BothRankingsStayUsableWhateverTheServerDoes(string trouble, int rows) => Journey.Run(game =>
+    [InlineData("upload refused", 0, "rank_net_error")]
+    [InlineData("read refused", 0, "rank_net_error")]
+    [InlineData("no JSON", 0, "rank_unreadable")]
+    [InlineData("silent upload", 0, "rank_net_error")]
+    [InlineData("silent read", 0, "rank_net_error")]
+    [InlineData("null row", 2, null)]
+    [InlineData("unreadable rows", 3, null)]
+    [InlineData("10,000 rows", 10_000, null)]
+    public void BothRankingsStayUsableWhateverTheServerDoes(string trouble, int rows, string? notice) => Journey.Run(game =>
     {
         static ServedAnswer Json(string text) => new(200, Encoding.UTF8.GetBytes(text));
         using LoopbackHttpServer server = new(App.DataFolder);
@@ -23,6 +24,10 @@ public class RankWndTests
             ("upload refused", true) or ("read refused", false) => new ServedAnswer(500, []),
             ("silent upload", true) or ("silent read", false) => null,
             ("null row", false) => Json("""[{"UserName":"Ann"},null,{"UserName":null,"UserHead":"nonsense","Region":"../x"}]"""),
+            ("unreadable rows", false) => Json("""
+                [{"UserName":"Ann"},{"TotalScore":99999999999},{"UserName":5},{"UserName":"\ud800"},"x",
+                 {"UserName":"Bo","Region":7},{"UserName":"Cy"},{"GoldMetal":1.5},{"UserName":"Di"}]
+                """),
             ("10,000 rows", false) => Json($"[{string.Join(',', Enumerable.Repeat("""{"UserName":"Ann"}""", 10_000))}]"),
             _ => Json("<html>"),
         };
@@ -51,6 +56,8 @@ public class RankWndTests
             Assert.True(UiInput.Enabled);
             Assert.False(game.IsVisible($"{window}/LoadingIcon"));
             Assert.Equal(rows == 0, game.IsVisible($"{window}/PageNetError"));
+            if (notice is not null)
+                Assert.Equal(LanguageManager.GetString(notice), game.Text($"{window}/PageNetError/Notice/Text"));
             RecyclingList list = game.Find($"{window}/List").Get<RecyclingList>();
             Assert.Equal(rows, list.Source?.Count ?? 0);
             Assert.InRange(list.Content.Children.Count, 0, 12);
