@@ -20,6 +20,9 @@ public sealed class LevelData(SongData song)
     public float BPM;
     public int tickPerQuarterNote;
 
+    /// <summary>How many rows of the field the chart scrolls by in a second, before any speed change or modifier.</summary>
+    public float RowsPerSecond => BPM / 60 * ((float)tickPerQuarterNote / songData.TickPerTile);
+
     /// <inheritdoc cref="MidiData.denominator"/>
     public int denominator;
 

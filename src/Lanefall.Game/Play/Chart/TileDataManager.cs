@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Lanefall.Game.Play;
 
 /// <summary>Turns a song's chart, a Standard MIDI File, into the tiles of one game.</summary>
@@ -5,6 +7,15 @@ public static class TileDataManager
 {
     /// <summary>The track whose notes form the chart, counted among the tracks that have notes.</summary>
     public const int PlaybackTrack = 0;
+
+    /// <summary>
+    /// The slowest and the fastest that a chart may scroll, in rows a second, through every speed change. Songs scroll at
+    /// 2 to 8: far slower is a game that never ends, far faster one that cannot be seen.
+    /// </summary>
+    public const float SlowestRowsPerSecond = 0.25f, FastestRowsPerSecond = 50;
+
+    /// <summary>The latest that a note may end, in seconds. A song lasts a minute or two.</summary>
+    public const float LatestSeconds = 15 * 60;
 
     /// <summary>Imports the song's chart from the content cache. Exactly one callback runs before this returns.</summary>
     public static void GenerateTiles(SongData song, Action<LevelData, List<TileData>> OnParseComplete, Action<string> OnError)
@@ -24,7 +35,10 @@ public static class TileDataManager
         OnParseComplete(chart.Level, chart.Tiles);
     }
 
-    /// <summary>Imports a deciphered chart. Throws when the file is damaged or has no notes.</summary>
+    /// <summary>
+    /// Imports a deciphered chart. Throws when the file is damaged or has no notes, and when its tempo, time signature or
+    /// ticks give it a speed or a time that no song has.
+    /// </summary>
     public static (LevelData Level, List<TileData> Tiles) Import(SongData song, byte[] chart)
     {
         if (song.TickPerTile <= 0)
@@ -40,6 +54,7 @@ public static class TileDataManager
             tickPerQuarterNote = (int)midi.deltaTickPerQuarterNote,
         };
         FindStages(level, markerTimes: Classify(level, notes));
+        RefuseOutlandishTiming(level);
         return (level, ParseLevelTiles(level));
     }
 
@@ -50,12 +65,17 @@ public static class TileDataManager
     /// <summary>Cuts notes that are sorted by time into runs of one moment.</summary>
     internal static IEnumerable<List<NoteData>> Chords(List<NoteData> notes)
     {
-        for (int first = 0, end = 0; first < notes.Count; first = end)
-        {
-            while (end < notes.Count && SameTime(notes[end].timeAppear, notes[first].timeAppear))
-                end++;
-            yield return notes[first..end];
-        }
+        for (int first = 0, size; first < notes.Count; first += size)
+            yield return notes.GetRange(first, size = ChordSize(notes, first));
+    }
+
+    /// <summary>How many notes, sorted by time, sound at the moment of the one at <paramref name="first"/>.</summary>
+    private static int ChordSize(List<NoteData> notes, int first)
+    {
+        var end = first + 1;
+        while (end < notes.Count && SameTime(notes[end].timeAppear, notes[first].timeAppear))
+            end++;
+        return end - first;
     }
 
     /// <summary>A tile with the time and length of a note, in the lane of a key.</summary>
@@ -75,12 +95,17 @@ public static class TileDataManager
         };
     }
 
-    /// <summary>Hands the level its playable notes and speed changes, and gives the times of the stage markers.</summary>
+    /// <summary>
+    /// Hands the level its playable notes, which are what is left of the list, and its speed changes. Gives the times of
+    /// the stage markers.
+    /// </summary>
     private static Queue<float> Classify(LevelData level, List<NoteData> notes)
     {
         var markerTimes = new Queue<float>();
-        foreach (var note in notes)
+        var playable = 0;
+        for (var i = 0; i < notes.Count; i++)
         {
+            var note = notes[i];
             if (ChartKeys.IsStageMarker(note.nodeID))
             {
                 markerTimes.Enqueue(note.timeAppear);
@@ -94,9 +119,11 @@ public static class TileDataManager
             }
             else if (ChartKeys.IsPlayable(note.nodeID))
             {
-                level.noteData.Add(note);
+                notes[playable++] = note;
             }
         }
+        notes.RemoveRange(playable, notes.Count - playable);
+        level.noteData = notes;
         return markerTimes;
     }
 
@@ -116,25 +143,53 @@ public static class TileDataManager
         level.stageCount = level.trackNotes.Count;
     }
 
+    private static void RefuseOutlandishTiming(LevelData level)
+    {
+        // The NaN of a broken speed fails every comparison, and so is refused too.
+        foreach (var factor in level.trackSpeeds.Append(1))
+        {
+            if (!(level.RowsPerSecond * factor is >= SlowestRowsPerSecond and <= FastestRowsPerSecond))
+                throw new InvalidDataException($"The chart scrolls at {level.RowsPerSecond * factor} rows a second");
+        }
+
+        foreach (var note in level.noteData)
+        {
+            if (!(note.timeAppear + note.duration <= LatestSeconds))
+                throw new InvalidDataException($"Key {note.nodeID} at tick {note.tickAppear} ends after {LatestSeconds} s");
+        }
+    }
+
     /// <summary>Sorts the level's notes by time, makes their tiles and counts them.</summary>
     private static List<TileData> ParseLevelTiles(LevelData level)
     {
-        var notes = level.noteData = [.. level.noteData.OrderBy(note => note.timeAppear)];
+        var notes = level.noteData;
+        SortByTime(notes);
         var tiles = new List<TileData>(notes.Count);
-        foreach (var chord in Chords(notes))
-            AddChord(tiles, chord, level.songData.TickPerTile);
+        for (int first = 0, size; first < notes.Count; first += size)
+            AddChord(tiles, notes, first, size = ChordSize(notes, first), level.songData.TickPerTile);
         level.longNoteCount = tiles.Count(tile => tile.type == TileType.LongNote);
         level.noteCount = tiles.Count - level.longNoteCount;
         return tiles;
     }
 
-    /// <summary>Chords of four or more make no tiles, nor does one of three before the chart has two tiles.</summary>
-    private static void AddChord(List<TileData> tiles, List<NoteData> chord, int ticksPerRow)
+    /// <summary>Sorts notes by time. Those of one moment keep their order, which is the order in which they ended.</summary>
+    private static void SortByTime(List<NoteData> notes)
     {
-        if (chord.Count >= 3)
-            GameLog.Error($"TileDataManager NumConcurrentNotes  {chord.Count}");
-        if (chord.Count > 3 || (chord.Count == 3 && tiles.Count < 2))
+        // Times are never negative, so their bits sort as they do; the position below them keeps the sort stable.
+        var keys = new long[notes.Count];
+        for (var i = 0; i < keys.Length; i++)
+            keys[i] = (long)BitConverter.SingleToInt32Bits(notes[i].timeAppear) << 32 | (uint)i;
+        keys.AsSpan().Sort(CollectionsMarshal.AsSpan(notes));
+    }
+
+    /// <summary>Chords of four or more make no tiles, nor does one of three before the chart has two tiles.</summary>
+    private static void AddChord(List<TileData> tiles, List<NoteData> notes, int first, int size, int ticksPerRow)
+    {
+        if (size >= 3)
+            GameLog.Error($"TileDataManager NumConcurrentNotes  {size}");
+        if (size > 3 || (size == 3 && tiles.Count < 2))
             return;
-        tiles.AddRange(chord.Select(note => MakeTile(chord[0], note.nodeID, chord.Count, ticksPerRow)));
+        for (var i = first; i < first + size; i++)
+            tiles.Add(MakeTile(notes[first], notes[i].nodeID, size, ticksPerRow));
     }
 }

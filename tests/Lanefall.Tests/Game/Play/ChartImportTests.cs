@@ -81,12 +81,60 @@ public class ChartImportTests
     [InlineData(96, OneNote + "00 FF 7F FF FF FF 7F")]
     [InlineData(96, OneNote + "00 FF 60 FF FF FF 7F")]
     [InlineData(96, OneNote + "00 F0 FF FF FF 7F")]
+    [InlineData(96, OneNote + "00 A0 24 80")]
+    [InlineData(96, OneNote + "00 F2 00 00")]
+    [InlineData(96, "00 90 24 40  8F FF FF 7F FF 01 00  8F FF FF 7F FF 01 00  8F FF FF 7F FF 01 00  8F FF FF 7F FF 01 00"
+        + "8F FF FF 7F FF 01 00  8F FF FF 7F FF 01 00  8F FF FF 7F FF 01 00  8F FF FF 7F FF 01 00  8F FF FF 7F 80 24 00")]
     public void ADamagedChartIsRefusedWithoutTrustingItsLengths(int division, string track)
     {
         var file = Smf(division, track);
         var before = GC.GetAllocatedBytesForCurrentThread();
         Assert.Throws<InvalidDataException>(() => TileDataManager.Import(TinyChart.Song, file));
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1_000_000);
+    }
+
+    /// <summary>Each would have scrolled so slowly or lasted so long that the game never ended, or would have flown by.</summary>
+    [Theory]
+    [InlineData(16_777_215, 0, TinyChart.Row, "36@0 37@96")]
+    [InlineData(1, 2, TinyChart.Row, "36@0 37@96")]
+    [InlineData(500_000, 100, TinyChart.Row, "36@0 37@96")]
+    [InlineData(500_000, 2, TinyChart.Row, "36@0 37@250000000")]
+    [InlineData(500_000, 2, TinyChart.Row, "36@0 37@0:250000000")]
+    [InlineData(500_000, 2, TinyChart.Row, "51@0v1 36@0 37@96")]
+    [InlineData(500_000, 2, 4, "36@0 51@96v127 37@96")] // 48 rows a second, and then 122.
+    public void AChartWithoutASaneSpeedOrLengthIsRefused(int tempo, int denominator, int ticksPerRow, string notes)
+    {
+        MidiEvent[] timing = [new TempoEvent(tempo, 0), new TimeSignatureEvent(0, 4, denominator, 24, 8)];
+        var song = new SongData { TickPerTile = ticksPerRow };
+        Assert.Throws<InvalidDataException>(() => TileDataManager.Import(song, TinyChart.Midi(notes, timing)));
+    }
+
+    [Fact]
+    public void ImportAllocatesASmallMultipleOfTheChartAndRefusesAHugeOne()
+    {
+        // Notes a tick long, one after the other, in as few bytes as a file can give them.
+        static byte[] Dense(int notes) => Smf(96, "00 90 25 40  01 25 00" + string.Concat(Enumerable.Repeat("00 25 40 01 25 00", notes - 1)));
+        static long Allocated(byte[] chart)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            try
+            {
+                TileDataManager.Import(TinyChart.Song, chart);
+            }
+            catch (InvalidDataException)
+            {
+            }
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        var chart = Dense(50_000);
+        Assert.Equal(50_000, TileDataManager.Import(TinyChart.Song, chart).Tiles.Count);
+        Assert.InRange(Allocated(chart), 0, 24 * chart.Length);
+
+        var tooMany = Dense(MidiParser.MostNotes + 1);
+        Assert.Throws<InvalidDataException>(() => TileDataManager.Import(TinyChart.Song, tooMany));
+        Assert.InRange(Allocated(tooMany), 0, 24 * tooMany.Length);
+        Assert.InRange(Allocated([.. chart, .. new byte[MidiParser.MostBytes]]), 0, 64 * 1024);
     }
 
     [Fact]

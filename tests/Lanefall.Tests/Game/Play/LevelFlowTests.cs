@@ -57,6 +57,7 @@ public sealed class LevelFlowTests
     [Theory]
     [InlineData(null, "Connection failed")]
     [InlineData("48@0 20@96", "missing or damaged")]
+    [InlineData("36@0 37@250000000", "missing or damaged")]
     public void AChartThatDoesNotArriveOrHasNoTilesLeadsHome(string? notes, string toast) => Journey.Run(game =>
     {
         Level.EnterGame(game.Serve(notes), Event_Param.free, Event_Pos.main);
