@@ -48,9 +48,9 @@ public static class MidiParser
         {
             if (tracksToParse?.Contains(position) == false)
                 continue;
-            var (offset, length) = tracks[position];
-            var pairing = new NotePairing(secondsPerTick, notesLeft);
-            for (var walk = new MidiReader.TrackWalk(bytes.AsSpan(offset, length)); walk.MoveNext();)
+            var track = bytes.AsSpan(tracks[position].Offset, tracks[position].Length);
+            var pairing = new NotePairing(secondsPerTick, notesLeft, capacity: Math.Min(CountStarts(track), notesLeft));
+            for (var walk = new MidiReader.TrackWalk(track); walk.MoveNext();)
             {
                 if ((walk.Status & 0xF0) is NoteOn or NoteOff)
                     pairing.Add(walk.Tick, walk.Data[0], walk.Status >= NoteOn ? walk.Data[1] : 0);
@@ -65,13 +65,25 @@ public static class MidiParser
     /// <summary>A note-off ends the latest open note of its key, on any channel. Notes left open are dropped.</summary>
     internal static List<NoteData> PairNotes(IEnumerable<MidiEvent> track, float secondsPerTick)
     {
-        var pairing = new NotePairing(secondsPerTick, int.MaxValue);
+        var pairing = new NotePairing(secondsPerTick, int.MaxValue, capacity: 0);
         foreach (var note in track.OfType<NoteEvent>())
         {
             if (MidiEvent.IsNoteOn(note) || MidiEvent.IsNoteOff(note))
                 pairing.Add(note.AbsoluteTime, note.NoteNumber, MidiEvent.IsNoteOn(note) ? note.Velocity : 0);
         }
         return pairing.Notes;
+    }
+
+    /// <summary>How many notes a track starts, so that the list of its notes is made once.</summary>
+    private static int CountStarts(ReadOnlySpan<byte> track)
+    {
+        var starts = 0;
+        for (var walk = new MidiReader.TrackWalk(track); walk.MoveNext();)
+        {
+            if ((walk.Status & 0xF0) is NoteOn && walk.Data[1] > 0)
+                starts++;
+        }
+        return starts;
     }
 
     /// <summary>The first tempo, in microseconds a quarter note, and the first time signature's denominator.</summary>
@@ -100,13 +112,13 @@ public static class MidiParser
         MathF.Round(MathF.Pow(2, denominator) * 0.25f * (MicrosecondsPerMinute / microsecondsPerQuarter));
 
     /// <summary>Makes notes of note-ons and note-offs, in the order in which the notes end.</summary>
-    private sealed class NotePairing(float secondsPerTick, int mostNotes)
+    private sealed class NotePairing(float secondsPerTick, int mostNotes, int capacity)
     {
         private const int Keys = 128;
 
         private readonly Stack<(long Tick, int Velocity)>?[] open = new Stack<(long, int)>?[Keys];
 
-        public List<NoteData> Notes { get; } = [];
+        public List<NoteData> Notes { get; } = new(capacity);
 
         /// <summary>How many notes have started.</summary>
         public int Started { get; private set; }
