@@ -99,21 +99,22 @@ public sealed partial class WebRequest
 
     private async Task<byte[]> ReadBodyAsync(Stream body, Background.Hold hold)
     {
+        // A sink hears of everything first, so that it can refuse, and tidy up, on its own terms.
+        Deliver(() => Sink?.Begin(this));
         if (ContentLength > MaxBytes)
             throw TooLong();
         using MemoryStream gathered = new(Sink is null ? (int)Math.Min(ContentLength ?? 0, MaxBytes) : 0);
         using IMemoryOwner<byte> buffer = MemoryPool<byte>.Shared.Rent(PieceSize);
         long started = TimeProvider.System.GetTimestamp();
-        Deliver(() => Sink?.Begin(this));
         while (await body.ReadAsync(buffer.Memory, cancellation.Token) is > 0 and int count)
         {
-            if (ReceivedBytes + count > MaxBytes)
-                throw TooLong();
             if (Sink is not null)
                 Deliver(() => Sink.Receive(buffer.Memory.Span[..count]));
             else
                 gathered.Write(buffer.Memory.Span[..count]);
             ReceivedBytes += count;
+            if (ReceivedBytes > MaxBytes)
+                throw TooLong();
             hold.NoteProgress();
             double seconds = TimeProvider.System.GetElapsedTime(started).TotalSeconds;
             if (seconds >= HoldSeconds && ReceivedBytes < seconds * HeldBytesPerSecond)

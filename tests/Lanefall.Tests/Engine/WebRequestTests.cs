@@ -13,7 +13,7 @@ public class WebRequestTests
         server.Tamper = (request, answer) => request.Path.Split('/')[^1] switch
         {
             "stalls" => new ServedAnswer(200, "whole body"u8.ToArray()) { Sent = 2, Stalls = true },
-            "drips" => new ServedAnswer(200, new byte[160]) { Drip = TimeSpan.FromMilliseconds(40) },
+            "drips" => new ServedAnswer(200, new byte[1000]) { Drip = TimeSpan.FromMilliseconds(40) },
             "huge" => new ServedAnswer(200, new byte[100]) { AnnouncesLength = false, Padding = 10_000_000 },
             "announced" => new ServedAnswer(200, new byte[6000]),
             "here" => new ServedAnswer(302, [], $"Location: {sameOrigin}"),
@@ -51,8 +51,8 @@ public class WebRequestTests
         Assert.Equal(cases.Length, answers);
         Assert.All(cases, each => Assert.StartsWith(each.Outcome, each.Request.Error ?? each.Request.Text));
 
-        // A drip must not hold the simulated clock for as long as it lasts.
-        Assert.InRange(TimeProvider.System.GetElapsedTime(started).TotalSeconds, 0, 5);
+        // A drip must not hold the simulated clock for as long as it lasts, nor let it run ahead of real time.
+        Assert.InRange(TimeProvider.System.GetElapsedTime(started).TotalSeconds, WebRequest.Timeout, 2 * WebRequest.Timeout);
         Assert.Empty(elsewhere.Requests);
     });
 

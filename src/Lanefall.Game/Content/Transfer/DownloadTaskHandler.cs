@@ -84,8 +84,9 @@ internal sealed class DownloadTaskHandler : IResponseSink, IDisposable
 
     public void Receive(ReadOnlySpan<byte> piece)
     {
-        if (totalSize > 0 && currentSize + piece.Length > totalSize)
-            Refuse($"The server sends more than the {totalSize} bytes of the file");
+        long most = totalSize > 0 ? totalSize : WebRequest.LargestBody;
+        if (currentSize + piece.Length > most)
+            Refuse($"The server sends more than the {most} bytes of the file");
         partial!.Write(piece);
         currentSize += piece.Length;
     }
