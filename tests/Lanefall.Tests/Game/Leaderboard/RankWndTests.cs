@@ -12,6 +12,7 @@ public class RankWndTests
     [InlineData("no JSON", 0)]
     [InlineData("silent upload", 0)]
     [InlineData("silent read", 0)]
+    [InlineData("dripping read", 0)]
     [InlineData("null row", 2)]
     [InlineData("10,000 rows", 10_000)]
     public void BothRankingsStayUsableWhateverTheServerDoes(string trouble, int rows) => Journey.Run(game =>
@@ -22,6 +23,8 @@ public class RankWndTests
         {
             ("upload refused", true) or ("read refused", false) => new ServedAnswer(500, []),
             ("silent upload", true) or ("silent read", false) => null,
+            ("dripping read", false) => Json($"[{string.Join(',', Enumerable.Repeat("""{"UserName":"Ann"}""", 60))}]")
+                with { Drip = TimeSpan.FromMilliseconds(50) },
             ("null row", false) => Json("""[{"UserName":"Ann"},null,{"UserName":null,"UserHead":"nonsense","Region":"../x"}]"""),
             ("10,000 rows", false) => Json($"[{string.Join(',', Enumerable.Repeat("""{"UserName":"Ann"}""", 10_000))}]"),
             _ => Json("<html>"),
@@ -55,6 +58,33 @@ public class RankWndTests
             Assert.Equal(rows, list.Source?.Count ?? 0);
             Assert.InRange(list.Content.Children.Count, 0, 12);
         }
+    });
+
+    [Fact]
+    public void TheWayBackLeavesTheWaitForASlowServerAndALateAnswerStaysAway() => Journey.Run(game =>
+    {
+        using LoopbackHttpServer server = new(App.DataFolder);
+        using ManualResetEventSlim answer = new();
+        server.Tamper = (_, _) =>
+        {
+            answer.Wait();
+            return new ServedAnswer(200, "[]"u8.ToArray());
+        };
+        Settings.Override("leaderboardServer", server.Address);
+        PlayerDataManager.Stars = 10;
+        game.LaunchToHome();
+        game.Tap("RankToggle");
+        game.Wait(2);
+        Assert.True(game.IsVisible("EmptyForLoadingWnd/LoadingIcon"));
+
+        game.Press(Key.Escape);
+        Assert.Equal(["RankWnd"], game.VisibleWindows);
+        Assert.True(game.IsVisible("RankWnd/PageNetError") && UiInput.Enabled);
+        answer.Set();
+        game.Wait(2);
+        Assert.Equal(["RankWnd"], game.VisibleWindows);
+        Assert.True(game.IsVisible("RankWnd/PageNetError"));
+        Assert.False(game.IsVisible("EmptyForLoadingWnd/LoadingIcon"));
     });
 
     [Fact]
