@@ -24,7 +24,8 @@ public class RankWndTests
             ("upload refused", true) or ("read refused", false) => new ServedAnswer(500, []),
             ("silent upload", true) or ("silent read", false) => null,
             ("dripping read", false) => Json($"[{string.Join(',', Enumerable.Repeat("""{"UserName":"Ann"}""", 60))}]")
-                with { Drip = TimeSpan.FromMilliseconds(50) },
+                with
+            { Drip = TimeSpan.FromMilliseconds(50) },
             ("null row", false) => Json("""[{"UserName":"Ann"},null,{"UserName":null,"UserHead":"nonsense","Region":"../x"}]"""),
             ("10,000 rows", false) => Json($"[{string.Join(',', Enumerable.Repeat("""{"UserName":"Ann"}""", 10_000))}]"),
             _ => Json("<html>"),
