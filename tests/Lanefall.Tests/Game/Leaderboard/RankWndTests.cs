@@ -18,16 +18,15 @@ public class RankWndTests
     public void BothRankingsStayUsableWhateverTheServerDoes(string trouble, int rows) => Journey.Run(game =>
     {
         static ServedAnswer Json(string text) => new(200, Encoding.UTF8.GetBytes(text));
+        static string Rows(int count) => $"[{string.Join(',', Enumerable.Repeat("""{"UserName":"Ann"}""", count))}]";
         using LoopbackHttpServer server = new(App.DataFolder);
         server.Tamper = (request, _) => (trouble, IsUpload: request.Path == "/set_data") switch
         {
             ("upload refused", true) or ("read refused", false) => new ServedAnswer(500, []),
             ("silent upload", true) or ("silent read", false) => null,
-            ("dripping read", false) => Json($"[{string.Join(',', Enumerable.Repeat("""{"UserName":"Ann"}""", 60))}]")
-                with
-            { Drip = TimeSpan.FromMilliseconds(50) },
+            ("dripping read", false) => Json(Rows(60)) with { Drip = TimeSpan.FromMilliseconds(50) },
             ("null row", false) => Json("""[{"UserName":"Ann"},null,{"UserName":null,"UserHead":"nonsense","Region":"../x"}]"""),
-            ("10,000 rows", false) => Json($"[{string.Join(',', Enumerable.Repeat("""{"UserName":"Ann"}""", 10_000))}]"),
+            ("10,000 rows", false) => Json(Rows(10_000)),
             _ => Json("<html>"),
         };
         Settings.Override("leaderboardServer", server.Address);
