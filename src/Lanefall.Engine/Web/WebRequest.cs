@@ -119,7 +119,7 @@ public sealed partial class WebRequest(string url)
         cancellation.Cancel();
         InFlight.Remove(this);
         if (error is not null && logged && Url.StartsWith("http", StringComparison.OrdinalIgnoreCase))
-            Log.Warn($"{SafeUrl}: {error}");
+            Log.Error($"{SafeUrl}: {error}");
         if (done is not null)
             Log.Guard(this, done);
     }

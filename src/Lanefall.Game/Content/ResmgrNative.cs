@@ -140,7 +140,7 @@ public sealed partial class ResmgrNative : Singleton<ResmgrNative>
         }
         catch (OversizedListException error)
         {
-            Log.Warn("Refused a version file: " + error.Message);
+            Log.Error("Refused a version file: " + error.Message);
             return false;
         }
     }

@@ -62,11 +62,13 @@ public class WebRequestTests
         using TemporaryFolder folder = new();
         using LoopbackHttpServer server = new(folder.Path);
         string address = server.Address.Replace("http://", "http://player:hunter2@") + "/android/missing?key=hunter2";
+        List<(LogSeverity Severity, string Line)> lines = [];
+        Log.Written += (severity, line) => lines.Add((severity, line));
         WebRequest request = new WebRequest(address).Send();
         game.Until(() => request.IsDone);
 
-        string line = Assert.Single(game.LogLines, line => line.Contains("/android/missing"));
-        Assert.Equal($"{server.Address}/android/missing: HTTP/1.1 404 NotFound", line);
+        // Errors are what reaches the console at the default level.
+        Assert.Equal((LogSeverity.Error, $"{server.Address}/android/missing: HTTP/1.1 404 NotFound"), Assert.Single(lines));
         Assert.DoesNotContain(game.LogLines, line => line.Contains("hunter2"));
     });
 }
