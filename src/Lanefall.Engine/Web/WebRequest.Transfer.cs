@@ -59,7 +59,7 @@ public sealed partial class WebRequest
             if (RedirectTarget(response, address) is { } target)
             {
                 if (!IsSameOrigin(target, origin))
-                    return ([], $"Refused a redirect to {target.GetLeftPart(UriPartial.Authority)}");
+                    return ([], "Refused a redirect to " + target.GetComponents(UriComponents.SchemeAndServer, UriFormat.UriEscaped));
                 if (redirects == MostRedirects)
                     return ([], "Too many redirects");
                 if (Status is not (307 or 308))

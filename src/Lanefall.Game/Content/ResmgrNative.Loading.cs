@@ -69,7 +69,8 @@ public partial class ResmgrNative
                 return;
             }
 
-            Log.Error($"(Res) Failed to read {file.FullPath}: {result.Error ?? (result.Data.Length > 0 ? "it is not the listed file" : "it is empty")}");
+            string why = result.Error ?? (result.Data.Length > 0 ? "it is not the listed file" : "it is empty");
+            Log.Error($"(Res) Failed to read {file.FullPath}: {why}");
             if (cached)
                 FileUtility.SafeDeleteFile(CachePath(file.FullPath));
 

@@ -17,7 +17,7 @@ public class WebRequestTests
             "huge" => new ServedAnswer(200, new byte[100]) { AnnouncesLength = false, Padding = 10_000_000 },
             "announced" => new ServedAnswer(200, new byte[6000]),
             "here" => new ServedAnswer(302, [], $"Location: {sameOrigin}"),
-            "port" => new ServedAnswer(302, [], $"Location: {otherPort}"),
+            "port" => new ServedAnswer(302, [], $"Location: {otherPort.Replace("http://", "http://player:hunter2@")}"),
             "scheme" => new ServedAnswer(307, [], $"Location: {otherScheme}"),
             "loop" => new ServedAnswer(302, [], "Location: loop"),
             _ => answer,
