@@ -20,7 +20,7 @@ public static class ContentPath
     {
         if (IsConfined(path))
             return true;
-        Log.Warn("Refused a content path that leaves its folder: " + path);
+        Log.Error("Refused a content path that leaves its folder: " + path);
         return false;
     }
 

@@ -63,13 +63,16 @@ public partial class ResmgrNative
         GameLog.Debug("(ResmgrNative) Load Asset {0} From Use {1}", file.name, cached ? "Downloaded" : "Local ");
         LoadFromFolder(cached ? cacheurl : localurl, file.FullPath, result =>
         {
-            if (result.Data.Length > 0)
+            if (result.Data.Length > 0 && (!cached || Matches(file, result.Data)))
             {
                 onLoad(result.Data);
                 return;
             }
 
-            Log.Error($"(Res) Failed to read {file.FullPath}: {result.Error ?? "it is empty"}");
+            string why = result.Error ?? (result.Data.Length > 0 ? "it is not the listed file" : "it is empty");
+            Log.Error($"(Res) Failed to read {file.FullPath}: {why}");
+            if (cached)
+                FileUtility.SafeDeleteFile(CachePath(file.FullPath));
 
             file.DiscardDownload();
             onLoad(null);
@@ -95,10 +98,15 @@ public partial class ResmgrNative
         {
             cacheFile = CachePath(file.FullPath),
             listedSize = file.size,
+            listedHash = file.hash,
+            maxBytes = file.size > 0 ? file.size : WebRequest.LargestBody,
             onProgress = onProgress,
             onload = result => onDown(file, NoteDownload(file, result)),
         });
     }
+
+    private static bool Matches(ResInfo file, byte[] data) =>
+        data.Length == file.size && (file.hash.Length == 0 || VersionFile.Hash(data) == file.hash);
 
     private string? NoteDownload(ResInfo file, TransferResult result)
     {
@@ -116,8 +124,9 @@ public partial class ResmgrNative
     private void LoadFromFolder(string folder, string path, Action<TransferResult> onLoad) =>
         queue.Load(new DownTask(Path.Combine(folder, path), path) { onload = onLoad });
 
+    // Only version files are held in memory.
     private void LoadFromRemote(string path, Action<TransferResult> onLoad) =>
-        queue.Load(new DownTask(RemoteAddress(path), path) { onload = onLoad });
+        queue.Load(new DownTask(RemoteAddress(path), path) { onload = onLoad, maxBytes = VersionFile.LargestFile });
 
     private string RemoteAddress(string path)
     {

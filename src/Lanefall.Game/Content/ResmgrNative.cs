@@ -31,9 +31,9 @@ public sealed partial class ResmgrNative : Singleton<ResmgrNative>
         LoadFromStreamingAssets(Const.FILE_VERSION, index =>
         {
             if (index.Error is null)
-                local.InitGroups(index.Text);
+                Refusing(() => local.InitGroups(index.Text));
             FetchGroupFiles([.. groups.Where(local.groups.ContainsKey)], LoadFromStreamingAssets,
-                (group, file) => local.InitGroupOne(file.Data, group), Finish);
+                (group, file) => Refusing(() => local.InitGroupOne(file.Data, group)), Finish);
         });
 
         void Finish()
@@ -60,17 +60,20 @@ public sealed partial class ResmgrNative : Singleton<ResmgrNative>
             }
 
             Log.Info("(ver)Server Version Down--------->>" + index.Text);
-            remote.ReadVerAll(index.Text);
+            if (!Refusing(() => remote.ReadVerAll(index.Text)))
+            {
+                onInit?.Invoke("The server's index is refused");
+                return;
+            }
+
             FetchGroupFiles([.. requestedGroups.Where(group => HasChanged(remote, group))], LoadFromRemote, ReadGroup, Finish);
         });
 
         void ReadGroup(string group, TransferResult file)
         {
-            remote.groups[group].failed = file.Error is not null;
-            if (file.Error is null)
-                remote.ReadGroup(group, file.Text);
-            else
+            if (file.Error is not null)
                 Log.Warn($"下载{file.Url}错误");
+            remote.groups[group].failed = file.Error is not null || !Refusing(() => remote.ReadGroup(group, file.Text));
         }
 
         void Finish()
@@ -125,6 +128,21 @@ public sealed partial class ResmgrNative : Singleton<ResmgrNative>
         else
             return true;
         return false;
+    }
+
+    /// <summary>Reads a version file, and tells whether it was believed. One beyond all bounds changes nothing.</summary>
+    private static bool Refusing(Action read)
+    {
+        try
+        {
+            read();
+            return true;
+        }
+        catch (OversizedListException error)
+        {
+            Log.Error("Refused a version file: " + error.Message);
+            return false;
+        }
     }
 
     private static void FetchGroupFiles(

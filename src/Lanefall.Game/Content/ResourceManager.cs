@@ -19,18 +19,20 @@ public sealed partial class ResourceManager : MonoSingleton<ResourceManager>
         GameSettings.Current.ContentServer, finish, [Const.RES_GROUP_CONFIG, Const.RES_GROUP_RES], ParallelRequests);
 
     /// <summary>
-    /// Deciphers every table into memory; one that cannot be read is logged and skipped. When the content has no tables'
-    /// group at all, <paramref name="finish"/> is never called, and only <see cref="WaitforFinish"/> answers.
+    /// Deciphers every table that is on this machine into memory; one that cannot be read is logged and skipped, and one
+    /// that a server lists but that never came is not looked for. When the content has no tables' group at all,
+    /// <paramref name="finish"/> is never called, and only <see cref="WaitforFinish"/> answers.
     /// </summary>
     public void LoadAllConfig(Action? finish)
     {
         if (Resmgr.GetVerInfo(Const.RES_GROUP_CONFIG) is not { } config)
             return;
 
-        int pending = config.listfiles.Count;
+        ResInfo[] present = [.. config.listfiles.Values.Where(file => Resmgr.CheckFileExist(file.group, file.name))];
+        int pending = present.Length;
         if (pending == 0)
             finish?.Invoke();
-        foreach (ResInfo file in config.listfiles.Values.ToArray())
+        foreach (ResInfo file in present)
         {
             Resmgr.BeginLoadAssetByte(file, bytes =>
             {

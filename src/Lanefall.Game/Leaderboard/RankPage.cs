@@ -32,7 +32,11 @@ public abstract class RankPage(RankType type) : Component
     private void RefreshData()
     {
         var read = ++latestRead;
-        GlobalFunc.ShowLoadingStart(showBg: true);
+        GlobalFunc.ShowLoadingStart(showBg: true, onBack: () =>
+        {
+            latestRead++;
+            Present(null);
+        });
         Read(sortRegion, answer =>
         {
             if (read != latestRead) return;

@@ -9,6 +9,7 @@ public sealed partial class RankWnd : Window<RankWnd>
     private const int RegionToggle = 1;
 
     private RankType sortType;
+    private int latestRequest;
 
     private UIRankFilter RankFilter => Root["TabFilter"].Get<UIRankFilter>();
 
@@ -66,16 +67,23 @@ public sealed partial class RankWnd : Window<RankWnd>
     private void RequestData()
     {
         var started = Clock.RealTime;
-        GlobalFunc.ShowLoadingStart(showBg: true);
+        var request = ++latestRequest;
+        GlobalFunc.ShowLoadingStart(showBg: true, onBack: () =>
+        {
+            latestRequest++;
+            ShowNetError();
+        });
         AnalyticDataHelper.Track("enter_leaderboard_request", ("starcount", PlayerDataManager.Stars));
         Root["PageNetError"].Active = false;
         RecordUpload.Start(OnUploaded, onOverdue: () => ShowNetError());
 
         void OnUploaded(bool succeeded)
         {
-            // A late answer must not put the busy overlay over the page that the player has gone to meanwhile.
-            if (succeeded && Visible) OnFreshData(sortType);
-            else ShowNetError();
+            // A late answer must not put the busy overlay over the page that the player has gone to meanwhile, nor over
+            // the error page of a player who left the wait.
+            var awaited = request == latestRequest;
+            if (awaited && succeeded && Visible) OnFreshData(sortType);
+            else if (awaited) ShowNetError();
             AnalyticDataHelper.Track("enter_leaderboard_finish",
                 ("result", succeeded ? "success" : "failure"), ("duration", (float)(Clock.RealTime - started)));
         }

@@ -14,11 +14,8 @@ public static class CountryLookup
 
     private static void Store(WebRequest answer)
     {
-        if (answer.Error is { } error)
-        {
-            Log.Error(error);
-        }
-        else if (CountryIn(answer.Text) is { } country)
+        // A failure is in the log already, with the address.
+        if (answer.Error is null && CountryIn(answer.Text) is { } country)
         {
             GameDataManager.CountryCode = country.ToUpperInvariant();
             Log.Info($"LoadCountryInfo:{answer.Text},{GameDataManager.CountryCode}");

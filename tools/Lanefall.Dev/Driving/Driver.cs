@@ -86,7 +86,7 @@ public sealed partial class Driver
     /// <summary>Lets some seconds pass, and then runs one frame, unless the application is paused.</summary>
     public void Step(double seconds = FrameSeconds)
     {
-        Background.Settle(Patience);
+        Background.Settle(Patience, pace: TimeSpan.FromSeconds(seconds));
         Speaker.PlayUntil(Time.Seconds + seconds);
         if (!App.IsPaused)
             App.Frame();

@@ -20,8 +20,17 @@ public sealed class DownTask(string url, string path)
     /// <summary>Where a download is stored. A request without one is only held in memory.</summary>
     public string? cacheFile { get; init; }
 
-    /// <summary>The size that the version file promises, or 0. It only counts when the server announces none.</summary>
+    /// <summary>The size that the version file gives, or 0 for a file that none names. A download of another size is refused.</summary>
     public long listedSize { get; init; }
+
+    /// <summary>The hash that the version file gives, or empty. A download with another hash is refused.</summary>
+    public string listedHash { get; init; } = "";
+
+    /// <summary>The longest body that is taken.</summary>
+    public long maxBytes { get; init; } = WebRequest.LargestBody;
+
+    /// <summary>Whether a server is asked, rather than a file of this machine read.</summary>
+    public bool IsRemote => url.StartsWith("http", StringComparison.OrdinalIgnoreCase);
 
     public Action<TransferResult>? onload { get; set; }
 

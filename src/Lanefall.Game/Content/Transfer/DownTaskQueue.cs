@@ -1,20 +1,27 @@
 namespace Lanefall.Game.Content;
 
 /// <summary>
-/// The queue that every content transfer goes through. It runs a few at a time, never two for one address, and hands
-/// over at most one finished request per frame.
+/// The queue that every content transfer goes through. It asks a server a few files at a time and reads more of them from
+/// this machine, never two for one address, and hands over a bounded number of finished requests per frame.
 /// </summary>
 public sealed class DownTaskQueue
 {
+    /// <summary>How many files of this machine are read at once.</summary>
+    public const int LocalReadsAtOnce = 32;
+
+    /// <summary>How many finished requests are handed over in one frame at most.</summary>
+    public const int HandOversPerFrame = 32;
+
     private readonly Dictionary<string, DownTask> taskList = [];
     private readonly Queue<DownTask> waiting = [];
+    private readonly Queue<DownTask> waitingLocal = [];
     private readonly List<DownTaskRunner> runners = [];
     private Action? taskFinish;
 
-    /// <summary>How many requests may run at once.</summary>
+    /// <summary>How many requests to a server may run at once.</summary>
     public int taskMaxCount { get; set; } = 1;
 
-    public int taskCount => waiting.Count;
+    public int taskCount => waiting.Count + waitingLocal.Count;
 
     public int runnerCount => runners.Count;
 
@@ -33,7 +40,7 @@ public sealed class DownTaskQueue
 
         GameLog.Debug("task {0} path {1}", task.url, task.path);
         taskList[task.url] = task;
-        waiting.Enqueue(task);
+        (task.IsRemote ? waiting : waitingLocal).Enqueue(task);
         taskState = taskState with { taskcount = taskState.taskcount + 1 };
     }
 
@@ -43,8 +50,12 @@ public sealed class DownTaskQueue
     /// <summary>Drops what is queued and aborts the running downloads. Their requesters get no answer.</summary>
     public void ClearTask()
     {
-        while (waiting.TryDequeue(out DownTask? task))
-            taskList.Remove(task.url);
+        foreach (Queue<DownTask> queue in (Queue<DownTask>[])[waiting, waitingLocal])
+        {
+            while (queue.TryDequeue(out DownTask? task))
+                taskList.Remove(task.url);
+        }
+
         foreach (DownTaskRunner runner in runners.FindAll(runner => runner.Task.cacheFile is not null))
         {
             runner.Abort();
@@ -62,16 +73,19 @@ public sealed class DownTaskQueue
 
     public void Update(float deltaTime)
     {
-        while (runners.Count < taskMaxCount && waiting.TryDequeue(out DownTask? task))
-            runners.Add(new DownTaskRunner(task));
+        StartRunners(waiting, taskMaxCount, remote: true);
+        StartRunners(waitingLocal, LocalReadsAtOnce, remote: false);
 
-        for (int i = 0; i < runners.Count; i++)
+        int handedOver = 0;
+        for (int i = 0; i < runners.Count && handedOver < HandOversPerFrame; i++)
         {
             DownTaskRunner runner = runners[i];
-            if (runner.IsDone || runner.Update(deltaTime))
+            if (runner.Update(deltaTime))
             {
                 HandOver(runner);
-                break;
+                handedOver++;
+                i--;
+                continue;
             }
 
             runner.Task.onProgress?.Invoke(runner.Progress);
@@ -79,10 +93,21 @@ public sealed class DownTaskQueue
                 GameLog.Debug("(GameLog)=> 下载链接进度 {0} : {1}", runner.Task.path, runner.Progress);
         }
 
-        if (waiting.Count > 0 || runners.Count > 0)
+        if (taskCount > 0 || runners.Count > 0)
             return;
         (Action? finish, taskFinish) = (taskFinish, null);
         finish?.Invoke();
+    }
+
+    private void StartRunners(Queue<DownTask> queue, int most, bool remote)
+    {
+        if (queue.Count == 0)
+            return;
+        int running = 0;
+        foreach (DownTaskRunner runner in runners)
+            running += runner.Task.IsRemote == remote ? 1 : 0;
+        for (; running < most && queue.TryDequeue(out DownTask? task); running++)
+            runners.Add(new DownTaskRunner(task));
     }
 
     private void HandOver(DownTaskRunner runner)

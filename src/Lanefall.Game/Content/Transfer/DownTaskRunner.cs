@@ -1,7 +1,8 @@
 namespace Lanefall.Game.Content;
 
 /// <summary>
-/// One request in flight. When no data comes for five seconds it is sent again, and the third time it is given up.
+/// One request in flight. When no data comes for five seconds it is sent again, and the third time it is given up. A
+/// download that went on from a partial file and was then refused is sent again from the start.
 /// </summary>
 internal sealed class DownTaskRunner
 {
@@ -24,17 +25,18 @@ internal sealed class DownTaskRunner
 
     public DownTask Task { get; }
 
-    public bool IsDone => www.IsDone;
-
     public bool GaveUp => triesLeft == 0;
 
     public float Progress => www.Succeeded ? 1 : handler?.Progress ?? www.Progress;
 
     public float Speed => meter.Speed;
 
-    /// <summary>Watches for a stall. True when the request has been given up.</summary>
+    /// <summary>Watches for a stall. True when the request is over, done or given up.</summary>
     public bool Update(float deltaTime)
     {
+        if (www.IsDone)
+            return !StartAgainAfterRefusal();
+
         long received = www.ReceivedBytes;
         stalledFor = received == bytesSeen ? stalledFor + deltaTime : 0;
         meter.Add(received - bytesSeen, deltaTime);
@@ -42,10 +44,14 @@ internal sealed class DownTaskRunner
         if (stalledFor <= StallSeconds)
             return false;
 
-        Abort();
         if (--triesLeft == 0)
+        {
+            www.Abort($"Request timeout: no data for {StallSeconds} s, {Tries} times");
+            handler?.Dispose();
             return true;
+        }
 
+        Abort();
         (stalledFor, bytesSeen) = (0, 0);
         www = Send();
         return false;
@@ -66,12 +72,27 @@ internal sealed class DownTaskRunner
         return www.Error is { } error ? TransferResult.Failed(Task.url, error) : new(Task.url, handler?.Data ?? www.Data, null);
     }
 
+    // A spliced file proves nothing against the server's: its whole file may well be the listed one.
+    private bool StartAgainAfterRefusal()
+    {
+        if (handler is not { Refused: true, ResumedFrom: > 0 } || --triesLeft == 0)
+            return false;
+        (stalledFor, bytesSeen) = (0, 0);
+        www = Send();
+        return true;
+    }
+
     private WebRequest Send()
     {
-        handler = Task.cacheFile is null ? null : new DownloadTaskHandler(Task.cacheFile, Task.listedSize);
-        WebRequest request = new(Task.url) { Sink = handler };
+        handler = Task.cacheFile is null ? null : new DownloadTaskHandler(Task.cacheFile, Task.listedSize, Task.listedHash);
+        WebRequest request = new(Task.url) { Sink = handler, MaxBytes = Task.maxBytes };
         if (handler is not null)
+        {
             request.Headers["Range"] = handler.Range;
+            if (handler.IfRange is { } validator)
+                request.Headers["If-Range"] = validator;
+        }
+
         return request.Send();
     }
 }

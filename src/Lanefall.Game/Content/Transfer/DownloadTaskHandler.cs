@@ -1,10 +1,12 @@
 using System.Net.Http.Headers;
+using System.Security.Cryptography;
 
 namespace Lanefall.Game.Content;
 
 /// <summary>
-/// Stores one download. The body grows in a partial file, which a later request continues, and only a whole file gets the
-/// final name. The request calls it on another thread, and fails on the <see cref="IOException"/>s that it throws.
+/// Stores one download. The body grows in a partial file, which a later request continues only while the server's file is
+/// the one it began, and only a whole file whose size and hash are the listed ones gets the final name. What is refused is
+/// deleted. The request calls it on another thread, and fails on the <see cref="IOException"/>s that it throws.
 /// </summary>
 internal sealed class DownloadTaskHandler : IResponseSink, IDisposable
 {
@@ -12,21 +14,38 @@ internal sealed class DownloadTaskHandler : IResponseSink, IDisposable
     private const int PartialContent = 206;
 
     private readonly string path;
+    private readonly long listedSize;
+    private readonly string listedHash;
+    private readonly string? validator;
     private FileStream? partial;
     private long totalSize;
     private long currentSize;
 
-    /// <param name="listedSize">The size to expect when the server announces none, or 0.</param>
-    public DownloadTaskHandler(string path, long listedSize)
+    /// <param name="listedSize">The size that the file's list gives, or 0 for a file that no list names.</param>
+    /// <param name="listedHash">The hash that the file's list gives, or empty.</param>
+    public DownloadTaskHandler(string path, long listedSize, string listedHash)
     {
-        this.path = path;
-        totalSize = listedSize;
+        (this.path, this.listedSize, this.listedHash, totalSize) = (path, listedSize, listedHash, listedSize);
+        validator = File.Exists(ValidatorPath) ? File.ReadAllText(ValidatorPath) : null;
         currentSize = new FileInfo(PartialPath) is { Exists: true } file ? file.Length : 0;
-        Range = $"bytes={currentSize}-";
+
+        // Without a way to tell whether the server's file is still the one that the part came from, it starts again.
+        if (currentSize > 0 && validator is null && listedHash.Length == 0)
+            currentSize = 0;
+        ResumedFrom = currentSize;
     }
 
     /// <summary>The header that asks for what the partial file lacks.</summary>
-    public string Range { get; }
+    public string Range => $"bytes={ResumedFrom}-";
+
+    /// <summary>The header that has a server send the whole file instead, when its file is not the one that the part is of.</summary>
+    public string? IfRange => ResumedFrom > 0 ? validator : null;
+
+    /// <summary>How many bytes were kept from earlier requests.</summary>
+    public long ResumedFrom { get; }
+
+    /// <summary>Whether the file was refused, and deleted, for not being the one that its list describes.</summary>
+    public bool Refused { get; private set; }
 
     /// <summary>The whole file, once it is complete.</summary>
     public byte[] Data { get; private set; } = [];
@@ -35,22 +54,29 @@ internal sealed class DownloadTaskHandler : IResponseSink, IDisposable
 
     private string PartialPath => path + ".temp";
 
+    /// <summary>What the server called its file when the partial file began.</summary>
+    private string ValidatorPath => path + ".temp.tag";
+
     public void Begin(WebRequest request)
     {
         if (request.Status is not (Ok or PartialContent))
             throw new IOException($"The status {request.Status} carries no file");
 
-        // A server that ignores the range sends the file from its start.
+        // A server that ignores the range, or whose file has changed since, sends the file from its start.
         string? rangeHeader = request.ResponseHeaders.GetValueOrDefault("Content-Range");
         ContentRangeHeaderValue.TryParse(rangeHeader, out ContentRangeHeaderValue? range);
-        long start = request.Status == Ok ? 0 : range?.From ?? currentSize;
-        if (start > currentSize)
+        long start = request.Status == Ok ? 0 : range?.From ?? ResumedFrom;
+        if (start > ResumedFrom)
             throw new IOException("The server sent another range than was asked for");
 
         totalSize = range?.Length ?? start + request.ContentLength ?? totalSize;
         GameLog.Debug("(ResmgrNative)Total File Size  {0}  {1} {0}", request.ContentLength, currentSize);
+        if (listedSize > 0 && totalSize != listedSize)
+            Refuse($"The server's file has {totalSize} bytes, and its list {listedSize}");
 
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        if (start == 0)
+            RememberValidator(request);
         partial = new FileStream(PartialPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.Read, bufferSize: 0);
         partial.SetLength(start);
         partial.Position = currentSize = start;
@@ -58,6 +84,9 @@ internal sealed class DownloadTaskHandler : IResponseSink, IDisposable
 
     public void Receive(ReadOnlySpan<byte> piece)
     {
+        long most = totalSize > 0 ? totalSize : WebRequest.LargestBody;
+        if (currentSize + piece.Length > most)
+            Refuse($"The server sends more than the {most} bytes of the file");
         partial!.Write(piece);
         currentSize += piece.Length;
     }
@@ -68,13 +97,47 @@ internal sealed class DownloadTaskHandler : IResponseSink, IDisposable
         partial.Dispose();
         if (currentSize < totalSize)
             throw new IOException($"The transfer ended after {currentSize} of {totalSize} bytes");
+        if (listedHash.Length > 0 && HashOfPartialFile() != listedHash)
+            Refuse($"The file's hash is not the listed {listedHash}");
+        FileUtility.SafeDeleteFile(ValidatorPath);
         if (!FileUtility.SafeRenameFile(PartialPath, path) || FileUtility.LoadFile(path) is not { } data)
             throw new IOException("(DownTaskHandler) Download Failure " + PartialPath);
         Data = data;
     }
 
     /// <summary>Deletes the partial file, so that the next request starts from the beginning.</summary>
-    public void CleanTemp() => FileUtility.SafeDeleteFile(PartialPath);
+    public void CleanTemp()
+    {
+        partial?.Dispose();
+        FileUtility.SafeDeleteFile(PartialPath);
+        FileUtility.SafeDeleteFile(ValidatorPath);
+    }
 
     public void Dispose() => partial?.Dispose();
+
+    private void RememberValidator(WebRequest request)
+    {
+        // Only a strong tag can ask for a range; a date is as good as the server's clock.
+        string? etag = request.ResponseHeaders.GetValueOrDefault("ETag");
+        string? known = etag is not null && !etag.StartsWith("W/", StringComparison.Ordinal)
+            ? etag
+            : request.ResponseHeaders.GetValueOrDefault("Last-Modified");
+        if (known is null)
+            FileUtility.SafeDeleteFile(ValidatorPath);
+        else
+            FileUtility.SafeWriteAllText(ValidatorPath, known);
+    }
+
+    private string HashOfPartialFile()
+    {
+        using FileStream file = File.OpenRead(PartialPath);
+        return Convert.ToBase64String(SHA1.HashData(file));
+    }
+
+    private void Refuse(string reason)
+    {
+        Refused = true;
+        CleanTemp();
+        throw new IOException(reason);
+    }
 }

@@ -39,9 +39,17 @@ public partial class LocalVersion
             {
                 if (!local.listfiles.TryGetValue(file.Path, out ResInfo? known))
                 {
+                    // The cache's copy must stay readable.
+                    if (local.listfiles.Count >= VersionFile.MostLines - 1)
+                        continue;
                     Log.Info("[Version] add:" + file.Path);
                     local.Add(new ResInfo(name, file) { state = ResState.ResState_UseRemote, needupdate = true });
                     added++;
+                }
+                else if (known.state == ResState.ResState_UseRemote)
+                {
+                    // Nothing of it is here yet, so the server's description is the one to check a download against.
+                    (known.hash, known.size, known.needupdate) = (file.Hash, file.Size, true);
                 }
                 else if (known.hash != file.Hash || known.size != file.Size)
                 {

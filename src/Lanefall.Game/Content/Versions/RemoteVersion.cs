@@ -11,10 +11,10 @@ public sealed class RemoteVersion
     /// <summary>Reads the server's index.</summary>
     public void ReadVerAll(string text)
     {
+        VersionIndex index = VersionFile.ReadIndex(text);
         foreach (string line in text.Split(['\n', '\r'], StringSplitOptions.RemoveEmptyEntries))
             GameLog.Debug("(ver)Server Down File Data--------->" + line);
 
-        VersionIndex index = VersionFile.ReadIndex(text);
         ver = index.Version;
         foreach (GroupEntry entry in index.Groups)
         {

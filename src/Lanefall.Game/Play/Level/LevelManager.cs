@@ -76,6 +76,15 @@ public sealed partial class LevelManager : MonoSingleton<LevelManager>
         StartRoutine(Load(song));
     }
 
+    /// <summary>Gives up the load under way, whatever it waits for, and takes the player home with the word that it failed.</summary>
+    public void AbandonLoad()
+    {
+        if (!levelLoading)
+            return;
+        GameManager.Instance.EnterHomeWnd(fromSplash: false);
+        HintBoxWnd.Show(LanguageManager.GetString("netconnectionfailedpleasetrylater"));
+    }
+
     /// <summary>Loads the last level again. Unload it first.</summary>
     public void ReloadLevel() => LoadLevel(currentLevelName);
 

@@ -38,6 +38,9 @@ public sealed partial class LoadingWnd : Window<LoadingWnd>
 
     public void HideImage() => mImageCover.Active = false;
 
+    /// <summary>The way back gives the load up, and ends as a failed one: at home, with the word that it could not load.</summary>
+    public override void Back() => LevelManager.Instance.AbandonLoad();
+
     protected override void OnOpen()
     {
         mProgressText = Root.Named<NumberLabel>("ProgressText");

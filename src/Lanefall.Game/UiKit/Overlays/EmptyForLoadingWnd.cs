@@ -3,7 +3,8 @@ using static Lanefall.Game.UiKit.Kit;
 namespace Lanefall.Game.UiKit;
 
 /// <summary>
-/// The busy overlay. It blocks the screen at once, but only shows itself when the wait is long enough to notice.
+/// The busy overlay. It blocks the screen at once, but only shows itself when the wait is long enough to notice. The back
+/// key takes it away, and tells whoever waits behind it to give up.
 /// </summary>
 [WindowPrefab(nameof(EmptyForLoadingWnd))]
 public sealed class EmptyForLoadingWnd : Window<EmptyForLoadingWnd>
@@ -13,22 +14,33 @@ public sealed class EmptyForLoadingWnd : Window<EmptyForLoadingWnd>
     private const float DimSeconds = 0.3f;
 
     private bool _showBg = true;
+    private Action? onBack;
 
     public override ECanvasLayer CanvasLayer => ECanvasLayer.Guide;
 
     public override bool CanBeActiveWindow => false;
 
-    public void Open(bool showbg)
+    public void Open(bool showbg, Action? onBack = null)
     {
-        _showBg = showbg;
+        (_showBg, this.onBack) = (showbg, onBack);
         Open();
     }
 
-    public void Show(bool showbg)
+    public void Show(bool showbg, Action? onBack = null)
     {
-        _showBg = showbg;
+        (_showBg, this.onBack) = (showbg, onBack);
         Show();
     }
+
+    /// <summary>Leaves the wait: the overlay closes, and the screen behind it hears that its answer is not awaited.</summary>
+    public override void Back()
+    {
+        (Action? giveUp, onBack) = (onBack, null);
+        GlobalFunc.ShowLoadingEnd();
+        giveUp?.Invoke();
+    }
+
+    protected override void OnClose() => onBack = null;
 
     protected override void OnOpen()
     {

@@ -4,13 +4,16 @@ namespace Lanefall.Game.UiKit;
 public sealed class BackControl : Component;
 
 /// <summary>
-/// Hands Escape to the top-most visible window, toasts aside. The busy overlay has no way back, and so swallows it.
+/// Hands Escape to the top-most visible window, toasts aside. The busy overlay takes it even while the input is off, since
+/// it is there while the input is off, and must never trap the player.
 /// </summary>
 public sealed class BackKey : Component
 {
     protected override void Update()
     {
-        if (!Keyboard.WentDown(Key.Escape) || !UiInput.Enabled) return;
-        WindowManager.AllWindows.LastOrDefault(window => window is { Visible: true, WndObject.IgnoresPointer: false })?.Back();
+        if (!Keyboard.WentDown(Key.Escape)) return;
+        if (EmptyForLoadingWnd.Opened is { Visible: true } overlay) overlay.Back();
+        else if (UiInput.Enabled)
+            WindowManager.AllWindows.LastOrDefault(window => window is { Visible: true, WndObject.IgnoresPointer: false })?.Back();
     }
 }

@@ -26,19 +26,20 @@ public static partial class GlobalFunc
         });
     }
 
-    /// <summary>Covers the screen with the busy overlay.</summary>
+    /// <summary>Covers the screen with the busy overlay. The back key always takes it away again.</summary>
     /// <param name="showBg">Whether the overlay dims the screen once the wait is long enough to notice.</param>
-    public static void ShowLoadingStart(bool showBg)
+    /// <param name="onBack">Runs when the player leaves the overlay before <see cref="ShowLoadingEnd"/>: the wait is given up.</param>
+    public static void ShowLoadingStart(bool showBg, Action? onBack = null)
     {
         GameLog.Debug("ShowLoadingStart------------");
         if (EmptyForLoadingWnd.Opened is { } overlay)
         {
             SetTouchEventEnable(false);
-            overlay.Show(showBg);
+            overlay.Show(showBg, onBack);
         }
         else
         {
-            EmptyForLoadingWnd.Instance.Open(showBg);
+            EmptyForLoadingWnd.Instance.Open(showBg, onBack);
         }
     }
 

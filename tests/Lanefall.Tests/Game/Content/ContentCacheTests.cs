@@ -71,20 +71,50 @@ public class ContentCacheTests
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void ADownloadThatWasLostOrDamagedIsFetchedAgain(bool lost) => Journey.Run(game =>
+    [InlineData("lost")]
+    [InlineData("cut")]
+    [InlineData("changed")]
+    public void ADownloadThatWasLostOrDamagedIsFetchedAgain(string damage) => Journey.Run(game =>
     {
         using ContentRig content = new ContentRig(game).Start();
         Assert.NotNull(game.Await<byte[]?>(
             done => ResmgrNative.Instance.LoadAssetByteAsync("resources", ContentPath.HashWholeName(NewChart), done)));
-        if (lost)
+        byte[] cached = File.ReadAllBytes(CachedChart);
+        cached[100_000] ^= 1;
+        if (damage == "lost")
             File.Delete(CachedChart);
         else
-            File.WriteAllText(CachedChart, "damaged");
+            File.WriteAllBytes(CachedChart, damage == "cut" ? cached[..1000] : cached);
         Assert.Null(content.LoadChart());
+        Assert.False(File.Exists(CachedChart));
         Assert.Equal(NewChartBytes, content.LoadChart());
     });
+
+    [Theory]
+    [InlineData(3_000, true)]
+    [InlineData(20_000, false)]
+    public void AServersListIsBoundedAndNoStartWaitsForTablesThatNeverCame(int unknownTables, bool believed)
+    {
+        using Journey journey = new();
+        journey.Visit(game =>
+        {
+            using ContentRig content = new(game);
+            File.AppendAllLines(Path.Combine(Served, "config_100.ver.txt"),
+                Enumerable.Range(0, unknownTables).Select(i => $"Tables/{i}|{new string('H', 28)}|1000"));
+            content.Start();
+            Assert.Equal(believed ? unknownTables + 2 : 2, ResmgrNative.Instance.GetVerInfo("config_100")!.listfiles.Count);
+            Assert.Equal(!believed, game.LogLines.Any(line => line.StartsWith("Refused a version file: ")));
+        });
+        journey.Visit(game =>
+        {
+            using ContentRig content = new(game);
+            content.Server.Dispose();
+            int start = Clock.FrameCount;
+            content.Start(checkRemote: false);
+            Assert.InRange(Clock.FrameCount - start, 1, 10);
+            Assert.Equal("second", ResourceManager.Instance.LoadText("Tables/B"));
+        });
+    }
 
     [Fact]
     public void ACoverIsLoadedOnceForAllItsCallers() => Journey.Run(game =>

@@ -116,22 +116,94 @@ public class DownloadTests
     });
 
     [Fact]
-    public void FiveRequestsRunAtOnceAndOneIsHandedOverPerFrame() => Journey.Run(game =>
+    public void FiveServerRequestsRunAtOnceAndManyFilesOfThisMachineAreReadInAFewFrames() => Journey.Run(game =>
     {
+        using LoopbackHttpServer server = new(App.DataFolder);
         DownTaskQueue queue = new() { taskMaxCount = 5 };
-        HashSet<int> frames = [];
+        Dictionary<int, int> handedOver = [];
         for (int i = 0; i < 10; i++)
-            queue.Load(new DownTask(Path.Combine(App.DataFolder, $"{i}"), "") { onload = _ => frames.Add(Clock.FrameCount) });
+            queue.Load(new DownTask($"{server.Address}/android/{i}", "") { onload = _ => Count() });
+        for (int i = 0; i < 200; i++)
+            queue.Load(new DownTask(Path.Combine(App.DataFolder, $"{i}"), "") { onload = _ => Count() });
         bool idle = false;
-        int most = 0;
+        int firstFrame = Clock.FrameCount, mostAsked = 0;
         queue.WaitForTaskFinish(() => idle = true);
         game.Until(() =>
         {
             queue.Update(0);
-            most = Math.Max(most, queue.runnerCount);
+            mostAsked = Math.Max(mostAsked, server.Requests.Count - handedOver.Values.Sum() + 200);
             return idle;
         });
-        Assert.Equal((10, 5), (frames.Count, most));
+
+        Assert.Equal(210, handedOver.Values.Sum());
+        Assert.InRange(handedOver.Values.Max(), 1, DownTaskQueue.HandOversPerFrame);
+        Assert.InRange(Clock.FrameCount - firstFrame, 7, 30);
+        Assert.Equal(10, server.Requests.Count);
+
+        void Count() => handedOver[Clock.FrameCount] = handedOver.GetValueOrDefault(Clock.FrameCount) + 1;
+    });
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AResumeGoesOnOnlyWhileTheServersFileIsTheOneItBegan(bool serverTagsFiles) => Journey.Run(game =>
+    {
+        using ContentRig content = new ContentRig(game).Start();
+        string served = Path.Combine(Served, "resources", ContentPath.HashWholeName(NewChart));
+        byte[] original = File.ReadAllBytes(served);
+        content.Server.Tamper = (_, answer) => Untagged(answer) with { Sent = 1000 };
+        Assert.Null(content.LoadChart());
+
+        // The server's file changes, while the lists still name the old one.
+        File.WriteAllBytes(served, [.. original.Reverse()]);
+        content.Server.Tamper = (_, answer) => Untagged(answer);
+        Assert.Null(content.LoadChart());
+        Assert.False(File.Exists(CachedChart) || File.Exists(CachedChart + ".temp"));
+        Assert.Equal([0, 1000, 0], content.Ranges);
+        Assert.Equal(serverTagsFiles, content.Server.Requests.Where(asked => asked.RangeStart > 0).Single().IfRange is not null);
+
+        File.WriteAllBytes(served, original);
+        Assert.Equal(NewChartBytes, content.LoadChart());
+
+        ServedAnswer Untagged(ServedAnswer answer) =>
+            serverTagsFiles ? answer : answer with { Headers = [.. answer.Headers.Where(line => !line.StartsWith("ETag"))] };
+    });
+
+    [Fact]
+    public void ADownloadIsKeptOnlyWithItsListedSizeAndHashAndWhatIsRefusedIsDeleted() => Journey.Run(game =>
+    {
+        using ContentRig content = new ContentRig(game).Start();
+        Func<ServedAnswer, ServedAnswer>[] forgeries =
+        [
+            answer => answer with { AnnouncesLength = false, Padding = 30_000_000 },
+            answer => answer with { Body = new byte[answer.Body.Length] },
+            answer => answer with { Body = answer.Body[..5000], Sent = 5000, Headers = [] },
+            answer => new ServedAnswer(206, answer.Body[..5000], "Content-Range: bytes 0-4999/5000"),
+        ];
+        foreach (Func<ServedAnswer, ServedAnswer> forgery in forgeries)
+        {
+            content.Server.Tamper = (_, answer) => forgery(answer);
+            Assert.Null(content.LoadChart());
+            Assert.Equal([], Directory.EnumerateFiles(Path.GetDirectoryName(CachedChart)!).Select(Path.GetFileName));
+            Assert.False(ResourceManager.Instance.CheckFileExist(NewChart));
+        }
+
+        content.Server.Tamper = null;
+        Assert.Equal(NewChartBytes, content.LoadChart());
+    });
+
+    [Fact]
+    public void ADripIsGivenUpAsSoonAsAStallIs() => Journey.Run(game =>
+    {
+        using ContentRig content = new ContentRig(game).Start();
+        content.Server.Tamper = (_, answer) => answer with { Drip = TimeSpan.FromMilliseconds(40) };
+        double start = Clock.RealTime;
+        Assert.Null(content.LoadChart());
+        Assert.InRange(Clock.RealTime - start, WebRequest.Timeout, WebRequest.Timeout + 1);
+        Assert.Contains(game.LogLines, line => line.StartsWith(content.Server.Address) && line.Contains(": Request timeout: "));
+
+        content.Server.Tamper = null;
+        Assert.Equal(NewChartBytes, content.LoadChart());
     });
 
     private static ContentRig WithPartialFile(Driver game)

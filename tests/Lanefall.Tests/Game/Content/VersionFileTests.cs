@@ -16,6 +16,29 @@ public class VersionFileTests
     public void AnIndexRefusesAGroupOutsideTheContent() =>
         Assert.Equal([new("resources", "H", 2)], VersionFile.ReadIndex("Ver:x\n..|H|1\n/etc|H|1\nresources|H|2").Groups);
 
+    [Theory]
+    [InlineData(4096, "", "")]
+    [InlineData(4097, "", "lines")]
+    [InlineData(0, "Ver:1|FileCount:5000", "holds a number")]
+    [InlineData(0, "a|H|-1", "holds a number")]
+    [InlineData(0, "a|H|67108865", "holds a number")]
+    [InlineData(0, "name", "A name of 256")]
+    [InlineData(0, "line", "a line of 513")]
+    public void AListBeyondItsBoundsIsRefusedAsAWhole(int lines, string odd, string refusal)
+    {
+        string oddLine = odd switch
+        {
+            "name" => new string('n', 256) + "|H|1",
+            "line" => "a|" + new string('H', 509) + "|1",
+            _ => odd,
+        };
+        string text = string.Join('\n', Enumerable.Range(0, lines).Select(i => $"f{i}|H|1").Append(oddLine));
+        if (refusal.Length == 0)
+            Assert.Equal(lines, VersionFile.ReadGroup(text).Files.Count);
+        else
+            Assert.Contains(refusal, Assert.Throws<OversizedListException>(() => VersionFile.ReadGroup(text)).Message);
+    }
+
     [Fact]
     public void TheCacheKeepsStateAndMarkInOneWordAndToleratesNoDamage()
     {

@@ -12,23 +12,26 @@ public class RankWndTests
     [InlineData("no JSON", 0, "rank_unreadable")]
     [InlineData("silent upload", 0, "rank_net_error")]
     [InlineData("silent read", 0, "rank_net_error")]
+    [InlineData("dripping read", 0, "rank_net_error")]
     [InlineData("null row", 2, null)]
     [InlineData("unreadable rows", 3, null)]
     [InlineData("10,000 rows", 10_000, null)]
     public void BothRankingsStayUsableWhateverTheServerDoes(string trouble, int rows, string? notice) => Journey.Run(game =>
     {
         static ServedAnswer Json(string text) => new(200, Encoding.UTF8.GetBytes(text));
+        static string Rows(int count) => $"[{string.Join(',', Enumerable.Repeat("""{"UserName":"Ann"}""", count))}]";
         using LoopbackHttpServer server = new(App.DataFolder);
         server.Tamper = (request, _) => (trouble, IsUpload: request.Path == "/set_data") switch
         {
             ("upload refused", true) or ("read refused", false) => new ServedAnswer(500, []),
             ("silent upload", true) or ("silent read", false) => null,
+            ("dripping read", false) => Json(Rows(60)) with { Drip = TimeSpan.FromMilliseconds(50) },
             ("null row", false) => Json("""[{"UserName":"Ann"},null,{"UserName":null,"UserHead":"nonsense","Region":"../x"}]"""),
             ("unreadable rows", false) => Json("""
                 [{"UserName":"Ann"},{"TotalScore":99999999999},{"UserName":5},{"UserName":"\ud800"},"x",
                  {"UserName":"Bo","Region":7},{"UserName":"Cy"},{"GoldMetal":1.5},{"UserName":"Di"}]
                 """),
-            ("10,000 rows", false) => Json($"[{string.Join(',', Enumerable.Repeat("""{"UserName":"Ann"}""", 10_000))}]"),
+            ("10,000 rows", false) => Json(Rows(10_000)),
             _ => Json("<html>"),
         };
         Settings.Override("leaderboardServer", server.Address);
@@ -62,6 +65,33 @@ public class RankWndTests
             Assert.Equal(rows, list.Source?.Count ?? 0);
             Assert.InRange(list.Content.Children.Count, 0, 12);
         }
+    });
+
+    [Fact]
+    public void TheWayBackLeavesTheWaitForASlowServerAndALateAnswerStaysAway() => Journey.Run(game =>
+    {
+        using LoopbackHttpServer server = new(App.DataFolder);
+        using ManualResetEventSlim answer = new();
+        server.Tamper = (_, _) =>
+        {
+            answer.Wait();
+            return new ServedAnswer(200, "[]"u8.ToArray());
+        };
+        Settings.Override("leaderboardServer", server.Address);
+        PlayerDataManager.Stars = 10;
+        game.LaunchToHome();
+        game.Tap("RankToggle");
+        game.Wait(2);
+        Assert.True(game.IsVisible("EmptyForLoadingWnd/LoadingIcon"));
+
+        game.Press(Key.Escape);
+        Assert.Equal(["RankWnd"], game.VisibleWindows);
+        Assert.True(game.IsVisible("RankWnd/PageNetError") && UiInput.Enabled);
+        answer.Set();
+        game.Wait(2);
+        Assert.Equal(["RankWnd"], game.VisibleWindows);
+        Assert.True(game.IsVisible("RankWnd/PageNetError"));
+        Assert.False(game.IsVisible("EmptyForLoadingWnd/LoadingIcon"));
     });
 
     [Fact]

@@ -91,6 +91,20 @@ public sealed class LevelFlowTests
     });
 
     [Fact]
+    public void TheWayBackLeavesALoadThatASlowServerHoldsUp() => Journey.Run(game =>
+    {
+        SongData song = game.Serve(Scale, (_, answer) => answer with { Drip = TimeSpan.FromMilliseconds(100) });
+        Level.EnterGame(song, Event_Param.free, Event_Pos.main);
+        game.Wait(3);
+        Assert.Equal([nameof(LoadingWnd)], game.VisibleWindows);
+
+        game.Press(Key.Escape);
+        game.Until<HintBoxWnd>();
+        Assert.Contains("Connection failed", game.Text("HintBoxWnd"));
+        Assert.Equal((true, false, false, false), (HomeWnd.Exist, Level.levelLoading, Level.isLevelLoaded, LoadingWnd.Exist));
+    });
+
+    [Fact]
     public void TheLoadingWindowHasTheBannerAlsoAfterTheResultWindow() => Journey.Run(game =>
     {
         game.Begin(Scale);
