@@ -35,7 +35,7 @@ public abstract class RankPage(RankType type) : Component
         GlobalFunc.ShowLoadingStart(showBg: true, onBack: () =>
         {
             latestRead++;
-            Present(null);
+            Present(new Ranking(null));
         });
         Read(sortRegion, answer =>
         {
