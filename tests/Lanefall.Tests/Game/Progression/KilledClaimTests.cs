@@ -86,84 +86,84 @@ public class KilledClaimTests
         switch (claim)
         {
             case "mission":
-            {
-                MissionsManager.Instance.PlaySongCount = 3;
-                game.LaunchToHome();
-                game.Open<DailyQuestWnd>();
-                MissionData mission = MissionDataManager.Instance.GetItem(101)!;
-                return ("missionFinishState101=1", Coins(mission.RewardNum), () => game.Tap("DailyQuestWnd/BtnClaim"));
-            }
+                {
+                    MissionsManager.Instance.PlaySongCount = 3;
+                    game.LaunchToHome();
+                    game.Open<DailyQuestWnd>();
+                    MissionData mission = MissionDataManager.Instance.GetItem(101)!;
+                    return ("missionFinishState101=1", Coins(mission.RewardNum), () => game.Tap("DailyQuestWnd/BtnClaim"));
+                }
             case "stage":
-            {
-                game.LaunchToHome();
-                List<MissionData> stage = MissionDataManager.Instance.GetMissionByStage(1);
-                foreach (MissionData mission in stage.Skip(1)) mission.IsFinish = 1;
-                game.Open<DailyQuestWnd>();
-                return ("currentMissionStage=2", Coins(stage[0].RewardNum), () => game.Tap("DailyQuestWnd/CanRewardedState"));
-            }
+                {
+                    game.LaunchToHome();
+                    List<MissionData> stage = MissionDataManager.Instance.GetMissionByStage(1);
+                    foreach (MissionData mission in stage.Skip(1)) mission.IsFinish = 1;
+                    game.Open<DailyQuestWnd>();
+                    return ("currentMissionStage=2", Coins(stage[0].RewardNum), () => game.Tap("DailyQuestWnd/CanRewardedState"));
+                }
             case "daily" or "daily unclaimed":
-            {
-                game.LaunchAsReturningPlayer();
-                game.Until<DailyRewardWnd>();
-                int coins = RewardDailyDataManager.Instance.GetAllItem()[0].Value;
-                return ("dailyBonusCount=1", Coins(coins), claim == "daily" ? () => game.Tap("DailyRewardWnd/IbtnGet") : () => { });
-            }
+                {
+                    game.LaunchAsReturningPlayer();
+                    game.Until<DailyRewardWnd>();
+                    int coins = RewardDailyDataManager.Instance.GetAllItem()[0].Value;
+                    return ("dailyBonusCount=1", Coins(coins), claim == "daily" ? () => game.Tap("DailyRewardWnd/IbtnGet") : () => { });
+                }
             case "round" or "round unclaimed":
-            {
-                GameDataManager.UserTotalGamesFinished = 3;
-                game.LaunchToHome();
-                game.Until<PlayRewardWnd>();
-                game.Wait(1.5);
-                return ("UserGamesFinishRewarded=3", Coins(100), claim == "round" ? () => game.Tap("PlayRewardWnd/IbtnCancle") : () => { });
-            }
+                {
+                    GameDataManager.UserTotalGamesFinished = 3;
+                    game.LaunchToHome();
+                    game.Until<PlayRewardWnd>();
+                    game.Wait(1.5);
+                    return ("UserGamesFinishRewarded=3", Coins(100), claim == "round" ? () => game.Tap("PlayRewardWnd/IbtnCancle") : () => { });
+                }
             case "star":
-            {
-                StarRewardTests.LaunchWithStars(game, 3);
-                RewardData step = RewardDataManager.Instance.GetShowRewards()[0];
-                return ($"starHalloweenRewardedState{step.ID}=1", Coins(step.Num), () => game.Tap("UIAchievementItem/Step0"));
-            }
+                {
+                    StarRewardTests.LaunchWithStars(game, 3);
+                    RewardData step = RewardDataManager.Instance.GetShowRewards()[0];
+                    return ($"starHalloweenRewardedState{step.ID}=1", Coins(step.Num), () => game.Tap("UIAchievementItem/Step0"));
+                }
             case "free coins":
-            {
-                game.LaunchToHome();
-                game.Tap("CoinRoot/Raycast");
-                game.Until<VideoRewardWnd>();
-                game.Tap("VideoRewardWnd/IbtnSure");
-                UntilWatched(game);
-                return ("usedDiamondsVideoAdsCounter=1", Coins(PlayerDataManager.AdRewardAmount), () => game.Tap("AdCard/ButtonDone"));
-            }
+                {
+                    game.LaunchToHome();
+                    game.Tap("CoinRoot/Raycast");
+                    game.Until<VideoRewardWnd>();
+                    game.Tap("VideoRewardWnd/IbtnSure");
+                    UntilWatched(game);
+                    return ("usedDiamondsVideoAdsCounter=1", Coins(PlayerDataManager.AdRewardAmount), () => game.Tap("AdCard/ButtonDone"));
+                }
             case "chest":
-            {
-                game.LaunchToHome();
-                game.FinishSong(Song, stars: 2, score: 5000);
-                game.Tap("ChestBoxClose");
-                UntilWatched(game);
-                string paid = Coins(150);
-                return (paid, paid, () => game.Tap("AdCard/ButtonDone"));
-            }
+                {
+                    game.LaunchToHome();
+                    game.FinishSong(Song, stars: 2, score: 5000);
+                    game.Tap("ChestBoxClose");
+                    UntilWatched(game);
+                    string paid = Coins(150);
+                    return (paid, paid, () => game.Tap("AdCard/ButtonDone"));
+                }
             case "track":
-            {
-                PlayerData.Instance.GetItemNum = 9000;
-                OpenEvent(game);
-                RewardData gift = ActivityDataManager.Instance.GetIncompleteItems()[0];
-                Assert.Equal(TrackRewards.Coins, gift.ItemType);
-                return ($"starHalloweenRewardedState{gift.ID}=1", Coins(gift.Amount()), () => game.Tap("Reward_0"));
-            }
+                {
+                    PlayerData.Instance.GetItemNum = 9000;
+                    OpenEvent(game);
+                    RewardData gift = ActivityDataManager.Instance.GetIncompleteItems()[0];
+                    Assert.Equal(TrackRewards.Coins, gift.ItemType);
+                    return ($"starHalloweenRewardedState{gift.ID}=1", Coins(gift.Amount()), () => game.Tap("Reward_0"));
+                }
             case "rank":
-            {
-                ActivityWnd.SaveRankNum = 3;
-                OpenEvent(game);
-                game.Until<RewardActivityWnd>();
-                return ("activity_get_love_reward=1", "headUnlocked1033=1", () => game.Tap("RewardActivityWnd/IbtnCancle"));
-            }
+                {
+                    ActivityWnd.SaveRankNum = 3;
+                    OpenEvent(game);
+                    game.Until<RewardActivityWnd>();
+                    return ("activity_get_love_reward=1", "headUnlocked1033=1", () => game.Tap("RewardActivityWnd/IbtnCancle"));
+                }
             case "result":
-            {
-                game.LaunchToHome();
-                LevelManager.Instance.EnterGame(SongDataManager.Instance.GetItem(Song)!, Event_Param.free, Event_Pos.main);
-                game.UntilSongIsReady();
-                Counter.SetCount(Counter.KeyScore, 5000);
-                Counter.SetCount(Counter.KeyProgress, Counter.GetQuantity(Counter.KeyNoteAll));
-                return ($"Score{Song}=5000", Coins(60), () => GlobalFunc.SendMessage(GameMessageType.GAME_OVER, "Settlement"));
-            }
+                {
+                    game.LaunchToHome();
+                    LevelManager.Instance.EnterGame(SongDataManager.Instance.GetItem(Song)!, Event_Param.free, Event_Pos.main);
+                    game.UntilSongIsReady();
+                    Counter.SetCount(Counter.KeyScore, 5000);
+                    Counter.SetCount(Counter.KeyProgress, Counter.GetQuantity(Counter.KeyNoteAll));
+                    return ($"Score{Song}=5000", Coins(60), () => GlobalFunc.SendMessage(GameMessageType.GAME_OVER, "Settlement"));
+                }
             default:
                 throw new ArgumentException(claim);
         }
