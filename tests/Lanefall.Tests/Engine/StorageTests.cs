@@ -78,12 +78,12 @@ public class StorageTests
             // Half a character, which JSON cannot hold.
             Prefs.SetString("UserNameKey", "Robin \ud800");
             game.Launch();
-            game.UntilSongIsReady();
-            game.FinishGame(stars: 2, score: 5000);
+            game.GiveUp();
+            game.UntilResultIsRevealed();
             Assert.Equal(int.MaxValue, PlayerDataManager.Coins);
         });
         Assert.Equal(
-            [$"{int.MaxValue}", $"{int.MinValue}", "2", "4321", "Robin \ufffd", "1"],
+            [$"{int.MaxValue}", $"{int.MinValue}", "0", "4321", "Robin \ufffd", "1"],
             journey.Visit(_ => new[]
             {
                 $"{PlayerDataManager.Coins}", $"{PlayerDataManager.Gems}", $"{PlayerDataManager.Stars}",
