@@ -52,8 +52,14 @@ void Play(ParseResult given)
     App.Shutdown();
 }
 
-static int Refuse(string reason)
+// Said on the console, and, for a player who started the game from the desktop, in a box on it.
+static unsafe int Refuse(string reason)
 {
-    Console.Error.WriteLine($"Lanefall cannot start: {reason}");
+    string line = $"Lanefall cannot start: {reason}";
+    Console.Error.WriteLine(line);
+    bool hasDisplay = !OperatingSystem.IsLinux() || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
+        || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+    if (hasDisplay)
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Lanefall", line, null);
     return 1;
 }

@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Text;
 using System.Text.Json;
 
 namespace Lanefall.Engine.Storage;
@@ -44,8 +45,9 @@ public sealed class PrefsFile(string folder)
                 AtomicFile.Write(path, ToJson(values), backup);
                 LastWriteFailed = false;
             }
-            catch (Exception error) when (error.IsFileError())
+            catch (Exception error)
             {
+                // Whatever goes wrong, the values stay in memory and are offered again.
                 if (!LastWriteFailed)
                     Log.Error($"Progress could not be saved, and saving will be tried again: {error.Message}");
                 LastWriteFailed = true;
@@ -62,11 +64,11 @@ public sealed class PrefsFile(string folder)
             foreach ((string key, (double number, string? text)) in values)
             {
                 if (text is not null)
-                    json.WriteString(key, text);
+                    json.WriteString(Writable(key), Writable(text));
                 else if (double.IsInteger(number))
-                    json.WriteNumber(key, number);
-                else
-                    json.WriteNumber(key, (float)number);
+                    json.WriteNumber(Writable(key), number);
+                else if (double.IsFinite(number))
+                    json.WriteNumber(Writable(key), (float)number);
             }
 
             json.WriteEndObject();
@@ -75,26 +77,66 @@ public sealed class PrefsFile(string folder)
         return buffer.WrittenSpan;
     }
 
+    /// <summary>Text that JSON can hold: a lone half of a surrogate pair becomes the replacement character.</summary>
+    private static string Writable(string text) =>
+        text.AsSpan().IndexOfAnyInRange('\uD800', '\uDFFF') < 0 ? text : Encoding.UTF8.GetString(Encoding.UTF8.GetBytes(text));
+
+    /// <summary>
+    /// Reads a file that holds a JSON object. A number that no stored value can hold is clamped, and a value of another kind
+    /// is dropped, each with a log line, and the rest is kept. A file that is no JSON object is set aside.
+    /// </summary>
     private Dictionary<string, PrefValue>? Read(string file)
     {
         if (!File.Exists(file))
             return null;
         try
         {
-            using JsonDocument document = JsonDocument.Parse(File.ReadAllText(file));
+            using JsonDocument document = JsonDocument.Parse(File.ReadAllBytes(file));
+            if (document.RootElement.ValueKind != JsonValueKind.Object)
+                throw new JsonException($"It holds {document.RootElement.ValueKind}, not an object.");
             Dictionary<string, PrefValue> values = [];
             foreach (JsonProperty entry in document.RootElement.EnumerateObject())
             {
-                values[entry.Name] = entry.Value.ValueKind == JsonValueKind.String
-                    ? new PrefValue(0, entry.Value.GetString())
-                    : new PrefValue(entry.Value.GetDouble(), null);
+                if (ValueOf(entry) is { } value)
+                    values[entry.Name] = value;
             }
 
             return values;
         }
-        catch (Exception error) when (error is JsonException or InvalidOperationException or FormatException || error.IsFileError())
+        catch (Exception error) when (error is JsonException || error.IsFileError())
         {
             SetAside(file, error.Message);
+            return null;
+        }
+    }
+
+    private static PrefValue? ValueOf(JsonProperty entry)
+    {
+        JsonElement value = entry.Value;
+        if (value.ValueKind == JsonValueKind.String && TryGetText(value) is { } text)
+            return new PrefValue(0, text);
+        if (value.ValueKind != JsonValueKind.Number)
+        {
+            Log.Warn($"The stored {entry.Name} was dropped: {value.ValueKind} is no number and no valid text.");
+            return null;
+        }
+
+        // Beyond a double's range the number is infinite, and its sign is its text's.
+        double number = value.TryGetDouble(out double parsed) ? parsed : value.GetRawText().StartsWith('-') ? int.MinValue : int.MaxValue;
+        double kept = Math.Clamp(number, int.MinValue, int.MaxValue);
+        if (kept != number || !value.TryGetDouble(out _))
+            Log.Warn($"The stored {entry.Name} was {value.GetRawText()}, out of range, and is kept as {kept}.");
+        return new PrefValue(kept, null);
+    }
+
+    private static string? TryGetText(JsonElement value)
+    {
+        try
+        {
+            return value.GetString();
+        }
+        catch (InvalidOperationException)
+        {
             return null;
         }
     }

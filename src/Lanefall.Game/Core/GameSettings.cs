@@ -7,7 +7,7 @@ public sealed class GameSettings
 {
     /// <summary>Read on first use.</summary>
     /// <exception cref="StartupException">A value has the wrong type.</exception>
-    public static GameSettings Current => field ??= Engine.Storage.Settings.Bind<GameSettings>();
+    public static GameSettings Current => field ??= Checked(Engine.Storage.Settings.Bind<GameSettings>());
 
     public string ContentFolder { get; init; } = "content";
 
@@ -51,4 +51,18 @@ public sealed class GameSettings
 
     /// <summary>The address of a path, which begins with '/', on a server. Empty when the server's is.</summary>
     public static string Address(string server, string path) => server.Length == 0 ? "" : server.TrimEnd('/') + path;
+
+    /// <summary>Refuses what binding lets through: an empty event, or one that ends before it starts.</summary>
+    private static GameSettings Checked(GameSettings settings)
+    {
+        foreach ((int index, ActivityTimer? timer) in settings.EventTimers.Index())
+        {
+            if (timer is null)
+                throw new StartupException($"The setting eventTimers[{index}] is empty.");
+            if (timer.endTime < timer.startTime)
+                throw new StartupException($"The setting eventTimers[{index}] ends before it starts.");
+        }
+
+        return settings;
+    }
 }

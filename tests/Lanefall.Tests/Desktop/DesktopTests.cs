@@ -49,11 +49,33 @@ public sealed class DesktopTests : IDisposable
     [InlineData("{\n\"contentKey\" 1}", null, "line 2")]
     [InlineData("""{ "timeServers": 5 }""", null, "timeServers")]
     [InlineData("{}", null, "no display")]
+    [InlineData("""{ "eventTimers": [null] }""", null, "eventTimers[0] is empty")]
+    [InlineData("""{ "eventTimers": [{}, { "startTime": "soon" }] }""", null, "eventTimers[1].startTime")]
     public void WhatKeepsTheGameFromStartingIsNamedInOneLine(string settings, string? option, string cause)
     {
         Outcome refusal = ChildProcess.Run(Describe(settings, option is null ? [] : [option]));
         Assert.Equal(1, refusal.ExitCode);
         Assert.Contains(cause, Assert.Single(refusal.Errors.TrimEnd().Split('\n')));
+    }
+
+    [LinuxFact]
+    public async Task ARefusalIsShownOnTheDesktopToo()
+    {
+        using VirtualDesktop desktop = new(withOpenGL: false);
+        ProcessStartInfo program = Describe("{}", "--colour");
+        program.Environment["DISPLAY"] = desktop.Name;
+        Assert.False(desktop.ShowsAnything());
+        using Process game = Process.Start(program)!;
+        try
+        {
+            Assert.Contains("--colour", await game.StandardError.ReadLineAsync().WaitAsync(TimeSpan.FromMinutes(1)));
+            await Until(desktop.ShowsAnything, "the refusal shows in a box");
+            Assert.False(game.HasExited);
+        }
+        finally
+        {
+            game.Kill();
+        }
     }
 
     public void Dispose() => folder.Dispose();
@@ -83,5 +105,10 @@ public sealed class DesktopTests : IDisposable
     private sealed class LinuxTheoryAttribute : TheoryAttribute
     {
         public LinuxTheoryAttribute() => Skip = OperatingSystem.IsLinux() ? null : "It needs an X server.";
+    }
+
+    private sealed class LinuxFactAttribute : FactAttribute
+    {
+        public LinuxFactAttribute() => Skip = OperatingSystem.IsLinux() ? null : "It needs an X server.";
     }
 }

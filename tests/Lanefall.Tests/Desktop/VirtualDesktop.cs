@@ -24,12 +24,10 @@ internal sealed class VirtualDesktop : IDisposable
     /// <summary>The colour at a point of the game's screen, read from the server's memory, which is laid out as an XWD file.</summary>
     public Color ColorAt(Vector2 screenPoint)
     {
-        const int HeaderLength = 0, BytesPerLine = 48, ColorCount = 76, ColorEntryLength = 12, PixelLength = 4;
-        byte[] dump = File.ReadAllBytes(folder["Xvfb_screen0"]);
-        int Field(int offset) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(offset));
+        const int PixelLength = 4;
+        (byte[] dump, int pixels, int bytesPerLine) = Screen();
         (int x, int y) = PixelOf(screenPoint);
-        int pixels = Field(HeaderLength) + Field(ColorCount) * ColorEntryLength;
-        return Color.Hex(BinaryPrimitives.ReadInt32LittleEndian(dump.AsSpan(pixels + y * Field(BytesPerLine) + x * PixelLength)));
+        return Color.Hex(BinaryPrimitives.ReadInt32LittleEndian(dump.AsSpan(pixels + y * bytesPerLine + x * PixelLength)));
     }
 
     public void Click(Vector2 screenPoint)
@@ -40,11 +38,27 @@ internal sealed class VirtualDesktop : IDisposable
 
     public void Press(string key) => Xdotool("key", key);
 
+    /// <summary>Whether anything at all is drawn on the black desktop.</summary>
+    public bool ShowsAnything()
+    {
+        (byte[] dump, int pixels, int _) = Screen();
+        return dump.AsSpan(pixels).IndexOfAnyExcept((byte)0) >= 0;
+    }
+
     public void Dispose()
     {
         server.Kill();
         server.Dispose();
         folder.Dispose();
+    }
+
+    /// <summary>The server's memory, where its pixels begin, and the length of a row of them.</summary>
+    private (byte[] Dump, int Pixels, int BytesPerLine) Screen()
+    {
+        const int HeaderLength = 0, BytesPerLine = 48, ColorCount = 76, ColorEntryLength = 12;
+        byte[] dump = File.ReadAllBytes(folder["Xvfb_screen0"]);
+        int Field(int offset) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(offset));
+        return (dump, Field(HeaderLength) + Field(ColorCount) * ColorEntryLength, Field(BytesPerLine));
     }
 
     private static (int X, int Y) PixelOf(Vector2 screenPoint) =>

@@ -23,7 +23,7 @@ public class StorageTests
     [InlineData("")]
     [InlineData("{\"coins\": 2")]
     [InlineData("[1]")]
-    [InlineData("{\"coins\": {}}")]
+    [InlineData("null")]
     public void ADamagedFileIsSetAsideAndTheBackupUsed(string damaged)
     {
         using TemporaryFolder folder = new();
@@ -36,6 +36,59 @@ public class StorageTests
         Write(file, coins: 3);
         Assert.Equal(3, file.Load()["coins"].Number);
         Assert.Equal(damaged, File.ReadAllText(folder["prefs.json.damaged-1"]));
+    }
+
+    [Theory]
+    [InlineData("1e999", 2147483647.0)]
+    [InlineData("-1e999", -2147483648.0)]
+    [InlineData("3000000000", 2147483647.0)]
+    [InlineData("-0.17", -0.17)]
+    [InlineData("\"12\"", null, "12")]
+    [InlineData("\"\\ud800\"")]
+    [InlineData("true")]
+    [InlineData("null")]
+    [InlineData("[1, 2]")]
+    [InlineData("{\"a\": 1}")]
+    public void AnOddValueIsClampedOrDroppedAndTheRestKept(string stored, double? number = null, string? text = null)
+    {
+        using TemporaryFolder folder = new();
+        File.WriteAllText(folder["prefs.json"], $"{{\"before\": 1, \"odd\": {stored}, \"after\": \"kept\"}}");
+        Dictionary<string, PrefValue> values = new PrefsFile(folder.Path).Load();
+
+        Assert.Equal((1, "kept"), (values["before"].Number, values["after"].Text));
+        PrefValue? expected = number is null && text is null ? null : new PrefValue(number ?? 0, text);
+        Assert.Equal(expected, values.TryGetValue("odd", out PrefValue odd) ? odd : null);
+        Assert.Empty(Directory.GetFiles(folder.Path, "*.damaged-*"));
+    }
+
+    [Fact]
+    public void AnOddFileStartsPlaysAndSavesAndKeepsTheRest()
+    {
+        using Journey journey = new();
+        Directory.CreateDirectory(journey.DataFolder);
+        File.WriteAllText(Path.Combine(journey.DataFolder, "prefs.json"), """
+            {"coins": 1e999, "gems": -1e999, "crowns": true, "crownNum": null, "UserGuide": [1], "useThemeId": {},
+             "setting_latency_time": 1e30, "dailyBonusCount": "five", "lastDailyBonusDateString": 12,
+             "UserLastGamePlayedDate": "yesterday", "UserHeadKey": 5, "recentPlaySong": "|x||", "SessionNumber": 1.5,
+             "currentMissionStage": 2147483648, "UsedLanguage_DataName": "Klingon", "songSort1001": -1e300,
+             "Score1002": 4321, "UserNameKey": "Robin \ud800"}
+            """);
+        journey.Visit(game =>
+        {
+            // Half a character, which JSON cannot hold.
+            Prefs.SetString("UserNameKey", "Robin \ud800");
+            game.Launch();
+            game.GiveUp();
+            game.UntilResultIsRevealed();
+            Assert.Equal(int.MaxValue, PlayerDataManager.Coins);
+        });
+        Assert.Equal(
+            [$"{int.MaxValue}", $"{int.MinValue}", "0", "4321", "Robin \ufffd", "1"],
+            journey.Visit(_ => new[]
+            {
+                $"{PlayerDataManager.Coins}", $"{PlayerDataManager.Gems}", $"{PlayerDataManager.Stars}",
+                $"{Prefs.GetInt("Score1002")}", Prefs.GetString("UserNameKey"), $"{GameDataManager.UserGuide}",
+            }));
     }
 
     [Fact]
@@ -72,6 +125,39 @@ public class StorageTests
             Assert.True(Assert.Single(stored.Values.Distinct()).Number > last);
             last = stored["key0"].Number;
         }
+    }
+
+    [Fact]
+    public async Task NeitherDeletingTheLockNorStartingTogetherLetsTwoShareAFolder()
+    {
+        using Journey journey = new();
+        for (int round = 0; round < 3; round++)
+        {
+            Process[] games = [journey.Begin(Hold), journey.Begin(Hold)];
+            try
+            {
+                string?[] first = await Task.WhenAll(games.Select(game => game.StandardOutput.ReadLineAsync().WaitAsync(TimeSpan.FromMinutes(1))));
+                Assert.Single(first, line => line == "holding");
+                foreach (string file in Directory.GetFiles(journey.DataFolder, "*.lock"))
+                    File.Delete(file);
+                Assert.Contains("already running", Assert.ThrowsAny<Exception>(() => journey.Visit(_ => { })).Message);
+            }
+            finally
+            {
+                foreach (Process game in games)
+                {
+                    game.Kill();
+                    await game.WaitForExitAsync();
+                    game.Dispose();
+                }
+            }
+        }
+    }
+
+    private static void Hold(Driver game)
+    {
+        Console.WriteLine("holding");
+        new ManualResetEventSlim().Wait();
     }
 
     private static void SaveForEver(Driver game)

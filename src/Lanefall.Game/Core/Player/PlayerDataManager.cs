@@ -3,8 +3,8 @@ using static Lanefall.Game.Core.GameDataManager;
 namespace Lanefall.Game.Core;
 
 /// <summary>
-/// The wallet. Every change is stored and announced to the currency bar. It applies no bounds: spend through
-/// <see cref="GlobalFunc.PayCost"/>, which tests the balance.
+/// The wallet. Every change is stored and announced to the currency bar. It applies no bounds but those of a number: spend
+/// through <see cref="GlobalFunc.PayCost"/>, which tests the balance.
 /// </summary>
 public static class PlayerDataManager
 {
@@ -53,13 +53,13 @@ public static class PlayerDataManager
 
     public static bool HasGem(int amount) => Gems >= amount;
 
-    public static void CostCoin(int amount) => Coins -= amount;
+    public static void CostCoin(int amount) => Coins = Sum(Coins, -(long)amount);
 
-    public static void CostGem(int amount) => Gems -= amount;
+    public static void CostGem(int amount) => Gems = Sum(Gems, -(long)amount);
 
-    public static void AddCoin(int amount) => Coins += amount;
+    public static void AddCoin(int amount) => Coins = Sum(Coins, amount);
 
-    public static void AddGem(int amount) => Gems += amount;
+    public static void AddGem(int amount) => Gems = Sum(Gems, amount);
 
     /// <summary>Pays for a watched advertisement of any placement, and counts it.</summary>
     public static void AddCoinForVideo()
@@ -70,6 +70,9 @@ public static class PlayerDataManager
 
     /// <summary>Pays a reward window's coins, without counting an advertisement.</summary>
     public static void AddCoinForVideo(int amount) => AddCoin(amount);
+
+    /// <summary>A balance stops at the ends of its range rather than turning over.</summary>
+    private static int Sum(int balance, long change) => (int)Math.Clamp(balance + change, int.MinValue, int.MaxValue);
 
     private static void Store(PrefsType key, int balance, ResourceOption currency)
     {

@@ -9,7 +9,7 @@ public sealed class RewardActivityWnd : RewardWindow<RewardActivityWnd>
 {
     private int levelRankIndex;
 
-    /// <summary>1 from the moment the prizes are offered; until then -1.</summary>
+    /// <summary>1 from the moment the prizes are taken; until then -1.</summary>
     public static int ActivityGetRewarded
     {
         get => Prefs.GetInt("activity_get_love_reward", -1);
@@ -19,12 +19,11 @@ public sealed class RewardActivityWnd : RewardWindow<RewardActivityWnd>
     /// <summary>Runs when the player has chosen.</summary>
     public Action? OnCloseAction { get; set; }
 
-    /// <summary>Opens the window, unless the place wins nothing or prizes have been offered before.</summary>
+    /// <summary>Opens the window, unless the place wins nothing or its prizes have been taken.</summary>
     public static bool OfferOnce(int place)
     {
         if (ActivityGetRewarded >= 0 || RankTier.Of(place) is not { } tier) return false;
 
-        OwedRewards.ClaimRankPrizes(tier);
         GlobalFunc.OpenWnd<RewardActivityWnd>(() => Instance.SetRank(tier, place));
         return true;
     }
@@ -47,10 +46,15 @@ public sealed class RewardActivityWnd : RewardWindow<RewardActivityWnd>
         });
     }
 
-    protected override void OnClose() => OwedRewards.PayRankPrizes();
-
+    /// <summary>Either button takes the prizes; until one is pressed they stay on offer.</summary>
     private void Leave(Action<Node>? callback, Node pressed)
     {
+        if (!TryBeginClaim()) return;
+
+        RewardLedger.Claim(() => ActivityGetRewarded = 1, () =>
+        {
+            foreach (var prize in RankTier.Prizes(levelRankIndex)) prize.IsUnLocked = 1;
+        });
         TellOpener(callback, pressed);
         OnCloseAction?.Invoke();
         Close();

@@ -3,20 +3,22 @@ using static Lanefall.Game.UiKit.Kit;
 
 namespace Lanefall.Game.Holiday;
 
-/// <summary>Pays one reward of the track: coins or gems, or something to wear now or later.</summary>
+/// <summary>Hands over one reward of the track, paid already: coins or gems, or something to wear now or later.</summary>
 [WindowPrefab(nameof(RewardBoxWnd))]
 public sealed class RewardBoxWnd : RewardWindow<RewardBoxWnd>
 {
     private RewardData? rewardData;
+    private RewardLedger.Aloft? aloft;
 
     /// <summary>Runs when the player has chosen, also while coins or gems are still flying.</summary>
     public Action? OnCloseAction { get; set; }
 
-    /// <param name="data">The reward that <see cref="OwedRewards"/> holds.</param>
-    public void SetData(RewardData data)
+    /// <param name="data">A claimed reward.</param>
+    /// <param name="paid">Its coins or gems, which fly to the wallet when the player takes them.</param>
+    public void SetData(RewardData data, RewardLedger.Aloft? paid)
     {
         var wearable = data.ProfileItem() is not null;
-        rewardData = data;
+        (rewardData, aloft) = (data, paid);
         Root["root/ItemInfo"].Get<UIRewardView>().SetData(data);
         Root["root/IbtnSure"].Active = !wearable;
         Root["root/IbtnCancle"].Active = Root["root/IbtnUse"].Active = wearable;
@@ -40,8 +42,8 @@ public sealed class RewardBoxWnd : RewardWindow<RewardBoxWnd>
         SoundManager.Instance.Play(SoundManager.Sound.success);
     }
 
-    /// <summary>Closing is what pays, so every way out pays once.</summary>
-    protected override void OnClose() => OwedRewards.PayTrackReward();
+    /// <summary>Whatever way out was taken, the counters show what was paid.</summary>
+    protected override void OnClose() => aloft?.Land();
 
     private void Choose(Action<RewardData> action, string eventName)
     {
@@ -54,12 +56,9 @@ public sealed class RewardBoxWnd : RewardWindow<RewardBoxWnd>
 
     private void GetRewardBox(RewardData reward)
     {
-        var from = Root["root/ItemInfo"];
         Root["root/IbtnSure"].Greyed = true;
-        if (reward.ItemType == TrackRewards.Coins)
-            CoinPayout.Start(from, reward.Amount(), CloseIfOpen);
-        else if (reward.ItemType == TrackRewards.Gems)
-            ParticlesManager.Instance.ShowAddGemAnim(from.WorldPosition, reward.Amount(), CloseIfOpen);
+        if (aloft is not null)
+            aloft.Fly(Root["root/ItemInfo"], landed: CloseIfOpen);
         else
             Close();
     }

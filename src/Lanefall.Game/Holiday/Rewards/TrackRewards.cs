@@ -31,10 +31,21 @@ public static class TrackRewards
         _ => reward.ProfileItem()?.ImageName,
     };
 
-    /// <summary>Gives the player what a reward holds.</summary>
+    /// <summary>Gives the player what a reward holds and marks it claimed, in one step.</summary>
+    /// <returns>Coins or gems, to be seen flying to the wallet; nothing for a reward of another kind.</returns>
+    public static RewardLedger.Aloft? Claim(this RewardData reward)
+    {
+        void MarkTaken() => reward.Rewarded = 1;
+        if (reward.ItemType == Coins) return RewardLedger.ClaimCoins(reward.Amount(), MarkTaken);
+        if (reward.ItemType == Gems) return RewardLedger.ClaimGems(reward.Amount(), MarkTaken);
+        RewardLedger.Claim(MarkTaken, reward.Pay);
+        return null;
+    }
+
+    /// <summary>Gives the player what a reward holds, without marking it.</summary>
     public static void Pay(this RewardData reward)
     {
-        if (reward.ItemType == Coins) PlayerDataManager.AddCoinForVideo(reward.Amount());
+        if (reward.ItemType == Coins) PlayerDataManager.AddCoin(reward.Amount());
         else if (reward.ItemType == Gems) PlayerDataManager.AddGem(reward.Amount());
         else if (reward.ItemType == Song) reward.SongPrize()?.IsUnLock = 1;
         else reward.ProfileItem()?.IsUnLocked = 1;

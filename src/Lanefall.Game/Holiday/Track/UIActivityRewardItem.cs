@@ -55,12 +55,11 @@ public sealed class UIActivityRewardItem : Component
 
     private void Claim(RewardData reward)
     {
-        OwedRewards.Claim(reward);
+        // Paid at the tap: the window that opens only shows the reward, and flies its coins or gems.
+        RewardLedger.Aloft? aloft = reward.Claim();
         SetState(RewardState.Taken);
         if (reward.ItemType == TrackRewards.Song)
         {
-            // There is nothing to choose about owning a song.
-            OwedRewards.PayTrackReward();
             GlobalFunc.OpenWnd<RewardSongWnd>(() =>
             {
                 RewardSongWnd.Instance.SetData(reward);
@@ -71,7 +70,7 @@ public sealed class UIActivityRewardItem : Component
         {
             GlobalFunc.OpenWnd<RewardBoxWnd>(() =>
             {
-                RewardBoxWnd.Instance.SetData(reward);
+                RewardBoxWnd.Instance.SetData(reward, aloft);
                 RewardBoxWnd.Instance.OnCloseAction = OnClickCallback;
             });
         }

@@ -108,7 +108,7 @@ public sealed partial class ParticlesManager : MonoSingleton<ParticlesManager>
 
     protected override void Update() => FinishUntil(Clock.Time);
 
-    // A reward is marked as taken at the tap and paid by its callback, so quitting in between would lose it.
+    // What waits for a flight to end, such as a window that closes when its coins land, is done before the game quits.
     protected override void OnAppQuit() => FinishUntil(double.PositiveInfinity);
 
     private static Vector2? CounterOf(ResourceOption currency) =>

@@ -126,8 +126,11 @@ public sealed partial class LevelManager : MonoSingleton<LevelManager>
 
     private static void OnGameOver(Message message)
     {
-        if (message.Data is GameOverReason.Settlement)
-            GlobalFunc.OpenWnd<SettlementNewWnd>();
+        if (message.Data is not GameOverReason.Settlement)
+            return;
+        // Stored in the frame of the game over: the window that shows it takes frames to come.
+        Settlement.OfLastGame();
+        GlobalFunc.OpenWnd<SettlementNewWnd>();
     }
 
     private static void OnBackHome(Message message)

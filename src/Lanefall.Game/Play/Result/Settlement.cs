@@ -55,17 +55,22 @@ public sealed class Settlement
 
     private static MissionsManager Missions => MissionsManager.Instance;
 
-    /// <summary>The settlement of the game that was played last. Only the first call after a game pays anything.</summary>
+    /// <summary>
+    /// The settlement of the game that was played last. Only the first call after a game pays anything, and has it all
+    /// written at the end of its frame.
+    /// </summary>
     public static Settlement OfLastGame()
     {
         if (latest is not null && Counter.GetQuantity(KeySettled) > 0)
             return latest;
-        Counter.SetCount(KeySettled, 1);
         LevelManager level = LevelManager.Instance;
         GameOutcome outcome = GameOutcome.FromCounter();
         bool endless = GamePlay.Loaded is { endlessMode: true };
         int medal = GameScore.GetMetalNum(outcome.Score);
-        return latest = new Settlement(level.currentSong!, outcome, medal, endless, level.isTryPlaySong);
+        RewardLedger.Claim(
+            markTaken: () => Counter.SetCount(KeySettled, 1),
+            pay: () => latest = new Settlement(level.currentSong!, outcome, medal, endless, level.isTryPlaySong));
+        return latest!;
     }
 
     /// <summary>Keeps the stars or crowns, and counts the game for the missions. A second call does nothing.</summary>

@@ -109,26 +109,21 @@ public sealed partial class UISettlement : UIItemView, IAdRewarded
     {
         if (row.chestBoxOpened)
             return;
-        row.chestBoxOpened = true;
+        // Paid as the advertisement is granted: the card may be gone before the coins have flown.
+        RewardLedger.Aloft coins = RewardLedger.ClaimCoins(ChestCoins, () => row.chestBoxOpened = true);
         GlobalFunc.SetTouchEventEnable(false);
         ShowChest();
         Node chest = Node.Named("ChestBoxOpen");
         chest.SetScale(0.7f);
         chest.ScaleTo(1, ChestSeconds).Eased(Ease.OutBack);
-
-        Vector2 source = chest.WorldPosition;
-        Delay.Call(ChestSeconds, () =>
-        {
-            ParticlesManager.Instance.ShowAddCoinAnim(source, ChestCoins, () => PlayerDataManager.AddCoin(ChestCoins));
-            GlobalFunc.SetTouchEventEnable(true);
-        });
+        coins.Fly(chest, delay: ChestSeconds);
+        Delay.Call(ChestSeconds, () => GlobalFunc.SetTouchEventEnable(true));
     }
 
     private void UnlockTriedSong()
     {
-        LevelManager.Instance.currentSong?.IsUnLock = 1;
+        RewardLedger.Claim(() => LevelManager.Instance.currentSong?.IsUnLock = 1, () => SettlementNewWnd.Opened?.SaveGetStar());
         Node.Named("Face").Greyed = row.isTry = false;
         HideTryPlay();
-        SettlementNewWnd.Opened?.SaveGetStar();
     }
 }

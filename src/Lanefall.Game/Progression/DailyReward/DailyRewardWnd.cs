@@ -14,6 +14,7 @@ public sealed partial class DailyRewardWnd : RewardWindow<DailyRewardWnd>, IAdRe
     private const int CoinsForTheme = 1000;
 
     private UIRewardDaily? selectedItem;
+    private int activeDay;
 
     private static DateTime Today => TimeManager.Instance.GetServerLocalTime().Date;
 
@@ -38,17 +39,20 @@ public sealed partial class DailyRewardWnd : RewardWindow<DailyRewardWnd>, IAdRe
         Root["Root/buttonRoot/IbtnGet"].OnTap(OnClickClaim);
         Root["BtnClose"].OnTap(OnClickClaim);
 
-        int activeDay = GetActiveDay();
+        // The day is taken with its reward, not by opening: a window left unclaimed offers it again.
+        activeDay = GetActiveDay();
         FillCells(today: Math.Max(1, activeDay));
         ShowOffer(selectedItem?.rewardData);
-        SetActiveDay(activeDay);
         AnalyticDataHelper.Track(EventName.enter_daily);
         SoundManager.Instance.Play(SoundManager.Sound.success);
     }
 
-    private static void SetActiveDay(int day)
+    /// <summary>Marks today's reward taken. A day that is not due marks nothing.</summary>
+    private void SetActiveDay()
     {
-        SetInt(PrefsType.dailyBonusCount, day);
+        if (activeDay < 1) return;
+
+        SetInt(PrefsType.dailyBonusCount, activeDay);
         SetDate(PrefsType.lastDailyBonusDateString, Today);
     }
 
@@ -99,7 +103,7 @@ public sealed partial class DailyRewardWnd : RewardWindow<DailyRewardWnd>, IAdRe
     {
         if (selectedItem?.rewardData is not SongData song || !TryBeginClaim()) return;
 
-        song.IsUnLock = 1;
+        RewardLedger.Claim(SetActiveDay, () => song.IsUnLock = 1);
         LevelManager.Instance.EnterGame(song, Event_Param.free, Event_Pos.reward_daily);
         CloseIfOpen();
     }
@@ -112,12 +116,13 @@ public sealed partial class DailyRewardWnd : RewardWindow<DailyRewardWnd>, IAdRe
         if (selectedItem?.rewardData is DiamondData coins)
         {
             int amount = factor * coins.Count;
-            CoinPayout.Report("dailyReward", amount);
-            PayAndClose(selectedItem.Node, amount, () => PlayerDataManager.AddCoinForVideo(amount));
+            RewardLedger.Report("dailyReward", amount);
+            PayAndClose(selectedItem.Node, amount, SetActiveDay);
             return;
         }
 
-        if (selectedItem?.rewardData is SongData song) song.IsUnLock = 1;
+        SongData? song = selectedItem?.rewardData as SongData;
+        RewardLedger.Claim(SetActiveDay, () => song?.IsUnLock = 1);
         Close();
     }
 }

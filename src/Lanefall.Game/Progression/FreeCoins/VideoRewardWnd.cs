@@ -13,9 +13,10 @@ public sealed partial class VideoRewardWnd : RewardWindow<VideoRewardWnd>, IAdRe
             return;
         }
 
-        CoinPayout.Report("advReward", PlayerDataManager.AdRewardAmount);
+        RewardLedger.Report("advReward", PlayerDataManager.AdRewardAmount);
         Root.Named("Confetti").Active = true;
-        PayAndClose(Root.Named("Diamond"), PlayerDataManager.AdRewardAmount, PlayerDataManager.AddCoinForVideo);
+        // The coins are the ledger's to pay; the count of paid advertisements goes with them.
+        PayAndClose(Root.Named("Diamond"), PlayerDataManager.AdRewardAmount, () => PlayerDataManager.usedVideoAdsCounter++);
     }
 
     protected override void OnOpen()

@@ -66,13 +66,19 @@ public sealed partial class DailyQuestWnd : Window<DailyQuestWnd>
     {
         if (mainMissionData is not { } main || ClaimedCount < missionDatas.Count) return;
 
-        CoinPayout.Start(Root["Root/CompleteState/RewardBox"], FlyingValue, () => PlayerDataManager.AddCoin(main.RewardNum));
+        RewardLedger.ClaimCoins(main.RewardNum, NextStage).Fly(Root["Root/CompleteState/RewardBox"], FlyingValue);
         SoundManager.Instance.Play(SoundManager.Sound.cheer);
         Root["Root/Confetti"].Active = false;
         Root["Root/Confetti"].Active = true;
+        ReportClaim(main);
+        InitMission(GameDataManager.currentMissionStage);
+    }
+
+    /// <summary>Starts the next stage with every counter and every claim at zero.</summary>
+    private static void NextStage()
+    {
         MissionsManager.Instance.Reset();
         MissionDataManager.Instance.Reset();
-        ReportClaim(main);
-        InitMission(++GameDataManager.currentMissionStage);
+        GameDataManager.currentMissionStage++;
     }
 }

@@ -26,8 +26,7 @@ public sealed partial class MissionItemHolder : Component
     {
         if (currentData is not { IsFinish: <= 0 } row) return;
 
-        row.IsFinish = 1;
-        CoinPayout.Start(Node["RewardItem/ItemImage"], FlyingValue, () => PlayerDataManager.AddCoin(row.RewardNum));
+        RewardLedger.ClaimCoins(row.RewardNum, () => row.IsFinish = 1).Fly(Node["RewardItem/ItemImage"], FlyingValue);
         UpdateViews(row);
         GlobalFunc.SendMessage(GameMessageType.MISSION_CLAIM_UPDATE);
         DailyQuestWnd.ReportClaim(row);

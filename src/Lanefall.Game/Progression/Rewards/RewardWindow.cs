@@ -39,17 +39,13 @@ public abstract class RewardWindow<T> : Window<T> where T : RewardWindow<T>, new
         if (WndObject is not null) Close();
     }
 
-    /// <summary>Celebrates at a node, flies coins from it to the wallet, and then credits them and closes.</summary>
-    /// <param name="credit">Runs in any case, also when the window is closed or the game quits during the flight.</param>
-    protected void PayAndClose(Node from, int coins, Action credit)
+    /// <summary>Claims coins, flies them from a node to the wallet, and closes when they have landed.</summary>
+    /// <param name="markTaken">Records that the reward is no longer on offer, in the step that pays it.</param>
+    protected void PayAndClose(Node from, int coins, Action markTaken)
     {
         Node buttons = Root.Named("buttonRoot");
         buttons.IgnoresPointer = true;
         buttons.FadeTo(SpentAlpha, 0.2f);
-        CoinPayout.Start(from, coins, () =>
-        {
-            credit();
-            CloseIfOpen();
-        });
+        RewardLedger.ClaimCoins(coins, markTaken).Fly(from, landed: CloseIfOpen);
     }
 }

@@ -10,7 +10,7 @@ public sealed class WalletMirror(ResourceOption currency, bool evenWithoutBar) :
         if (!UIRoot.Instance.CommonComponentExists) return;
 
         bool gems = currency == ResourceOption.Gem;
-        int balance = gems ? PlayerDataManager.Gems : PlayerDataManager.Coins;
+        int balance = gems ? RewardLedger.ShownGems : RewardLedger.ShownCoins;
         Node original = UIRoot.Instance.ResourceBar.SelfObject.Named(gems ? "GemRoot" : "CoinRoot");
         Rect counter = original.WorldRect;
         Node.Alpha = original.ActiveInScene || evenWithoutBar ? 1 : 0;

@@ -25,14 +25,14 @@ public sealed partial class PlayRewardWnd : RewardWindow<PlayRewardWnd>, IAdRewa
         }
 
         Pay(AdFactor * milestones.Coins);
-        CoinPayout.Report(CoinWay, AdFactor * milestones.Coins);
+        RewardLedger.Report(CoinWay, AdFactor * milestones.Coins);
     }
 
     protected override void OnOpen()
     {
         WinStyle |= WindowStyle.KeepOriginal;
+        // The games are marked rewarded with the reward, not by opening: a window left unclaimed offers it again.
         milestones = new RoundMilestones(UserTotalGamesFinished, UserGamesFinishRewarded);
-        UserGamesFinishRewarded = milestones.Played;
         ShowLadder();
         ShowButtons();
         ReportRound("show_round_reward");
@@ -94,18 +94,19 @@ public sealed partial class PlayRewardWnd : RewardWindow<PlayRewardWnd>, IAdRewa
         if (!TryBeginClaim()) return;
         TellOpener(OnClickedCancle, Root.Named("IbtnCancle"));
         if (milestones.Coins > 0) Pay(milestones.Coins);
-        else Close();
+        else
+        {
+            RewardLedger.Claim(MarkShown, pay: () => { });
+            Close();
+        }
         ReportRound("close_round_reward");
     }
 
     private void OnClickIbtnTry()
     {
         if (!TryBeginClaim()) return;
-        if (milestones.Coins > 0)
-        {
-            PlayerDataManager.AddCoinForVideo(milestones.Coins);
-            CoinPayout.Report(CoinWay, milestones.Coins);
-        }
+        RewardLedger.Claim(MarkShown, () => PlayerDataManager.AddCoin(milestones.Coins));
+        if (milestones.Coins > 0) RewardLedger.Report(CoinWay, milestones.Coins);
 
         // Entering a song closes every window.
         if (SongDataManager.Instance.GetUnlockSong() is { } song)
@@ -123,6 +124,8 @@ public sealed partial class PlayRewardWnd : RewardWindow<PlayRewardWnd>, IAdRewa
             if (cell is { rewardData: DiamondData, rewardState: RewardState.Ready }) cell.SetState(RewardState.Taken);
         }
 
-        PayAndClose(source.Node, coins, () => PlayerDataManager.AddCoinForVideo(coins));
+        PayAndClose(source.Node, coins, MarkShown);
     }
+
+    private void MarkShown() => UserGamesFinishRewarded = milestones.Played;
 }

@@ -29,11 +29,10 @@ public sealed class UIRewardItem : Component
     {
         if (State != RewardState.Ready || rewardData is not { } row) return;
 
-        row.Rewarded = 1;
+        RewardLedger.ClaimCoins(row.Num, () => row.Rewarded = 1).Fly(Node, FlyingValue);
         State = RewardState.Taken;
-        CoinPayout.Start(Node, FlyingValue, () => PlayerDataManager.AddCoin(row.Num));
         AnalyticHelper.FireEvent(Event_Type.click_reward_get, ("id", row.ID), ("num", row.NeedNum));
         AnalyticDataHelper.Track(EventName.click_overpage_starreward, ("page_id", AnalyticHelper.PageId));
-        CoinPayout.Report("starreward", row.Num);
+        RewardLedger.Report("starreward", row.Num);
     }
 }

@@ -11,8 +11,8 @@ public sealed partial class UIResourceBar : UIItem
         [
             new(SelfObject.Named("StarRoot"), ResourceOption.Star, () => PlayerDataManager.Stars, OnAddGemClick),
             new(SelfObject.Named("CrownRoot"), ResourceOption.Crown, () => PlayerDataManager.Crowns),
-            new(SelfObject.Named("CoinRoot"), ResourceOption.Coin, () => PlayerDataManager.Coins, OnAddResCoinClick),
-            new(SelfObject.Named("GemRoot"), ResourceOption.Gem, () => PlayerDataManager.Gems),
+            new(SelfObject.Named("CoinRoot"), ResourceOption.Coin, () => RewardLedger.ShownCoins, OnAddResCoinClick),
+            new(SelfObject.Named("GemRoot"), ResourceOption.Gem, () => RewardLedger.ShownGems),
         ];
         SelfObject["HeadItem"].OnClick(OnClickBtnProfile);
         SelfObject["DebugButton"].OnClick(new HiddenDoor().Knock);

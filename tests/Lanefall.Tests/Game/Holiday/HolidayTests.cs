@@ -126,9 +126,10 @@ public class HolidayTests
                 foreach (RewardData row in track.GetAllItem().Take(page * ActivityDataManager.PageSize)) row.Rewarded = 1;
                 foreach (RewardData row in track.GetIncompleteItems().Skip(1)) row.Rewarded = 1;
             });
+            int beforeTheGift = PlayerDataManager.Coins;
             OpenGift(game, "Reward_0");
             if (duringFlight) game.Tap("IbtnSure");
-            return PlayerDataManager.Coins;
+            return beforeTheGift;
         });
         for (int start = 0; start < 2; start++)
         {
@@ -164,6 +165,18 @@ public class HolidayTests
             Assert.Equal((place, true), (ActivityWnd.SaveRankNum, RewardActivityWnd.Exist));
             if (choice is not null) game.Tap($"RewardActivityWnd/{choice}");
         });
+        if (choice is null)
+        {
+            // Left without a choice, the prizes are offered again.
+            journey.Visit(game =>
+            {
+                OpenEvent(game);
+                Assert.True(RewardActivityWnd.Exist);
+                Assert.All(RankTier.Prizes(0), prize => Assert.Equal(0, prize.IsUnLocked));
+                game.Tap("RewardActivityWnd/IbtnCancle");
+            });
+        }
+
         journey.Visit(game =>
         {
             OpenEvent(game);

@@ -71,6 +71,12 @@ public class HomeTests
             game.Wait(1);
             Assert.Equal(popup, game.VisibleWindows.SingleOrDefault(window => window != nameof(HomeWnd)));
             Assert.Equal(popup is null ? 0 : 1, HomeWnd.Instance.HasShowPopup);
+
+            // Until it is taken, the round reward stays on offer.
+            if (popup != nameof(PlayRewardWnd)) continue;
+            game.Wait(1);
+            game.Tap("PlayRewardWnd/IbtnCancle");
+            game.Wait(ParticlesManager.FinishDelay);
         }
     });
 

@@ -26,8 +26,9 @@ public class FirstGamesTests
             game.Tap(game.ScrollTo(game.Find("SettlementNewWnd/UIMissionItemView")));
             game.Until<DailyQuestWnd>();
             Assert.Equal([50, 60, 40, 80], Enumerable.Range(0, 4).Select(_ => Earned(game, "DailyQuestWnd/BtnClaim")));
+            int beforeTheStage = PlayerDataManager.Coins;
             game.Tap("DailyQuestWnd/CanRewardedState");
-            return PlayerDataManager.Coins;
+            return beforeTheStage;
         });
 
         journey.Visit(game =>

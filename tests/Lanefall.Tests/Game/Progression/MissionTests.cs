@@ -19,11 +19,11 @@ public class MissionTests
         Assert.Equal(["3/3", "4/6", "0/1", "0/1"], Progress(game));
 
         game.Hammer(Claim);
-        Assert.Equal(("1/4", 0), (game.Text("DailyQuestWnd/ProcessText"), PlayerDataManager.Coins));
+        Assert.Equal(("1/4", 50, "0"), (game.Text("DailyQuestWnd/ProcessText"), PlayerDataManager.Coins, game.Text("CoinRoot")));
         Assert.False(game.IsVisible(Claim) || game.IsVisible(StageClaim) || game.IsVisible("MissionToggle/RedPoint"));
         game.Press(Key.Escape);
         game.LetCoinsLand();
-        Assert.Equal((50, false), (PlayerDataManager.Coins, DailyQuestWnd.Exist));
+        Assert.Equal(("50", false), (game.Text("CoinRoot"), DailyQuestWnd.Exist));
 
         (missions.CollectStarCount, missions.UseNewTheme, missions.PlayNormalSongThreeStar) = (6, 1, 1);
         game.Open<DailyQuestWnd>();

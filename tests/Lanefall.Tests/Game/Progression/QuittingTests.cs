@@ -10,7 +10,7 @@ public class QuittingTests
         {
             game.LaunchAsReturningPlayer();
             game.Hammer("DailyRewardWnd/IbtnGet");
-            Assert.Equal(0, PlayerDataManager.Coins);
+            Assert.Equal((100, "0"), (PlayerDataManager.Coins, game.Text("CoinRoot")));
         });
         journey.Visit(game =>
         {
@@ -28,7 +28,7 @@ public class QuittingTests
             game.Wait(0.4);
             game.Tap("DailyQuestWnd/BtnClaim");
             game.Tap("DailyQuestWnd/BtnClose");
-            Assert.Equal((500, false), (PlayerDataManager.Coins, PlayRewardWnd.Exist));
+            Assert.Equal((600, false), (PlayerDataManager.Coins, PlayRewardWnd.Exist));
         });
         journey.Visit(game =>
         {
@@ -39,7 +39,7 @@ public class QuittingTests
             game.Until<VideoRewardWnd>();
             game.Tap("VideoRewardWnd/IbtnSure");
             game.WatchAd();
-            Assert.Equal(600, PlayerDataManager.Coins);
+            Assert.Equal((700, "600"), (PlayerDataManager.Coins, game.Text("CoinRoot")));
         });
         Assert.Equal((700, 1), journey.Visit(_ => (PlayerDataManager.Coins, PlayerDataManager.usedVideoAdsCounter)));
     }
