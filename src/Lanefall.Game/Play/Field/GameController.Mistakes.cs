@@ -1,6 +1,7 @@
 namespace Lanefall.Game.Play;
 
-// A miss or a wrong tap: play stops, the field rolls to the tile to go on from, and the start-again prompt comes up.
+// A miss or a wrong tap: play stops, the field rolls back to a little before the tile to go on from, and the start-again
+// prompt comes up.
 public sealed partial class GameController
 {
     private const float MoveBackSeconds = 0.5f;
@@ -40,7 +41,8 @@ public sealed partial class GameController
     private IEnumerator<Wait> OfferContinue(string reason, float deafSeconds)
     {
         NoteSimple resume = ResumeNote;
-        Tween moveBack = Tween.Value(this, resume.Y, 0, MoveBackSeconds, y => Shift(y - resume.Y));
+        float height = gameplay.ContinueHeight(resume.data.timeAppear);
+        Tween moveBack = Tween.Value(this, resume.Y, height, MoveBackSeconds, y => Shift(y - resume.Y));
         yield return Wait.Seconds(MoveBackSeconds + 0.1f);
         while (moveBack.IsPlaying)
             yield return Wait.Frame;

@@ -40,7 +40,7 @@ public sealed partial class GameController
 
     private void Continue()
     {
-        gameplay.ResumeGame(ResumeNote.data.timeAppear);
+        gameplay.ResumeGame(ResumeNote.data.timeAppear - GamePlay.ContinueLeadIn);
         Counter.Count(Counter.KeyReviveTimes, 1);
         PlayReports.Continued();
         GamePlayNewWnd.Opened?.ShowBackEndGame(false);

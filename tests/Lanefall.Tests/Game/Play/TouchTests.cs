@@ -25,14 +25,32 @@ public sealed class TouchTests
         NoteSimple missed = game.UntilNextAt(-800);
         Assert.Equal(GameState.Playing, Rules.CurrentGameStage);
         game.UntilStartAgain();
-        Assert.Equal(0, missed.Y, 0.01f);
+
+        // The tile waits a second of the music above the line, and the prompt on the line.
+        Assert.Equal(1080, missed.Y, 0.01f);
+        Assert.Equal(Field.LaneCentre(missed.indexColumn), game.Find("StartAgain").LocalPosition.X);
         Assert.Equal(0, game.Listen(0.2));
 
-        // The tile lies lower than the prompt and under the same finger, but must not take the tap.
-        game.TapAt(CentreOf(missed));
+        game.Tap("StartAgain");
         Assert.Equal((GameState.Playing, false, 1), (Rules.CurrentGameStage, missed.isFinish, Rules.numFreeContinue));
+        game.Wait(0.9);
+        Assert.InRange(missed.Y, 1, 120);
+        Assert.True(game.Listen(0.1) > 0);
         PlayReport report = game.PlaySong();
         Assert.Equal((GameScore.MaxScore, 3, 1), (report.Score, report.Stars, report.Continues));
+    });
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AContinueLeavesTimeToReact(bool keys) => Journey.Run(game =>
+    {
+        // At twice the tempo and 2.5 times the speed, a tile has left the screen 0.16 s after its time.
+        game.Serve($"51@0v125 {Scale}").TickPerTile = TinyChart.Row / 2;
+        game.EnterSong(SongId);
+        game.Tap("StartNote");
+        PlayReport report = game.PlaySong(new BotStyle(UsesKeys: keys, ReactionSeconds: 0.25, MissEverySeconds: 1.5));
+        Assert.Equal((GameScore.MaxScore, 5), (report.Score, report.Continues));
     });
 
     [Fact]
