@@ -118,8 +118,7 @@ public sealed class TouchTests
     [Theory]
     [InlineData("miss")]
     [InlineData("wrong tap")]
-    [InlineData("pause")]
-    public void AnyStopEndsEveryHold(string stop) => Journey.Run(game =>
+    public void AMistakeEndsEveryHold(string stop) => Journey.Run(game =>
     {
         game.Begin("36@192:960 38@288");
         NoteMulti held = (NoteMulti)game.UntilNextAt();
@@ -129,16 +128,45 @@ public sealed class TouchTests
 
         if (stop == "wrong tap")
             game.TapAt(At(lane: 3, 500));
-        if (stop == "pause")
-            game.Press(Key.Escape);
         game.Until(() => Rules.CurrentGameStage != GameState.Playing);
         Assert.Equal((0, 1), (Controller.noteTouchEffect.Count, Tally(Counter.KeyGreat)));
 
         // The finger never lifts.
-        if (stop == "pause")
-            GlobalFunc.SendMessage(GameMessageType.GAME_RESUME_START);
         game.PlaySong(new BotStyle(UsesKeys: true));
         Assert.Equal((2, 1), (Tally(Counter.KeyPerfect), Tally(Counter.KeyGreat)));
+    });
+
+    [Theory]
+    [InlineData(false, false, 2, 0)]
+    [InlineData(true, false, 2, 0)]
+    [InlineData(false, true, 1, 1)]
+    [InlineData(true, true, 1, 1)]
+    public void AHoldGoesOnAfterAPauseWhileItsFingerStaysDown(bool keys, bool lifts, int perfect, int great) => Journey.Run(game =>
+    {
+        game.Begin("36@192:960 38@1248");
+        NoteMulti held = (NoteMulti)game.UntilNextAt();
+        if (keys)
+            Keyboard.Press(Key.D);
+        else
+            Fingers.Press(1, CentreOf(held));
+        game.Wait(0.5);
+        game.Press(Key.Escape);
+        game.Until<PauseWnd>();
+        Assert.Equal((1, 0), (Controller.noteTouchEffect.Count, Tally(Counter.KeyGreat)));
+        if (lifts && keys)
+            Keyboard.Release(Key.D);
+        if (lifts && !keys)
+            Fingers.Release(1, CentreOf(held));
+
+        game.Press(Key.Escape);
+        game.Until(() => Rules.CurrentGameStage == GameState.Playing);
+        if (!lifts)
+            game.Until(() => held.IsMoveCompleted, "the tile has been held to its end");
+        Keyboard.Release(Key.D);
+        Fingers.Release(1, CentreOf(held));
+        game.Step();
+        Assert.Equal((perfect, great), (Tally(Counter.KeyPerfect), Tally(Counter.KeyGreat)));
+        Assert.Equal(great == 0 ? GameScore.MaxScore : GameScore.MaxScore - 7, game.PlaySong().Score);
     });
 
     [Theory]
