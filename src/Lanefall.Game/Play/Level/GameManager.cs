@@ -19,7 +19,7 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
         WindowManager.CloseAll();
         UIRoot.Instance.MainMenu.SetActive(true);
         GameDataManager.HomeSelectedPage = -1;
-        UIRoot.Instance.MainMenu.SetOn(0);
+        UIRoot.Instance.MainMenu.SetOn(UIMainMenu.HomePage);
         DelayPlayBackgroudMusic(HomeDelay);
         if (fromSplash)
             return;

@@ -108,6 +108,30 @@ public sealed class PlayScreenTests
     });
 
     [Fact]
+    public void EscapeAtTheContinuePromptOfAFirstGamePausesAndEndsNothing() => Journey.Run(game =>
+    {
+        game.Launch();
+        game.UntilSongIsReady();
+        game.Tap("StartNote");
+        game.Until(() => GamePlay.Instance.CurrentGameStage == GameState.GameOver, "a tile is missed");
+
+        // A reflex while the field rolls back, and one more at the prompt.
+        game.Press(Key.Escape);
+        game.UntilStartAgain();
+        game.Press(Key.Escape);
+        game.Until<PauseWnd>();
+        game.Press(Key.Space);
+        Assert.Equal([nameof(PauseWnd)], game.VisibleWindows);
+
+        game.Press(Key.Escape);
+        Assert.Equal([nameof(GamePlayNewWnd)], game.VisibleWindows);
+        Assert.True(game.IsVisible("BtnEndGame") && GameController.Instance.AwaitsContinue);
+        game.Tap("StartAgain");
+        Assert.True(LevelManager.Instance.IsPlaying);
+        Assert.Equal(0, GameDataManager.UserGuide);
+    });
+
+    [Fact]
     public void ACountdownEndsWithItsSong() => Journey.Run(game =>
     {
         Enter(game);
