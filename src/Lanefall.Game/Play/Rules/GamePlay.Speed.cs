@@ -52,8 +52,7 @@ public sealed partial class GamePlay
 
     private void InitGameSpeed()
     {
-        float rowsPerSecond = levelData.BPM / 60 * ((float)levelData.tickPerQuarterNote / currentSongData.TickPerTile);
-        baseLocalRunSpeed = currentSongData.SpeedModifier * (rowsPerSecond * Field.RowHeight);
+        baseLocalRunSpeed = TileLayout.RunSpeed(levelData, currentSongData);
         baseRunSpeed = baseLocalRunSpeed / Field.UnitsPerWorldUnit;
         speedTrack = endlessMode ? SpeedTrack.Endless(0) : new SpeedTrack(levelData.trackTimes, levelData.trackSpeeds);
         currentRunSpeed = GetRunningSpeed(baseRunSpeed, 0);
