@@ -32,11 +32,11 @@ public abstract class RankPage(RankType type) : Component
     private void RefreshData()
     {
         var read = ++latestRead;
-        GlobalFunc.ShowLoadingStart(showBg: true);
+        var endWait = GlobalFunc.ShowLoadingWhile(showBg: true);
         Read(sortRegion, answer =>
         {
             if (read != latestRead) return;
-            GlobalFunc.ShowLoadingEnd();
+            endWait();
             if (!IsDestroyed) Present(answer);
         });
     }

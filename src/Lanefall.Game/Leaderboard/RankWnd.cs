@@ -9,6 +9,7 @@ public sealed partial class RankWnd : Window<RankWnd>
     private const int RegionToggle = 1;
 
     private RankType sortType;
+    private Action endWait = () => { };
 
     private UIRankFilter RankFilter => Root["TabFilter"].Get<UIRankFilter>();
 
@@ -30,7 +31,12 @@ public sealed partial class RankWnd : Window<RankWnd>
     /// <summary>Ends the wait, and offers a retry in place of the list.</summary>
     public void ShowNetError()
     {
-        GlobalFunc.ShowLoadingEnd();
+        endWait();
+        ShowErrorPage();
+    }
+
+    private void ShowErrorPage()
+    {
         if (WndObject is null) return;
 
         ScorePage.HidePage();
@@ -65,16 +71,21 @@ public sealed partial class RankWnd : Window<RankWnd>
     private void RequestData()
     {
         var started = Clock.RealTime;
-        GlobalFunc.ShowLoadingStart(showBg: true);
+        var uploaded = endWait = GlobalFunc.ShowLoadingWhile(showBg: true);
         AnalyticDataHelper.Track("enter_leaderboard_request", ("starcount", PlayerDataManager.Stars));
         Root["PageNetError"].Active = false;
-        RecordUpload.Start(OnUploaded, onOverdue: ShowNetError);
+        RecordUpload.Start(OnUploaded, onOverdue: () =>
+        {
+            uploaded();
+            ShowErrorPage();
+        });
 
         void OnUploaded(bool succeeded)
         {
             // A late answer must not put the busy overlay over the page that the player has gone to meanwhile.
+            uploaded();
             if (succeeded && Visible) OnFreshData(sortType);
-            else ShowNetError();
+            else ShowErrorPage();
             AnalyticDataHelper.Track("enter_leaderboard_finish",
                 ("result", succeeded ? "success" : "failure"), ("duration", (float)(Clock.RealTime - started)));
         }

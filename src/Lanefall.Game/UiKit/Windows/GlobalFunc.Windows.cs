@@ -42,6 +42,24 @@ public static partial class GlobalFunc
         }
     }
 
+    /// <summary>
+    /// Covers the screen with the busy overlay for one wait, and hands back what ends that wait. The end acts once, however
+    /// often it is called, and turns the input back on only if the input was on when the wait began: a late answer must
+    /// not undo what has turned it off since.
+    /// </summary>
+    public static Action ShowLoadingWhile(bool showBg)
+    {
+        var (inputWasOn, ended) = (UiInput.Enabled, false);
+        ShowLoadingStart(showBg);
+        return () =>
+        {
+            if (ended) return;
+            ended = true;
+            EmptyForLoadingWnd.Opened?.Close();
+            if (inputWasOn) SetTouchEventEnable(true);
+        };
+    }
+
     public static void ShowLoadingEnd()
     {
         GameLog.Debug("ShowLoadingEnd------------");
