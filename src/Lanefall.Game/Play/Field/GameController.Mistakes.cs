@@ -63,7 +63,11 @@ public sealed partial class GameController
     {
         StopRoutines();
         this.KillTweens();
-        Node["Prompts/StartAgain"].Active = false;
+
+        // The prompt brought the banner up, and going home from the pause menu over it takes the prompt away.
+        if (AwaitsContinue)
+            AdsManager.HideBanner();
+        StartAgain.Active = false;
         if (!canTouch)
             GlobalFunc.SetTouchEventEnable(true);
         canTouch = true;

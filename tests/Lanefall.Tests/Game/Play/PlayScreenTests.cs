@@ -1,4 +1,5 @@
 using Lanefall.Dev.Playing;
+using Lanefall.Services.Ads;
 
 namespace Lanefall.Tests.Play;
 
@@ -129,6 +130,22 @@ public sealed class PlayScreenTests
         game.Tap("StartAgain");
         Assert.True(LevelManager.Instance.IsPlaying);
         Assert.Equal(0, GameDataManager.UserGuide);
+    });
+
+    [Fact]
+    public void LeavingFromThePauseMenuOverTheContinuePromptTakesItsBannerAlong() => Journey.Run(game =>
+    {
+        Enter(game);
+        game.Tap("StartNote");
+        game.UntilStartAgain();
+        Assert.True(game.IsVisible(nameof(TipBanner)));
+        game.Press(Key.Escape);
+        game.Until<PauseWnd>();
+        game.Tap("PauseWnd/ButtonBack");
+        game.Until<HomeWnd>();
+        Assert.False(game.IsVisible(nameof(TipBanner)));
+        game.Tap("SettingsToggle");
+        game.Until<SettingWnd>();
     });
 
     [Fact]
