@@ -28,6 +28,7 @@ public sealed class AppAnalyticsSDK : Component
     protected override void OnStart()
     {
         Log.Info("App analytics is starting.");
+        RemoteDataManager.Instance.LoadRemoteConfig();
         Sdks.AppAnalytics.CheckDependencies(status =>
         {
             if (status == DependencyStatus.Available) Initialize();

@@ -32,7 +32,7 @@ public abstract class RankPage(RankType type) : Component
     private void RefreshData()
     {
         var read = ++latestRead;
-        GlobalFunc.ShowLoadingStart(showBg: true, onBack: () =>
+        var endWait = GlobalFunc.ShowLoadingWhile(showBg: true, onBack: () =>
         {
             latestRead++;
             Present(new Ranking(null));
@@ -40,7 +40,7 @@ public abstract class RankPage(RankType type) : Component
         Read(sortRegion, answer =>
         {
             if (read != latestRead) return;
-            GlobalFunc.ShowLoadingEnd();
+            endWait();
             if (!IsDestroyed) Present(answer);
         });
     }

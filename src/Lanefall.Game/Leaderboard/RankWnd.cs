@@ -10,6 +10,7 @@ public sealed partial class RankWnd : Window<RankWnd>
 
     private RankType sortType;
     private int latestRequest;
+    private Action endWait = () => { };
 
     private UIRankFilter RankFilter => Root["TabFilter"].Get<UIRankFilter>();
 
@@ -32,7 +33,12 @@ public sealed partial class RankWnd : Window<RankWnd>
     /// <param name="unreadable">The service answered with something that is no list, rather than not at all.</param>
     public void ShowNetError(bool unreadable = false)
     {
-        GlobalFunc.ShowLoadingEnd();
+        endWait();
+        ShowErrorPage(unreadable);
+    }
+
+    private void ShowErrorPage(bool unreadable = false)
+    {
         if (WndObject is null) return;
 
         ScorePage.HidePage();
@@ -68,22 +74,27 @@ public sealed partial class RankWnd : Window<RankWnd>
     {
         var started = Clock.RealTime;
         var request = ++latestRequest;
-        GlobalFunc.ShowLoadingStart(showBg: true, onBack: () =>
+        var uploaded = endWait = GlobalFunc.ShowLoadingWhile(showBg: true, onBack: () =>
         {
             latestRequest++;
-            ShowNetError();
+            ShowErrorPage();
         });
         AnalyticDataHelper.Track("enter_leaderboard_request", ("starcount", PlayerDataManager.Stars));
         Root["PageNetError"].Active = false;
-        RecordUpload.Start(OnUploaded, onOverdue: () => ShowNetError());
+        RecordUpload.Start(OnUploaded, onOverdue: () =>
+        {
+            uploaded();
+            ShowErrorPage();
+        });
 
         void OnUploaded(bool succeeded)
         {
             // A late answer must not put the busy overlay over the page that the player has gone to meanwhile, nor over
             // the error page of a player who left the wait.
+            uploaded();
             var awaited = request == latestRequest;
             if (awaited && succeeded && Visible) OnFreshData(sortType);
-            else if (awaited) ShowNetError();
+            else if (awaited) ShowErrorPage();
             AnalyticDataHelper.Track("enter_leaderboard_finish",
                 ("result", succeeded ? "success" : "failure"), ("duration", (float)(Clock.RealTime - started)));
         }

@@ -4,8 +4,6 @@ namespace Lanefall.Game.Settings;
 [WindowPrefab(nameof(SettingWnd))]
 public sealed partial class SettingWnd : Window<SettingWnd>
 {
-    private const int HomePage = 0;
-
     private static readonly string[] ThemeNames = ["Default", "EDM", "Pop", "Sky", "Blue", "Light"];
 
     private readonly HiddenDoor debugDoor = new();
@@ -131,6 +129,6 @@ public sealed partial class SettingWnd : Window<SettingWnd>
         GotoPrevWindow();
         // The tab bar opens the page with nothing to go back to.
         if (WindowManager.ActiveWindow is null)
-            UIRoot.Instance.MainMenu.SetOn(HomePage);
+            UIRoot.Instance.MainMenu.SetOn(UIMainMenu.HomePage);
     }
 }

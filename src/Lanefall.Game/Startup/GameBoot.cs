@@ -32,6 +32,7 @@ public static class GameBoot
         .Having(new SdkManager())
         .Having(new Performance())
         .Having(new GameDataManager())
+        .Having(new RemoteDataManager())
         .Having(new AnalyticHelper())
         .Having(new AppAnalyticsSDK())
         .Having(new AnalyticDataHelper())

@@ -66,6 +66,16 @@ public sealed class ContentCheckTests : IDisposable
         Assert.Equal(expected is null ? [] : [true], problems.Select(problem => problem.Contains(expected ?? "")));
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(1.5f)]
+    public void TilesThatOverlapDoSoAtAnySongSpeed(float speedModifier)
+    {
+        SongData song = new() { Note = "tiny", TickPerTile = TinyChart.Row, SpeedModifier = speedModifier };
+        var problems = new ChartRules(song, TinyChart.Midi(SoundChart + " 36@384:48 36@464:48")).Problems();
+        Assert.Equal(["two tiles of a lane overlap at 2.42 s"], problems);
+    }
+
     [Fact]
     public void AChartMayNotChangeItsTempo()
     {

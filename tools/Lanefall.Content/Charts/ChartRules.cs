@@ -86,21 +86,17 @@ public sealed class ChartRules
             yield return "the tiles are so dense that one appears on screen" + At(spawned.Tile.timeAppear);
     }
 
-    /// <summary>Where the field draws each tile, in field units from the first.</summary>
-    private List<(TileData Tile, double Bottom, double Top)> Layout()
+    /// <summary>Where the field places each tile, in field units from the first, by the game's own rules.</summary>
+    private List<(TileData Tile, float Bottom, float Top)> Layout()
     {
         var song = Level.songData;
-        var speed = song.SpeedModifier * Field.RowHeight * Level.BPM / 60 * Level.tickPerQuarterNote / song.TickPerTile;
-        var boxes = new List<(TileData Tile, double Bottom, double Top)>();
-        double bottom = 0;
+        var (speed, track) = (TileLayout.RunSpeed(Level, song), new SpeedTrack(Level.trackTimes, Level.trackSpeeds));
+        var boxes = new List<(TileData Tile, float Bottom, float Top)>();
+        float bottom = 0;
         foreach (var (tile, before) in Tiles.Zip(Tiles.Prepend(Tiles[0])))
         {
-            var change = Level.trackTimes.FindLastIndex(time => time < tile.timeAppear);
-            bottom += (tile.timeAppear - before.timeAppear) * speed * (change < 0 ? 1 : Level.trackSpeeds[change]);
-
-            var rows = tile.type == TileType.LongNote ? (float)tile.durationInTicks / song.TickPerTile : 1;
-            var stretch = tile.type == TileType.LongNote && song.SpeedModifier * rows >= 1.5f ? song.SpeedModifier : 1;
-            boxes.Add((tile, bottom, bottom + rows * stretch * Field.RowHeight));
+            bottom += TileLayout.DistanceBetween(speed, track, before.timeAppear, tile.timeAppear);
+            boxes.Add((tile, bottom, bottom + TileLayout.Measure(tile, song.TickPerTile, song.SpeedModifier).Height));
         }
         return boxes;
     }

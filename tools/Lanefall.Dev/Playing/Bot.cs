@@ -4,7 +4,13 @@ namespace Lanefall.Dev.Playing;
 /// <param name="OffsetSeconds">How long after its time each tile is pressed.</param>
 /// <param name="UsesKeys">Whether it plays on the lane keys, or with fingers.</param>
 /// <param name="HitchSeconds">The length of one frame in every five seconds, or 0 for even frames.</param>
-public sealed record BotStyle(double OffsetSeconds = 0, bool UsesKeys = false, double HitchSeconds = 0);
+/// <param name="ReactionSeconds">How long after pressing a prompt it is before the bot presses anything else.</param>
+/// <param name="MissEverySeconds">
+/// How often the bot lets a tile pass on purpose, or 0 for never. A game stopped by anything else then fails.
+/// </param>
+public sealed record BotStyle(
+    double OffsetSeconds = 0, bool UsesKeys = false, double HitchSeconds = 0, double ReactionSeconds = 0,
+    double MissEverySeconds = 0);
 
 /// <summary>Plays the loaded song as a flawless player would, with real touches or keys. It also presses every prompt.</summary>
 public sealed class Bot(Driver game, BotStyle? style = null)
@@ -20,8 +26,13 @@ public sealed class Bot(Driver game, BotStyle? style = null)
     /// <summary>For each lane, where its finger is down and on which tile.</summary>
     private readonly (Vector2 Point, NoteSimple? Note)?[] fingers = new (Vector2, NoteSimple?)?[Field.Lanes];
     private double nextHitch = game.Time.Seconds + HitchInterval;
+    private double reactsAt, nextMiss = game.Time.Seconds + (style?.MissEverySeconds ?? 0);
+    private bool lettingPass, stopped;
 
     public SyncMeter Sync { get; } = new(game);
+
+    /// <summary>How many tiles the bot has let pass on purpose.</summary>
+    public int ForcedMisses { get; private set; }
 
     private static GamePlay Rules => GamePlay.Instance;
 
@@ -52,16 +63,56 @@ public sealed class Bot(Driver game, BotStyle? style = null)
     public void Step()
     {
         int busyLanes = LiftFinishedFingers();
+        NoticeStops();
         if (Rules.CurrentGameStage == GameState.Playing)
-            PressDueTiles(busyLanes);
+        {
+            if (!lettingPass && game.Time.Seconds >= reactsAt)
+                PressDueTiles(busyLanes);
+        }
         else if (busyLanes == 0 && Controller is { canTouch: true, Prompt: { } prompt })
+        {
             Press(0, prompt.WorldRect.Centre, null);
+            reactsAt = game.Time.Seconds + style.ReactionSeconds;
+            nextMiss = reactsAt + style.MissEverySeconds;
+        }
 
         bool hitches = style.HitchSeconds > 0 && game.Time.Seconds >= nextHitch;
         if (hitches)
             nextHitch += HitchInterval;
         game.Step(hitches ? style.HitchSeconds : Driver.FrameSeconds);
         Sync.Measure();
+    }
+
+    /// <summary>Lets a tile pass when one is due to, and fails on any other stop while it does so.</summary>
+    private void NoticeStops()
+    {
+        bool stops = Rules.CurrentGameStage == GameState.GameOver && Controller.gameStarted;
+        if (stops && !stopped && style.MissEverySeconds > 0)
+        {
+            if (!lettingPass)
+            {
+                throw new DriverException(
+                    $"The game stopped by itself at {Rules.MusicTime:0.00} s of the music, " +
+                    $"{game.Time.Seconds - reactsAt + style.ReactionSeconds:0.00} s after the last prompt.");
+            }
+
+            (lettingPass, ForcedMisses) = (false, ForcedMisses + 1);
+        }
+
+        stopped = stops;
+        if (style.MissEverySeconds > 0 && Rules.CurrentGameStage == GameState.Playing && game.Time.Seconds >= nextMiss)
+            lettingPass = AnyUnplayed();
+    }
+
+    private static bool AnyUnplayed()
+    {
+        for (int i = 0; i < Controller.Notes.Count; i++)
+        {
+            if (!Controller.Notes[i].isFinish)
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>Gives a bit for each lane whose finger was down, and so cannot come down in this frame.</summary>

@@ -15,9 +15,17 @@ public static class PlayCommand
         Option<double> hitch = new("--hitch") { Description = "Milliseconds that one frame in every five seconds lasts." };
         Option<double> skew = new("--skew") { Description = "Makes the audio device run this many percent fast." };
         Option<string> settings = new("--settings") { Description = "A file that overlays settings.json." };
+        Option<double> reaction = new("--reaction")
+        {
+            Description = "Milliseconds after pressing a prompt before the bot presses anything else.",
+        };
+        Option<double> missEvery = new("--miss-every")
+        {
+            Description = "Lets a tile pass every so many seconds, and fails when the game stops otherwise.",
+        };
         Command command = new("play", "Has the bot play songs, and prints a line of JSON for each.")
         {
-            song, offset, keys, hitch, skew, settings,
+            song, offset, keys, hitch, skew, settings, reaction, missEvery,
         };
         command.SetAction(given => Failures.Report(() =>
         {
@@ -26,7 +34,9 @@ public static class PlayCommand
             game.Speaker.Skew = given.GetValue(skew) / 100;
             game.LaunchToHome();
             string wanted = given.GetRequiredValue(song);
-            BotStyle style = new(given.GetValue(offset) / 1000, given.GetValue(keys), given.GetValue(hitch) / 1000);
+            BotStyle style = new(
+                given.GetValue(offset) / 1000, given.GetValue(keys), given.GetValue(hitch) / 1000,
+                given.GetValue(reaction) / 1000, given.GetValue(missEvery));
             if (wanted == AllSongs)
                 PlayAll([.. given.Tokens.Select(token => token.Value)]);
             else

@@ -26,6 +26,8 @@ public sealed partial class Monkey
                 Note("wait for the home window to answer");
             else if (tried.Add(Situation()) || dice.OneIn(3))
                 Press(Key.Escape);
+            else if (Controls().Find(IsSongListTab) is { Name: not null } songs && !dice.OneIn(4))
+                Tap(songs);
             else if (Controls().FindAll(IsExit) is [_, ..] exits && !dice.OneIn(4))
                 Tap(dice.Pick(exits));
             else if (IsAtField && dice.OneIn(2))
@@ -43,6 +45,9 @@ public sealed partial class Monkey
                 + $"time scale {Clock.TimeScale}, sound {(Mixer.Paused ? "held" : "running")}.");
         }
     }
+
+    /// <summary>The tab of the song list, which the tab bar shows over each of its pages.</summary>
+    private static bool IsSongListTab(Spot control) => control.Name.EndsWith("LevelToggle", StringComparison.Ordinal);
 
     private static bool IsExit(Spot control) => ExitWords.Any(word => control.Name.EndsWith(word, StringComparison.Ordinal));
 

@@ -8,32 +8,29 @@ public enum RemoteKey
 }
 
 /// <summary>
-/// Remotely configurable values, cached in the preference store. Each key's default fixes its type: text, float or
-/// integer. No remote source is connected; one would call <see cref="MergePreKeys"/> and then <see cref="SaveToPrefs"/>.
+/// Remotely configurable values, cached in the preference store and read back from it when the game starts. Each key's
+/// default fixes its type: text, float or integer. No remote source is connected; one would call
+/// <see cref="MergePreKeys"/>, then set <see cref="isSavePref"/> to cache the values and <see cref="isEndLoad"/>.
 /// </summary>
-public sealed class RemoteDataManager : Singleton<RemoteDataManager>
+public sealed class RemoteDataManager : MonoSingleton<RemoteDataManager>
 {
     private const string Prefix = "rc_";
 
-    private readonly Dictionary<RemoteKey, object> remoteDict = new() { [RemoteKey.ABTestName] = "" };
+    private readonly Dictionary<RemoteKey, object> remoteDict = [];
 
-    public RemoteDataManager()
-    {
-        foreach ((RemoteKey key, object value) in remoteDict.ToArray())
-        {
-            remoteDict[key] = value switch
-            {
-                float number => Prefs.GetFloat(Prefix + key, number),
-                int number => Prefs.GetInt(Prefix + key, number),
-                _ => Prefs.GetString(Prefix + key, (string)value),
-            };
-        }
-    }
-
-    /// <summary>Whether a source has called <see cref="FetchComplete"/>.</summary>
+    /// <summary>Whether a source has finished, see <see cref="isEndLoad"/>.</summary>
     public static bool loaded { get; private set; }
 
-    public static void FetchComplete() => loaded = true;
+    /// <summary>Asks for the values to be cached in the next frame.</summary>
+    public bool isSavePref { get; set; }
+
+    /// <summary>Asks for the load to be marked as ended in the next frame.</summary>
+    public bool isEndLoad { get; set; }
+
+    public static void FetchComplete() => Instance.isEndLoad = true;
+
+    /// <summary>Fetches nothing, since no source is connected.</summary>
+    public void LoadRemoteConfig() { }
 
     public static string? GetString(RemoteKey key) => Instance.remoteDict[key] as string;
 
@@ -74,6 +71,14 @@ public sealed class RemoteDataManager : Singleton<RemoteDataManager>
         }
     }
 
+    /// <summary>The defaults, with what an earlier run cached over them.</summary>
+    public void InitRemoteConfig()
+    {
+        remoteDict.Clear();
+        remoteDict[RemoteKey.ABTestName] = "";
+        LoadFromPrefs();
+    }
+
     public void SaveToPrefs()
     {
         foreach ((RemoteKey key, object value) in remoteDict)
@@ -87,6 +92,33 @@ public sealed class RemoteDataManager : Singleton<RemoteDataManager>
         }
 
         Prefs.Save();
+    }
+
+    protected override void Init() => InitRemoteConfig();
+
+    protected override void Update()
+    {
+        if (isSavePref)
+        {
+            isSavePref = false;
+            SaveToPrefs();
+        }
+
+        if (isEndLoad)
+            (isEndLoad, loaded) = (false, true);
+    }
+
+    private void LoadFromPrefs()
+    {
+        foreach ((RemoteKey key, object value) in remoteDict.ToArray())
+        {
+            remoteDict[key] = value switch
+            {
+                float number => Prefs.GetFloat(Prefix + key, number),
+                int number => Prefs.GetInt(Prefix + key, number),
+                _ => Prefs.GetString(Prefix + key, (string)value),
+            };
+        }
     }
 
     private static T[] GetArray<T>(RemoteKey key, char separator, T[] defaultValue) where T : IParsable<T>

@@ -70,8 +70,9 @@ public sealed class RewardActivityWnd : RewardWindow<RewardActivityWnd>
                 Text("SubTitle", 40).Bold().Tinted(Palette.Gold).FillWidth(Metrics.Margin).Top(80)))
             .With([.. Enumerable.Range(0, RankTier.Count).Select(Prizes)])
             .With(
-                SecondaryButton("IbtnCancle", "later").Width(380).BottomLeft(48, 56).OnEscape(),
-                PrimaryButton("IbtnSure", "use").Width(380).BottomRight(48, 56),
+                SecondaryButton("IbtnCancle", "later").Width(380).BottomLeft(48, 56).OnEscape()
+                    .SizedWith(nameof(RewardActivityWnd)),
+                PrimaryButton("IbtnSure", "use").Width(380).BottomRight(48, 56).SizedWith(nameof(RewardActivityWnd)),
                 PaperBurst().Top(400)));
 
     private static Node Prizes(int tier) => Column($"Reward_{tier}", spacing: 30, align: 0.5f).FillHeight(210, 190).Hidden()

@@ -78,7 +78,7 @@ public sealed class RewardBoxWnd : RewardWindow<RewardBoxWnd>
             UIRewardView.Template("ItemInfo").Top(220),
             Glints().Size(520, 340).Top(180),
             PrimaryButton("IbtnSure", "claim").Bottom(56).OnEscape(),
-            SecondaryButton("IbtnCancle", "later").Width(380).BottomLeft(48, 56).OnEscape(),
-            PrimaryButton("IbtnUse", "use").Width(380).BottomRight(48, 56),
+            SecondaryButton("IbtnCancle", "later").Width(380).BottomLeft(48, 56).OnEscape().SizedWith(nameof(RewardBoxWnd)),
+            PrimaryButton("IbtnUse", "use").Width(380).BottomRight(48, 56).SizedWith(nameof(RewardBoxWnd)),
             PaperBurst().Top(340)));
 }

@@ -1,6 +1,7 @@
 namespace Lanefall.Game.Play;
 
-// A miss or a wrong tap: play stops, the field rolls to the tile to go on from, and the start-again prompt comes up.
+// A miss or a wrong tap: play stops, the field rolls back to a little before the tile to go on from, and the start-again
+// prompt comes up.
 public sealed partial class GameController
 {
     private const float MoveBackSeconds = 0.5f;
@@ -40,7 +41,8 @@ public sealed partial class GameController
     private IEnumerator<Wait> OfferContinue(string reason, float deafSeconds)
     {
         NoteSimple resume = ResumeNote;
-        Tween moveBack = Tween.Value(this, resume.Y, 0, MoveBackSeconds, y => Shift(y - resume.Y));
+        float height = gameplay.ContinueHeight(resume.data.timeAppear);
+        Tween moveBack = Tween.Value(this, resume.Y, height, MoveBackSeconds, y => Shift(y - resume.Y));
         yield return Wait.Seconds(MoveBackSeconds + 0.1f);
         while (moveBack.IsPlaying)
             yield return Wait.Frame;
@@ -61,7 +63,11 @@ public sealed partial class GameController
     {
         StopRoutines();
         this.KillTweens();
-        Node["Prompts/StartAgain"].Active = false;
+
+        // The prompt brought the banner up, and going home from the pause menu over it takes the prompt away.
+        if (AwaitsContinue)
+            AdsManager.HideBanner();
+        StartAgain.Active = false;
         if (!canTouch)
             GlobalFunc.SetTouchEventEnable(true);
         canTouch = true;

@@ -6,6 +6,9 @@ public sealed partial class GameController
     /// <summary>The start tile or the start-again prompt, while one of them waits for the player.</summary>
     public Node? Prompt => StartAgain.Active ? StartAgain : noteStart?.Node is { Active: true } start ? start : null;
 
+    /// <summary>The start-again prompt waits for the player.</summary>
+    public bool AwaitsContinue => StartAgain.Active;
+
     private Node StartAgain => Node["Prompts/StartAgain"];
 
     private GameGuide Guide => Node["Guide"].Get<GameGuide>();
@@ -40,7 +43,7 @@ public sealed partial class GameController
 
     private void Continue()
     {
-        gameplay.ResumeGame(ResumeNote.data.timeAppear);
+        gameplay.ResumeGame(ResumeNote.data.timeAppear - GamePlay.ContinueLeadIn);
         Counter.Count(Counter.KeyReviveTimes, 1);
         PlayReports.Continued();
         GamePlayNewWnd.Opened?.ShowBackEndGame(false);

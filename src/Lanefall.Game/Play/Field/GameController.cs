@@ -83,12 +83,11 @@ public sealed partial class GameController : Component
         StopSequences();
     }
 
-    /// <summary>The player has paused the game, or that pause is over.</summary>
-    public void OnPause(bool paused)
-    {
-        afterChart?.Paused = paused;
-        EndHolds();
-    }
+    /// <summary>
+    /// The player has paused the game, or that pause is over. Nothing moves meanwhile, so a finger that stays down keeps
+    /// holding its tile, and one that lifts lets it go as it would in play.
+    /// </summary>
+    public void OnPause(bool paused) => afterChart?.Paused = paused;
 
     /// <param name="activity">Whether it carries an event item.</param>
     public void CreateNewNote(TileData data, float y, int column, int height, bool activity)

@@ -34,7 +34,7 @@ public sealed partial class GamePlayNewWnd
         Group("moveRight").Size(160, 48).TopRight(12, 160).AsRow(spacing: 6).SlidesFrom(AnimDirection.right).With(
             [.. Enumerable.Range(0, 3).Select(i => Icon("icon_heart", 44).Called($"Heart_{i}").Tinted(Palette.Pink).Hidden())]),
         Group("moveLeft").Size(480, Metrics.ButtonHeight).Top(620).SlidesFrom(AnimDirection.left).With(
-            LightButton("BtnEndGame", "end_game", "icon_close").OnEscape()),
+            LightButton("BtnEndGame", "end_game", "icon_close")),
         IconButton("ButtonPause", "icon_pause").Tinted(Glass).Outlined(GlassEdge).TopRight(40, 40).OnEscape(),
         Ribbon("SpeedupNote", "speed_up", "icon_fire", Palette.Pink),
         Ribbon("BonusTimes", "bonus_time", "icon_gift", Palette.Violet),

@@ -44,6 +44,18 @@ public sealed partial class GamePlayNewWnd : Window<GamePlayNewWnd>
         Slide(show, playMoveLeft);
     }
 
+    /// <summary>
+    /// At the continue prompt, Escape opens the pause menu: a reflex after a miss should not end the game, as the end-game
+    /// button would.
+    /// </summary>
+    public override void Back()
+    {
+        if (btnEndGame.Active)
+            GlobalFunc.OpenWnd<PauseWnd>();
+        else
+            base.Back();
+    }
+
     /// <summary>Counts down from three, and then lets the paused game go on.</summary>
     public void ShowCounterUnpause()
     {

@@ -19,7 +19,7 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
         WindowManager.CloseAll();
         UIRoot.Instance.MainMenu.SetActive(true);
         GameDataManager.HomeSelectedPage = -1;
-        UIRoot.Instance.MainMenu.SetOn(0);
+        UIRoot.Instance.MainMenu.SetOn(UIMainMenu.HomePage);
         DelayPlayBackgroudMusic(HomeDelay);
         if (fromSplash)
             return;
@@ -29,13 +29,14 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
 
     /// <summary>
     /// Opens the login reward shortly when one is due, unless a song is entered first. It lets the home window's own pop-up
-    /// finish: playing a song from either would close the other with its reward unpaid.
+    /// finish: playing a song from either would close the other with its reward unpaid. Before a first game has come to
+    /// its result there is none, even when the way into that game failed and led home.
     /// </summary>
     public void OfferDailyReward() => After(HomeDelay, () =>
     {
         if (HomeWnd.Opened?.HasShowPopup > 0)
             OfferDailyReward();
-        else if (DailyRewardWnd.CanShowReward())
+        else if (GameDataManager.UserGuide > 0 && DailyRewardWnd.CanShowReward())
             GlobalFunc.OpenWnd<DailyRewardWnd>();
     });
 

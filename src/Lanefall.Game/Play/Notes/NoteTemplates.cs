@@ -56,7 +56,7 @@ public static class NoteTemplates
             Icon("icon_play", 84).CentreY(90).Tinted(look.Ink).Having(Pulse()),
             Caption("tile_start", 58).Bold().Tinted(look.Ink).FillWidth(24).CentreY(-10));
 
-    /// <summary>It lies over the tile that play goes on from. Its origin is its middle.</summary>
+    /// <summary>It lies on the judgement line, in the lane of the tile that play goes on from. Its origin is its middle.</summary>
     public static Node StartAgain() => new Node("StartAgain") { Layer = Field.MainGameLayer }.Size(Field.LaneWidth, 420)
         .Having(new HitBox { Size = Grading.HitBoxSize(speed: 0) })
         .Having(new Entrance(fromScale: 0.7f))

@@ -61,7 +61,7 @@ public sealed partial class GamePlay
         return Math.Max(TileLayout.LeadIn, opening);
     }
 
-    private float DistanceBetween(float from, float to) => (float)(baseLocalRunSpeed * speedTrack.Distance(from, to));
+    private float DistanceBetween(float from, float to) => TileLayout.DistanceBetween(baseLocalRunSpeed, speedTrack, from, to);
 
     // One row a frame, so that making them costs no frame.
     private IEnumerator<Wait> GenerateBonusRows(float startY)

@@ -52,7 +52,7 @@ public sealed partial class GamePlay
 
     private void InitGameSpeed()
     {
-        baseLocalRunSpeed = currentSongData.SpeedModifier * (levelData.RowsPerSecond * Field.RowHeight);
+        baseLocalRunSpeed = TileLayout.RunSpeed(levelData, currentSongData);
         baseRunSpeed = baseLocalRunSpeed / Field.UnitsPerWorldUnit;
         speedTrack = endlessMode ? SpeedTrack.Endless(0) : new SpeedTrack(levelData.trackTimes, levelData.trackSpeeds);
         currentRunSpeed = GetRunningSpeed(baseRunSpeed, 0);

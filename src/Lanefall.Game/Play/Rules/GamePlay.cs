@@ -6,6 +6,12 @@ namespace Lanefall.Game.Play;
 /// </summary>
 public sealed partial class GamePlay : Component
 {
+    /// <summary>
+    /// Seconds of the music that a continue plays again before the tile that it goes on from, so that the player, who has
+    /// just pressed the prompt, has time to find that tile and the beat.
+    /// </summary>
+    public const float ContinueLeadIn = 1;
+
     private static GamePlay? loaded;
 
     private GameController controller = null!;
@@ -72,7 +78,10 @@ public sealed partial class GamePlay : Component
         controller.OnPause(false);
     }
 
-    /// <summary>Continues from the time of the tile that stands on the time line.</summary>
+    /// <summary>How far above the time line a tile waits for a continue, to reach it after the continue's lead-in.</summary>
+    public float ContinueHeight(float tileTime) => DistanceBetween(tileTime - ContinueLeadIn, tileTime);
+
+    /// <summary>Continues from a second of the music, at which the field stands.</summary>
     public void ResumeGame(float startTime)
     {
         elapsedTime = (double)startTime + rest_timer;

@@ -14,10 +14,16 @@ public sealed partial class PauseWnd : Window<PauseWnd>
 
     public bool countdownIsRunning => countdown is { IsRunning: true };
 
-    /// <summary>Does nothing while a countdown runs.</summary>
+    /// <summary>Does nothing while a countdown runs. Over the continue prompt, where nothing moves, it only closes.</summary>
     public void StartCountdown()
     {
         if (countdownIsRunning) return;
+        if (GamePlay.Loaded is not null && GameController.Instance.AwaitsContinue)
+        {
+            LevelManager.Instance.ResumeLevelGameplay();
+            return;
+        }
+
         contentUpAnim.Hide();
         backLeftAnim.Hide();
         Root["Mask"].Graphic!.FadeTo(Palette.Dim.A * CountdownDim, 0.3f).InRealTime();

@@ -12,8 +12,8 @@ public sealed partial class SettingsDebug
                 Icon("icon_warning", 120).Tinted(Palette.Pink).Top(56),
                 Caption("reset_question", 40).Bold().FillWidth(56).Wrapped(190).Top(196),
                 Row("Answers").FillWidth(56).Height(Metrics.ButtonHeight).Bottom(196).With(
-                    SecondaryButton("ButtonNo", "cancel").Sharing(),
-                    PrimaryButton("ButtonOk", "Confirm").Sharing()),
+                    SecondaryButton("ButtonNo", "cancel").Sharing().SizedWith("ResetAnswers"),
+                    PrimaryButton("ButtonOk", "Confirm").Sharing().SizedWith("ResetAnswers")),
                 Row("Switches").FillWidth(56).Height(96).Bottom(56).With(
                     SecondaryButton("ButtonGui", null).Size(240, 96).Tinted(Palette.Sunken),
                     SecondaryButton("ButtonLeaks", null).Height(96).Tinted(Palette.Sunken).Sharing()))),

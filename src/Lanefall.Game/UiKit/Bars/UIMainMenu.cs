@@ -5,6 +5,9 @@ namespace Lanefall.Game.UiKit;
 /// <summary>The bottom bar: five tabs that switch between the home pages, and the button of the missions.</summary>
 public sealed partial class UIMainMenu : UIItem
 {
+    /// <summary>The song list's page.</summary>
+    public const int HomePage = 0;
+
     private static readonly string[] PageTemplates =
         [nameof(HomeWnd), nameof(ThemeWnd), nameof(RankWnd), nameof(SearchNewWnd), nameof(SettingWnd)];
 

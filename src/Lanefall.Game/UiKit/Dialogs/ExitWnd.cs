@@ -17,6 +17,6 @@ public sealed class ExitWnd : Window<ExitWnd>
         Backdrop(),
         Dialog("Box").Height(470).With(
             Title("exit_question").Top(60),
-            PrimaryButton("ButtonYes", "exit_confirm").Width(560).Bottom(184),
-            SecondaryButton("ButtonNo", "cancel").Width(560).Bottom(56).OnEscape()));
+            PrimaryButton("ButtonYes", "exit_confirm").Width(560).Bottom(184).SizedWith(nameof(ExitWnd)),
+            SecondaryButton("ButtonNo", "cancel").Width(560).Bottom(56).OnEscape().SizedWith(nameof(ExitWnd))));
 }

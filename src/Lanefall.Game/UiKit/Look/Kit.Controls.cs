@@ -38,9 +38,9 @@ public static partial class Kit
     /// <summary>Makes a control the one that the back key presses.</summary>
     public static Node OnEscape(this Node control) => control.Having(new BackControl());
 
-    /// <summary>A row of <see cref="Tab"/>s, of which one is on. They share its width equally.</summary>
-    public static Node Tabs(string name, params Node[] tabs) =>
-        Row(name, spacing: 14).Height(84).With([.. tabs.Select(tab => tab.Sharing())]).Having(new ToggleGroup());
+    /// <summary>A row of <see cref="Tab"/>s, of which one is on. They share its width equally, and one size of caption.</summary>
+    public static Node Tabs(string name, params Node[] tabs) => Row(name, spacing: 14).Height(84)
+        .With([.. tabs.Select(tab => tab.SizedWith(nameof(Tabs) + "/" + name).Sharing())]).Having(new ToggleGroup());
 
     /// <summary>A pill with a <see cref="Toggle"/>.</summary>
     public static Node Tab(string name, string key, bool isOn = false) => Panel(name, Palette.Card, Box.Round).Width(200).With(

@@ -49,8 +49,16 @@ public static partial class Kit
     /// <summary>Reads size and colour tags.</summary>
     public static Node Rich(this Node text) => text.Set<Label>(label => label.Rich = true);
 
-    /// <summary>Gives a caption the same size as all others of a group, however much one of them has to shrink.</summary>
-    public static Node SizedWith(this Node caption, string group) => caption.Set<LocalizationText>(text => text.tag = group);
+    /// <summary>
+    /// Gives a caption, or every caption of a control such as a button, the same size as all others of a group, however much
+    /// one of them has to shrink. A group spans every window, so its name should be one that no other window uses.
+    /// </summary>
+    public static Node SizedWith(this Node control, string group)
+    {
+        foreach (LocalizationText caption in control.AllBelow<LocalizationText>())
+            caption.tag = group;
+        return control;
+    }
 
     private static Node Words(string name, string? key, float size) =>
         key is null ? Text(name, size) : Text(name, size).Having(new LocalizationText(key));

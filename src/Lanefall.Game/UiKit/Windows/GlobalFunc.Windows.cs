@@ -43,6 +43,29 @@ public static partial class GlobalFunc
         }
     }
 
+    /// <summary>
+    /// Covers the screen with the busy overlay for one wait, and hands back what ends that wait. The end acts once, however
+    /// often it is called, and turns the input back on only if the input was on when the wait began: a late answer must
+    /// not undo what has turned it off since.
+    /// </summary>
+    /// <param name="onBack">Runs when the player leaves the overlay first: the wait is given up, and its end does nothing.</param>
+    public static Action ShowLoadingWhile(bool showBg, Action? onBack = null)
+    {
+        var (inputWasOn, ended) = (UiInput.Enabled, false);
+        ShowLoadingStart(showBg, () =>
+        {
+            ended = true;
+            onBack?.Invoke();
+        });
+        return () =>
+        {
+            if (ended) return;
+            ended = true;
+            EmptyForLoadingWnd.Opened?.Close();
+            if (inputWasOn) SetTouchEventEnable(true);
+        };
+    }
+
     public static void ShowLoadingEnd()
     {
         GameLog.Debug("ShowLoadingEnd------------");

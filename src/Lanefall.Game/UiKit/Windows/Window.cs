@@ -111,11 +111,16 @@ public abstract partial class Window<T> : IWindow where T : Window<T>, new()
         OnDeactive();
     }
 
-    /// <summary>Presses the top-most control that the template marks as the way back.</summary>
+    /// <summary>
+    /// Presses the top-most control that the template marks as the way back. A page of the tab bar without one goes back to
+    /// the song list.
+    /// </summary>
     public virtual void Back()
     {
         if (Root.AllBelow<BackControl>().LastOrDefault(control => UiInput.Reaches(control.Node)) is { } back)
             UiInput.Click(back.Node);
+        else if (WinStyle.HasFlag(WindowStyle.MainMenu))
+            UIRoot.Instance.MainMenu.SetOn(UIMainMenu.HomePage);
     }
 
     /// <summary>Shows the windows that this one was opened over, and closes it.</summary>

@@ -131,4 +131,24 @@ public class ProgressTests
             Assert.Equal([9], RemoteDataManager.GetIntArray(RemoteKey.ABTestName, ';', [9]));
         });
     }
+
+    [Fact]
+    public void TheRemoteValuesOfAnEarlierRunAreReadWhenTheGameStarts()
+    {
+        using Journey journey = new();
+        journey.Visit(game =>
+        {
+            game.Launch();
+            game.Step();
+            Assert.Equal("", RemoteDataManager.GetString(RemoteKey.ABTestName));
+            Assert.False(Prefs.HasKey("rc_ABTestName"));
+            Prefs.SetString("rc_ABTestName", "B");
+        });
+        journey.Visit(game =>
+        {
+            game.Launch();
+            Prefs.SetString("rc_ABTestName", "not what was cached");
+            Assert.Equal("B", RemoteDataManager.GetString(RemoteKey.ABTestName));
+        });
+    }
 }

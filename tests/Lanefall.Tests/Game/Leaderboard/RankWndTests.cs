@@ -149,15 +149,37 @@ public class RankWndTests
     [Fact]
     public void AnUploadThatIsAnsweredLateDoesNotBlockAnotherPage() => Journey.Run(game =>
     {
+        HeldService service = OpenHeldRanking(game);
+        RankWnd.Instance.Hide();
+        service.Answer(game, 0, "");
+        Assert.Equal((false, true), (EmptyForLoadingWnd.Exist, UiInput.Enabled));
+    });
+
+    [Fact]
+    public void AReadThatBeganWithTheInputOffLeavesItOff() => Journey.Run(game =>
+    {
+        HeldService service = OpenHeldRanking(game);
+        service.Answer(game, 0, "");
+        service.Answer(game, 1, """[{"UserName":"Ann"}]""");
+        Assert.Equal((true, "Ann"), (UiInput.Enabled, TopName(game)));
+
+        // Something else has the input off while the filter changes.
+        GlobalFunc.SetTouchEventEnable(false);
+        game.Find("TabFilter/Global").Get<Toggle>().IsOn = true;
+        service.Answer(game, 2, """[{"UserName":"Bo"}]""");
+        Assert.Equal((false, false, "Bo"), (UiInput.Enabled, EmptyForLoadingWnd.Exist, TopName(game)));
+    });
+
+    /// <summary>Opens the ranking of a player who qualifies, with a service that answers when it is told to.</summary>
+    private static HeldService OpenHeldRanking(Driver game)
+    {
         PlayerDataManager.Stars = 10;
         game.LaunchToHome();
         HeldService service = new();
         Sdks.Leaderboard = service;
         Tap(game, "RankToggle");
-        RankWnd.Instance.Hide();
-        service.Answer(game, 0, "");
-        Assert.Equal((false, true), (EmptyForLoadingWnd.Exist, UiInput.Enabled));
-    });
+        return service;
+    }
 
     private static void Tap(Driver game, params string[] controls)
     {

@@ -1,4 +1,5 @@
 using Lanefall.Dev.Playing;
+using Lanefall.Services.Ads;
 
 namespace Lanefall.Tests.Play;
 
@@ -105,6 +106,46 @@ public sealed class PlayScreenTests
         game.Tap("PauseWnd/ButtonBack");
         game.Until<HomeWnd>();
         Assert.False(LevelManager.Instance.isLevelLoaded);
+    });
+
+    [Fact]
+    public void EscapeAtTheContinuePromptOfAFirstGamePausesAndEndsNothing() => Journey.Run(game =>
+    {
+        game.Launch();
+        game.UntilSongIsReady();
+        game.Tap("StartNote");
+        game.Until(() => GamePlay.Instance.CurrentGameStage == GameState.GameOver, "a tile is missed");
+
+        // A reflex while the field rolls back, and one more at the prompt.
+        game.Press(Key.Escape);
+        game.UntilStartAgain();
+        game.Press(Key.Escape);
+        game.Until<PauseWnd>();
+        game.Press(Key.Space);
+        Assert.Equal([nameof(PauseWnd)], game.VisibleWindows);
+
+        game.Press(Key.Escape);
+        Assert.Equal([nameof(GamePlayNewWnd)], game.VisibleWindows);
+        Assert.True(game.IsVisible("BtnEndGame") && GameController.Instance.AwaitsContinue);
+        game.Tap("StartAgain");
+        Assert.True(LevelManager.Instance.IsPlaying);
+        Assert.Equal(0, GameDataManager.UserGuide);
+    });
+
+    [Fact]
+    public void LeavingFromThePauseMenuOverTheContinuePromptTakesItsBannerAlong() => Journey.Run(game =>
+    {
+        Enter(game);
+        game.Tap("StartNote");
+        game.UntilStartAgain();
+        Assert.True(game.IsVisible(nameof(TipBanner)));
+        game.Press(Key.Escape);
+        game.Until<PauseWnd>();
+        game.Tap("PauseWnd/ButtonBack");
+        game.Until<HomeWnd>();
+        Assert.False(game.IsVisible(nameof(TipBanner)));
+        game.Tap("SettingsToggle");
+        game.Until<SettingWnd>();
     });
 
     [Fact]

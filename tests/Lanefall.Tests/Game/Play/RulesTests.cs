@@ -51,6 +51,14 @@ public sealed class RulesTests
     }
 
     [Theory]
+    [InlineData(1, 540)]
+    [InlineData(1.5f, 810)]
+    [InlineData(1.3f, 702)]
+    [InlineData(2.5f, 1350)]
+    public void AShortTileIsAsHighAsARowAtTheSongsSpeed(float speedModifier, int height) => Assert.Equal(
+        (height, 1), TileLayout.Measure(new TileData { type = TileType.Dual, durationInTicks = 50 }, 100, speedModifier));
+
+    [Theory]
     [InlineData(120, 1, 648, 2)]
     [InlineData(200, 1, 1080, 2)]
     [InlineData(250, 1, 1350, 2)]

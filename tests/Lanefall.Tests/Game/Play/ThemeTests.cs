@@ -33,6 +33,27 @@ public sealed class ThemeTests
     });
 
     [Fact]
+    public void EveryThemesAdditionsShakeOnAHitAndComeToRestWhereTheyWere() => Journey.Run(game =>
+    {
+        game.LaunchBare();
+        foreach (ThemeData row in ThemeDataManager.Instance.GetAllItem())
+        {
+            Node theme = Stage.Keep(Templates.Create(ThemeController.TemplatePrefix + row.Name));
+            Node additions = Assert.Single(theme.Tree(), node => node.TryGet<ObjectShaker>() is not null);
+            GlobalFunc.SendMessage(GameMessageType.GAME_WIN_STAR, 1);
+            game.Wait(0.5);
+            Vector2 rest = additions.AnchoredPosition;
+            GlobalFunc.SendMessage(GameMessageType.GAME_TOUCH, HitPrecision.PERFECT);
+            game.Wait(0.05);
+            Assert.InRange(Vector2.Distance(rest, additions.AnchoredPosition), 1, 10);
+            Assert.True(additions.ActiveInScene, row.Name);
+            game.Wait(0.5);
+            Assert.Equal(rest, additions.AnchoredPosition);
+            theme.Destroy();
+        }
+    });
+
+    [Fact]
     public void EveryThemePictureTakesInItsScenery() => Journey.Run(game =>
     {
         game.LaunchBare();

@@ -25,14 +25,32 @@ public sealed class TouchTests
         NoteSimple missed = game.UntilNextAt(-800);
         Assert.Equal(GameState.Playing, Rules.CurrentGameStage);
         game.UntilStartAgain();
-        Assert.Equal(0, missed.Y, 0.01f);
+
+        // The tile waits a second of the music above the line, and the prompt on the line.
+        Assert.Equal(1080, missed.Y, 0.01f);
+        Assert.Equal(Field.LaneCentre(missed.indexColumn), game.Find("StartAgain").LocalPosition.X);
         Assert.Equal(0, game.Listen(0.2));
 
-        // The tile lies lower than the prompt and under the same finger, but must not take the tap.
-        game.TapAt(CentreOf(missed));
+        game.Tap("StartAgain");
         Assert.Equal((GameState.Playing, false, 1), (Rules.CurrentGameStage, missed.isFinish, Rules.numFreeContinue));
+        game.Wait(0.9);
+        Assert.InRange(missed.Y, 1, 120);
+        Assert.True(game.Listen(0.1) > 0);
         PlayReport report = game.PlaySong();
         Assert.Equal((GameScore.MaxScore, 3, 1), (report.Score, report.Stars, report.Continues));
+    });
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AContinueLeavesTimeToReact(bool keys) => Journey.Run(game =>
+    {
+        // At twice the tempo and 2.5 times the speed, a tile has left the screen 0.16 s after its time.
+        game.Serve($"51@0v125 {Scale}").TickPerTile = TinyChart.Row / 2;
+        game.EnterSong(SongId);
+        game.Tap("StartNote");
+        PlayReport report = game.PlaySong(new BotStyle(UsesKeys: keys, ReactionSeconds: 0.25, MissEverySeconds: 1.5));
+        Assert.Equal((GameScore.MaxScore, 5), (report.Score, report.Continues));
     });
 
     [Fact]
@@ -100,8 +118,7 @@ public sealed class TouchTests
     [Theory]
     [InlineData("miss")]
     [InlineData("wrong tap")]
-    [InlineData("pause")]
-    public void AnyStopEndsEveryHold(string stop) => Journey.Run(game =>
+    public void AMistakeEndsEveryHold(string stop) => Journey.Run(game =>
     {
         game.Begin("36@192:960 38@288");
         NoteMulti held = (NoteMulti)game.UntilNextAt();
@@ -111,16 +128,45 @@ public sealed class TouchTests
 
         if (stop == "wrong tap")
             game.TapAt(At(lane: 3, 500));
-        if (stop == "pause")
-            game.Press(Key.Escape);
         game.Until(() => Rules.CurrentGameStage != GameState.Playing);
         Assert.Equal((0, 1), (Controller.noteTouchEffect.Count, Tally(Counter.KeyGreat)));
 
         // The finger never lifts.
-        if (stop == "pause")
-            GlobalFunc.SendMessage(GameMessageType.GAME_RESUME_START);
         game.PlaySong(new BotStyle(UsesKeys: true));
         Assert.Equal((2, 1), (Tally(Counter.KeyPerfect), Tally(Counter.KeyGreat)));
+    });
+
+    [Theory]
+    [InlineData(false, false, 2, 0)]
+    [InlineData(true, false, 2, 0)]
+    [InlineData(false, true, 1, 1)]
+    [InlineData(true, true, 1, 1)]
+    public void AHoldGoesOnAfterAPauseWhileItsFingerStaysDown(bool keys, bool lifts, int perfect, int great) => Journey.Run(game =>
+    {
+        game.Begin("36@192:960 38@1248");
+        NoteMulti held = (NoteMulti)game.UntilNextAt();
+        if (keys)
+            Keyboard.Press(Key.D);
+        else
+            Fingers.Press(1, CentreOf(held));
+        game.Wait(0.5);
+        game.Press(Key.Escape);
+        game.Until<PauseWnd>();
+        Assert.Equal((1, 0), (Controller.noteTouchEffect.Count, Tally(Counter.KeyGreat)));
+        if (lifts && keys)
+            Keyboard.Release(Key.D);
+        if (lifts && !keys)
+            Fingers.Release(1, CentreOf(held));
+
+        game.Press(Key.Escape);
+        game.Until(() => Rules.CurrentGameStage == GameState.Playing);
+        if (!lifts)
+            game.Until(() => held.IsMoveCompleted, "the tile has been held to its end");
+        Keyboard.Release(Key.D);
+        Fingers.Release(1, CentreOf(held));
+        game.Step();
+        Assert.Equal((perfect, great), (Tally(Counter.KeyPerfect), Tally(Counter.KeyGreat)));
+        Assert.Equal(great == 0 ? GameScore.MaxScore : GameScore.MaxScore - 7, game.PlaySong().Score);
     });
 
     [Theory]

@@ -76,6 +76,17 @@ public sealed class DamagedContentTests
         game.Draw();
     });
 
+    [Fact]
+    public void AFirstLaunchWhoseFirstSongCannotBeReadGoesHomeWithoutTheLoginReward() => Journey.Run(game =>
+    {
+        Harm.Missing.InflictOnContent("Notes/twinkle.bytes");
+        game.Launch();
+        game.Until<HomeWnd>();
+        game.Wait(3);
+        Assert.Equal([nameof(HomeWnd)], game.VisibleWindows.Where(name => name != nameof(HintBoxWnd)));
+        Assert.True(DailyRewardWnd.CanShowReward());
+    });
+
     private static (int, int, int, int) Prepare(string file, Harm harm)
     {
         harm.InflictOnContent(file);

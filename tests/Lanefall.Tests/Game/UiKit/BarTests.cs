@@ -50,4 +50,31 @@ public class BarTests
         game.Tap("RankToggle");
         Assert.False(game.IsVisible("RankToggle/RedPoint"));
     });
+
+    [Fact]
+    public void EscapeOnEveryPageOfTheBarGoesBackToTheSongList() => Journey.Run(game =>
+    {
+        game.LaunchToHome();
+        foreach (string tab in (string[])["RankToggle", "SearchToggle", "SettingsToggle", "MissionToggle"])
+        {
+            game.Tap(tab);
+            game.Wait(0.6);
+            Assert.NotEqual([nameof(HomeWnd)], game.VisibleWindows);
+            game.Press(Key.Escape);
+            game.Wait(0.6);
+            Assert.Equal((nameof(HomeWnd), 0), (Assert.Single(game.VisibleWindows), GameDataManager.HomeSelectedPage));
+            Assert.True(game.IsVisible("LevelToggle/Enable"));
+        }
+
+        // Searching is a step of its own on the way back.
+        game.Tap("SearchToggle");
+        game.Until<SearchNewWnd>();
+        game.Tap("TextFrame");
+        game.Type("ode");
+        game.Press(Key.Escape);
+        game.Press(Key.Escape);
+        Assert.Equal([nameof(SearchNewWnd)], game.VisibleWindows);
+        game.Press(Key.Escape);
+        Assert.Equal([nameof(HomeWnd)], game.VisibleWindows);
+    });
 }

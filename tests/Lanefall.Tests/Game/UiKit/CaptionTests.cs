@@ -25,4 +25,28 @@ public class CaptionTests
 
         float[] Sizes() => [.. page.AllBelow<Label>().Take(3).Select(label => label.FittedFontSize)];
     });
+
+    [Fact]
+    public void TheButtonsOfADialogAndTheTabsOfARowShrinkTogether() => Journey.Run(game =>
+    {
+        PlayerDataManager.Stars = 10;
+        game.LaunchToHome();
+        foreach ((Action open, string[] row) in ((Action, string[])[])
+        [
+            (() => game.Tap("RankToggle"), ["Toggles/Global/Off/Text", "Toggles/Region/On/Text"]),
+            (() => game.Open<ProfileWnd>(), ["TabFilter/Avatars/On/Text", "TabFilter/Frames/Off/Text", "TabFilter/Banners/Off/Text"]),
+            (() => game.Open<ExitWnd>(), ["ButtonYes/Text", "ButtonNo/Text"]),
+            (() => game.Open<PauseWnd>(), ["ButtonResume/Text", "ButtonBack/Text"]),
+        ])
+        {
+            open();
+            game.Wait(0.5);
+
+            // One caption of the row gets a text far too long for it.
+            game.Find(row[^1]).Get<LocalizationText>().SetKey("daily_reward_hint");
+            game.Step();
+            float[] sizes = [.. row.Select(path => game.Find(path).Get<Label>().FittedFontSize)];
+            Assert.True(sizes.Distinct().Count() == 1 && sizes[0] < TypeSize.Button, $"{string.Join(", ", row)}: {string.Join(", ", sizes)}");
+        }
+    });
 }

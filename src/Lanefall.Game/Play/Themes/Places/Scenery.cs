@@ -42,7 +42,8 @@ internal static class Scenery
     /// </summary>
     public static Node Answering(this Node place, AnimatedTheme theme, Node?[] background, Node?[] particles)
     {
-        place.With(Reveals("Background", background), Reveals("Particles", particles));
+        // What the stars add to the picture trembles with every hit. The picture itself fills the screen, and stays.
+        place.With(Reveals("Background", background).Having(new ObjectShaker()), Reveals("Particles", particles));
         (theme.animBackground, theme.animParticle) = (place["Background"].Get<Animator>(), place["Particles"].Get<Animator>());
         return place.Having(theme);
     }

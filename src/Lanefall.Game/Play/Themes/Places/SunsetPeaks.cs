@@ -12,7 +12,8 @@ internal static class SunsetPeaks
     [Template(ThemeController.TemplatePrefix + "theme_1")]
     private static Node Template()
     {
-        Node stars = Overlay("sunset_stars", 0, 0).Playing(new Animation("Appear").Alpha("", (0, 0), (1.5, 1)));
+        Node stars = Overlay("sunset_stars", 0, 0).Playing(new Animation("Appear").Alpha("", (0, 0), (1.5, 1)))
+            .Having(new ObjectShaker());
         Node twinkles = Stream("Twinkles", (40, 60, 1000, 640), new Particles(8)
         {
             Sprite = Sprites.Get("sparkle"),
