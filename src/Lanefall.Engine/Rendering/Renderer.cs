@@ -10,6 +10,9 @@ public static class Renderer
 
     private static readonly Painter Painter = new();
 
+    /// <summary>The fingerprint of the picture drawn last.</summary>
+    private static ulong? drawn;
+
     /// <summary>Pixels per screen unit, at which art is rasterised.</summary>
     public static float PixelScale { get; private set; } = 0.5f;
 
@@ -26,7 +29,7 @@ public static class Renderer
     public static void Draw(SKCanvas target, int width, int height)
     {
         SKRectI viewport = Viewport(width, height);
-        float scale = Math.Max((float)viewport.Width / Display.Width, (float)viewport.Height / Display.Height);
+        float scale = ScaleOf(viewport);
         if (scale != PixelScale)
         {
             PixelScale = scale;
@@ -36,11 +39,22 @@ public static class Renderer
         int saved = target.Save();
         target.Clear(SKColors.Black);
         target.ClipRect(viewport);
-        Painter.Begin(target, new Matrix3x2(scale, 0, 0, -scale, viewport.Left, viewport.Top + Display.Height * scale));
-        List<RenderPass> passes = RenderPass.Sorted;
-        for (int i = 0; i < passes.Count; i++)
-            Log.Guard(passes[i], static pass => pass.Draw(Painter));
+        Painter.Begin(target, width, height, ViewOf(viewport));
+        DrawPasses();
         target.RestoreToCount(saved);
+        drawn = Painter.Fingerprint;
+    }
+
+    /// <summary>
+    /// Whether the picture that <see cref="Draw"/> would draw now differs from the one that it drew last. It walks the stage as
+    /// drawing does, without touching a pixel.
+    /// </summary>
+    public static bool HasChanged(int width, int height)
+    {
+        SKRectI viewport = Viewport(width, height);
+        Painter.BeginTrace(width, height, ViewOf(viewport));
+        DrawPasses();
+        return Painter.Fingerprint != drawn;
     }
 
     /// <summary>Rasterises the art of a tree, hidden parts included, so that showing it later costs no frame.</summary>
@@ -48,6 +62,21 @@ public static class Renderer
     {
         foreach (Graphic graphic in tree.AllBelow<Graphic>())
             graphic.Prepare();
+    }
+
+    private static float ScaleOf(SKRectI viewport) => Math.Max((float)viewport.Width / Display.Width, (float)viewport.Height / Display.Height);
+
+    private static Matrix3x2 ViewOf(SKRectI viewport)
+    {
+        float scale = ScaleOf(viewport);
+        return new Matrix3x2(scale, 0, 0, -scale, viewport.Left, viewport.Top + Display.Height * scale);
+    }
+
+    private static void DrawPasses()
+    {
+        List<RenderPass> passes = RenderPass.Sorted;
+        for (int i = 0; i < passes.Count; i++)
+            Log.Guard(passes[i], static pass => pass.Draw(Painter));
     }
 
     internal static void DrawTree(Painter painter, Node root, in Matrix3x2 parentToScreen, int layers) =>
