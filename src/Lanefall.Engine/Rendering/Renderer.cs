@@ -13,6 +13,23 @@ public static class Renderer
     /// <summary>The fingerprint of the picture drawn last.</summary>
     private static ulong? drawn;
 
+    /// <summary>Darkens the surround a little, so that the screen stands out from it as a whole.</summary>
+    private static readonly SKColor SurroundShade = new(0, 0, 0, 90);
+
+    private static SKImage? surroundRaster;
+
+    /// <summary>What fills the window beside the screen, when its shape is not the screen's: art that covers it, or black.</summary>
+    public static Sprite? Surround
+    {
+        get;
+        set
+        {
+            field = value;
+            surroundRaster?.Dispose();
+            surroundRaster = null;
+        }
+    }
+
     /// <summary>Pixels per screen unit, at which art is rasterised.</summary>
     public static float PixelScale { get; private set; } = 0.5f;
 
@@ -38,6 +55,8 @@ public static class Renderer
 
         int saved = target.Save();
         target.Clear(SKColors.Black);
+        if (viewport.Size != new SKSizeI(width, height))
+            DrawSurround(target, width, height);
         target.ClipRect(viewport);
         Painter.Begin(target, width, height, ViewOf(viewport));
         DrawPasses();
@@ -62,6 +81,23 @@ public static class Renderer
     {
         foreach (Graphic graphic in tree.AllBelow<Graphic>())
             graphic.Prepare();
+    }
+
+    /// <summary>Covers the whole window with <see cref="Surround"/>, centred, rasterised once for each size of window.</summary>
+    private static void DrawSurround(SKCanvas target, int width, int height)
+    {
+        if (Surround is not { } art)
+            return;
+        float cover = Math.Max(width / art.Size.X, height / art.Size.Y);
+        SKSizeI pixels = new((int)MathF.Ceiling(art.Size.X * cover), (int)MathF.Ceiling(art.Size.Y * cover));
+        if (surroundRaster is null || surroundRaster.Width != pixels.Width || surroundRaster.Height != pixels.Height)
+        {
+            surroundRaster?.Dispose();
+            surroundRaster = art.Rasterise(pixels);
+        }
+
+        target.DrawImage(surroundRaster, (width - pixels.Width) / 2, (height - pixels.Height) / 2, SKSamplingOptions.Default);
+        target.DrawColor(SurroundShade, SKBlendMode.SrcOver);
     }
 
     private static float ScaleOf(SKRectI viewport) => Math.Max((float)viewport.Width / Display.Width, (float)viewport.Height / Display.Height);
