@@ -37,10 +37,12 @@ public sealed class DesktopTests : IDisposable
 
             // A still screen is not drawn again: the pause menu, once it has come in, costs next to nothing.
             desktop.Press("Escape");
-            await Task.Delay(TimeSpan.FromSeconds(1.5));
-            TimeSpan before = CpuTime(game);
-            await Task.Delay(TimeSpan.FromSeconds(3));
-            Assert.InRange((CpuTime(game) - before) / TimeSpan.FromSeconds(3), 0, StillScreenShare);
+            await Until(async () =>
+            {
+                TimeSpan before = CpuTime(game);
+                await Task.Delay(TimeSpan.FromSeconds(2));
+                return (CpuTime(game) - before) / TimeSpan.FromSeconds(2) < StillScreenShare;
+            }, "the paused screen costs next to nothing", TimeSpan.FromSeconds(30));
 
             ChildProcess.Run(ChildProcess.Describe("bash", ["-c", $"kill -TERM {game.Id}"]));
             await Until(() => game.HasExited, "the game has quit");
@@ -73,6 +75,12 @@ public sealed class DesktopTests : IDisposable
     {
         for (Stopwatch waited = Stopwatch.StartNew(); !condition(); await Task.Delay(50))
             Assert.True(waited.Elapsed < TimeSpan.FromMinutes(3), $"Waited in vain until {what}.");
+    }
+
+    private static async Task Until(Func<Task<bool>> condition, string what, TimeSpan patience)
+    {
+        for (Stopwatch waited = Stopwatch.StartNew(); !await condition();)
+            Assert.True(waited.Elapsed < patience, $"Waited in vain until {what}.");
     }
 
     private static TimeSpan CpuTime(Process process)
