@@ -8,11 +8,13 @@ internal sealed unsafe class CpuPresenter(SDL_Window* window) : IPresenter
     private SKBitmap? picture;
     private SKCanvas? canvas;
 
-    public void Present()
+    public bool Present(bool always)
     {
         SDL_Surface* target = SDL_GetWindowSurface(window);
         if (target is null)
-            return;
+            return false;
+        if (!always && picture?.Width == target->w && picture.Height == target->h && !Renderer.HasChanged(target->w, target->h))
+            return false;
         if (picture is null || canvas is null || picture.Width != target->w || picture.Height != target->h)
         {
             Dispose();
@@ -25,6 +27,7 @@ internal sealed unsafe class CpuPresenter(SDL_Window* window) : IPresenter
             target->w, target->h, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, picture.GetPixels(), picture.RowBytes,
             target->format, target->pixels, target->pitch);
         SDL_UpdateWindowSurface(window);
+        return true;
     }
 
     public void Dispose()

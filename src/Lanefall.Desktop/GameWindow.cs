@@ -91,7 +91,8 @@ internal sealed unsafe class GameWindow : IDisposable
         return Vector2.Transform(windowPoint, inverse);
     }
 
-    public void Present() => presenter.Present();
+    /// <inheritdoc cref="IPresenter.Present"/>
+    public bool Present(bool always = false) => presenter.Present(always);
 
     public void Dispose()
     {

@@ -50,11 +50,14 @@ internal sealed unsafe class GlPresenter : IPresenter
         return null;
     }
 
-    public void Present()
+    public bool Present(bool always)
     {
         int width, height;
         SDL_GetWindowSizeInPixels(window, &width, &height);
-        if (target?.Size != new SKSizeI(width, height))
+        bool resized = target?.Size != new SKSizeI(width, height);
+        if (!always && !resized && !Renderer.HasChanged(width, height))
+            return false;
+        if (resized)
         {
             DropSurface();
             target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat()));
@@ -62,10 +65,11 @@ internal sealed unsafe class GlPresenter : IPresenter
         }
 
         if (surface is null)
-            return;
+            return false;
         Renderer.Draw(surface.Canvas, width, height);
         skia.Flush();
         SDL_GL_SwapWindow(window);
+        return true;
     }
 
     public void Dispose()

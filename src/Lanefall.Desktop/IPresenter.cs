@@ -4,5 +4,7 @@ namespace Lanefall.Desktop;
 internal interface IPresenter : IDisposable
 {
     /// <summary>Draws the stage at the window's present size, and shows it.</summary>
-    void Present();
+    /// <param name="always">Draws even when the picture is the one shown already.</param>
+    /// <returns>Whether it drew.</returns>
+    bool Present(bool always);
 }

@@ -25,6 +25,13 @@ public static class App
 
     public static bool QuitRequested { get; private set; }
 
+    /// <summary>
+    /// Seconds until the game, left without input, is due to change what it shows: 0 while a tween moves or a routine waits for
+    /// the next frame, the rest of the soonest delay or timed wait otherwise, and infinity when nothing is scheduled. Updates
+    /// that poll and routines that wait for a condition are not counted: a host that skips frames still runs one now and then.
+    /// </summary>
+    public static double SecondsUntilDue => Math.Min(Tween.SecondsUntilMoving(), Routine.SecondsUntilDue());
+
     /// <exception cref="StartupException">The settings cannot be read, or the data folder is in use.</exception>
     public static void Start(AppOptions options)
     {

@@ -11,7 +11,10 @@ public sealed partial class Painter
 
     public void DrawSprite(Sprite sprite, Rect rect, Color tint, float cornerRadius = 0)
     {
-        if (tint.A > 0 && !rect.IsEmpty)
+        if (tint.A <= 0 || rect.IsEmpty)
+            return;
+        Note(rect, tint, cornerRadius, sprite);
+        if (!Tracing)
             DrawRaster(sprite.RasterAt(rect.Size, cornerRadius), UsePixelSpace(rect), tint);
     }
 
@@ -19,6 +22,10 @@ public sealed partial class Painter
     /// <param name="rotation">Degrees, anticlockwise.</param>
     public void DrawSprite(Sprite sprite, Vector2 centre, Vector2 size, float scale, float rotation, Color tint)
     {
+        Note(new Rect(centre, size), tint, scale, sprite);
+        Note(rotation, 0);
+        if (Tracing)
+            return;
         UseSpace(Matrix3x2.CreateScale(scale) * Matrix3x2.CreateRotation(-float.DegreesToRadians(rotation)) * SpaceAt(centre));
         DrawRaster(sprite.RasterAt(size), SKRect.Create(-size.X / 2, -size.Y / 2, size.X, size.Y), tint);
     }
@@ -27,6 +34,10 @@ public sealed partial class Painter
     public void DrawSliced(Sprite sprite, Rect rect, Insets border, Color tint)
     {
         if (tint.A <= 0 || rect.IsEmpty)
+            return;
+        Note(rect, tint, 0, sprite);
+        Note(border.Left, border.Top, border.Right, border.Bottom);
+        if (Tracing)
             return;
         SKImage raster = sprite.RasterAt(sprite.Size);
         float scale = Renderer.PixelScale;

@@ -18,28 +18,45 @@ public sealed partial class Painter
 
     public void FillRect(Rect rect, Color color, float radius = 0)
     {
-        if (color.A > 0 && !rect.IsEmpty)
+        if (color.A <= 0 || rect.IsEmpty)
+            return;
+        Note(rect, color, radius);
+        if (!Tracing)
             DrawRoundRect(rect, radius, Solid(color));
     }
 
     /// <summary>Draws an outline just inside a rectangle.</summary>
-    public void StrokeRect(Rect rect, Color color, float width, float radius = 0) =>
-        DrawRoundRect(rect.Inflate(-width / 2), radius - width / 2, Solid(color, width));
+    public void StrokeRect(Rect rect, Color color, float width, float radius = 0)
+    {
+        Note(rect, color, width);
+        Note(radius, 0);
+        if (!Tracing)
+            DrawRoundRect(rect.Inflate(-width / 2), radius - width / 2, Solid(color, width));
+    }
 
     public void FillCircle(Vector2 centre, float radius, Color color)
     {
+        Note(new Rect(centre, new Vector2(radius)), color);
+        if (Tracing)
+            return;
         MoveOrigin(centre);
         canvas.DrawCircle(0, 0, radius, Solid(color));
     }
 
     public void DrawLine(Vector2 from, Vector2 to, Color color, float width)
     {
+        Note(new Rect(from, to), color, width);
+        if (Tracing)
+            return;
         MoveOrigin(Vector2.Zero);
         canvas.DrawLine(from.X, -from.Y, to.X, -to.Y, Solid(color, width));
     }
 
     public void FillPolygon(ReadOnlySpan<Vector2> corners, Color color)
     {
+        NoteCorners(corners, color);
+        if (Tracing)
+            return;
         using SKPath path = PathThrough(corners);
         canvas.DrawPath(path, Solid(color));
     }
@@ -47,6 +64,9 @@ public sealed partial class Painter
     /// <summary>Limits drawing to a rectangle until <see cref="PopClip"/>.</summary>
     public void PushClip(Rect rect, float radius = 0)
     {
+        Note(rect, Color.White, radius);
+        if (Tracing)
+            return;
         canvas.Save();
         SKRect box = MoveOrigin(rect);
         if (radius <= 0)
@@ -59,22 +79,38 @@ public sealed partial class Painter
         canvas.ClipRoundRect(roundClip, antialias: true);
     }
 
-    public void PopClip() => canvas.Restore();
+    public void PopClip()
+    {
+        Note(float.NaN, float.NaN);
+        if (!Tracing)
+            canvas.Restore();
+    }
 
     internal void PushClip(ReadOnlySpan<Vector2> corners)
     {
+        NoteCorners(corners, Color.White);
+        if (Tracing)
+            return;
         canvas.Save();
         using SKPath path = PathThrough(corners);
         canvas.ClipPath(path, antialias: true);
     }
 
-    internal void Begin(SKCanvas target, in Matrix3x2 view) => (canvas, screenToPixels) = (target, view);
+    internal void Begin(SKCanvas target, int width, int height, in Matrix3x2 view)
+    {
+        BeginTrace(width, height, view);
+        (canvas, Tracing) = (target, false);
+    }
 
-    internal void Enter(in Matrix3x2 nodeToScreen, Tone nodeTone) => (toPixels, tone) = (nodeToScreen * screenToPixels, nodeTone);
+    internal void Enter(in Matrix3x2 nodeToScreen, Tone nodeTone) =>
+        (toPixels, tone, spaceNoted) = (nodeToScreen * screenToPixels, nodeTone, false);
 
     /// <param name="shader">Laid out from the rectangle's top left corner, y down.</param>
     internal void FillRect(Rect rect, SKShader shader, Color tint, float radius)
     {
+        Note(rect, tint, radius, shader);
+        if (Tracing)
+            return;
         Tinted(tint).Shader = shader;
         DrawRoundRect(rect, radius, paint);
         paint.Shader = null;
@@ -82,6 +118,9 @@ public sealed partial class Painter
 
     internal void DrawGlyphs(SKTextBlob glyphs, Vector2 baselineStart, Color color)
     {
+        Note(new Rect(baselineStart, Vector2.Zero), color, 0, glyphs);
+        if (Tracing)
+            return;
         MoveOrigin(baselineStart);
         canvas.DrawText(glyphs, 0, 0, Solid(color));
     }

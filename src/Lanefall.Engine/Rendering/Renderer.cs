@@ -10,6 +10,26 @@ public static class Renderer
 
     private static readonly Painter Painter = new();
 
+    /// <summary>The fingerprint of the picture drawn last.</summary>
+    private static ulong? drawn;
+
+    /// <summary>Darkens the surround a little, so that the screen stands out from it as a whole.</summary>
+    private static readonly SKColor SurroundShade = new(0, 0, 0, 90);
+
+    private static SKImage? surroundRaster;
+
+    /// <summary>What fills the window beside the screen, when its shape is not the screen's: art that covers it, or black.</summary>
+    public static Sprite? Surround
+    {
+        get;
+        set
+        {
+            field = value;
+            surroundRaster?.Dispose();
+            surroundRaster = null;
+        }
+    }
+
     /// <summary>Pixels per screen unit, at which art is rasterised.</summary>
     public static float PixelScale { get; private set; } = 0.5f;
 
@@ -26,7 +46,7 @@ public static class Renderer
     public static void Draw(SKCanvas target, int width, int height)
     {
         SKRectI viewport = Viewport(width, height);
-        float scale = Math.Max((float)viewport.Width / Display.Width, (float)viewport.Height / Display.Height);
+        float scale = ScaleOf(viewport);
         if (scale != PixelScale)
         {
             PixelScale = scale;
@@ -35,12 +55,25 @@ public static class Renderer
 
         int saved = target.Save();
         target.Clear(SKColors.Black);
+        if (viewport.Size != new SKSizeI(width, height))
+            DrawSurround(target, width, height);
         target.ClipRect(viewport);
-        Painter.Begin(target, new Matrix3x2(scale, 0, 0, -scale, viewport.Left, viewport.Top + Display.Height * scale));
-        List<RenderPass> passes = RenderPass.Sorted;
-        for (int i = 0; i < passes.Count; i++)
-            Log.Guard(passes[i], static pass => pass.Draw(Painter));
+        Painter.Begin(target, width, height, ViewOf(viewport));
+        DrawPasses();
         target.RestoreToCount(saved);
+        drawn = Painter.Fingerprint;
+    }
+
+    /// <summary>
+    /// Whether the picture that <see cref="Draw"/> would draw now differs from the one that it drew last. It walks the stage as
+    /// drawing does, without touching a pixel.
+    /// </summary>
+    public static bool HasChanged(int width, int height)
+    {
+        SKRectI viewport = Viewport(width, height);
+        Painter.BeginTrace(width, height, ViewOf(viewport));
+        DrawPasses();
+        return Painter.Fingerprint != drawn;
     }
 
     /// <summary>Rasterises the art of a tree, hidden parts included, so that showing it later costs no frame.</summary>
@@ -48,6 +81,38 @@ public static class Renderer
     {
         foreach (Graphic graphic in tree.AllBelow<Graphic>())
             graphic.Prepare();
+    }
+
+    /// <summary>Covers the whole window with <see cref="Surround"/>, centred, rasterised once for each size of window.</summary>
+    private static void DrawSurround(SKCanvas target, int width, int height)
+    {
+        if (Surround is not { } art)
+            return;
+        float cover = Math.Max(width / art.Size.X, height / art.Size.Y);
+        SKSizeI pixels = new((int)MathF.Ceiling(art.Size.X * cover), (int)MathF.Ceiling(art.Size.Y * cover));
+        if (surroundRaster is null || surroundRaster.Width != pixels.Width || surroundRaster.Height != pixels.Height)
+        {
+            surroundRaster?.Dispose();
+            surroundRaster = art.Rasterise(pixels);
+        }
+
+        target.DrawImage(surroundRaster, (width - pixels.Width) / 2, (height - pixels.Height) / 2, SKSamplingOptions.Default);
+        target.DrawColor(SurroundShade, SKBlendMode.SrcOver);
+    }
+
+    private static float ScaleOf(SKRectI viewport) => Math.Max((float)viewport.Width / Display.Width, (float)viewport.Height / Display.Height);
+
+    private static Matrix3x2 ViewOf(SKRectI viewport)
+    {
+        float scale = ScaleOf(viewport);
+        return new Matrix3x2(scale, 0, 0, -scale, viewport.Left, viewport.Top + Display.Height * scale);
+    }
+
+    private static void DrawPasses()
+    {
+        List<RenderPass> passes = RenderPass.Sorted;
+        for (int i = 0; i < passes.Count; i++)
+            Log.Guard(passes[i], static pass => pass.Draw(Painter));
     }
 
     internal static void DrawTree(Painter painter, Node root, in Matrix3x2 parentToScreen, int layers) =>

@@ -49,6 +49,28 @@ public sealed class Routine
         Running.RemoveAll(static routine => !routine.IsRunning);
     }
 
+    /// <summary>Seconds of real time until a routine goes on: 0 when one waits for a frame, else the rest of the soonest timed wait.</summary>
+    /// <remarks>A routine that waits for a condition is not counted: nothing tells when it will hold.</remarks>
+    internal static double SecondsUntilDue()
+    {
+        double soonest = double.PositiveInfinity;
+        foreach (Routine routine in Running)
+        {
+            if (routine is not { IsRunning: true, Paused: false })
+                continue;
+            double due = routine.wait.Kind switch
+            {
+                Wait.Kinds.GameTime => Clock.TimeScale > 0 ? Math.Max(0, routine.remaining) / Clock.TimeScale : double.PositiveInfinity,
+                Wait.Kinds.RealTime => Math.Max(0, routine.remaining),
+                Wait.Kinds.Condition => double.PositiveInfinity,
+                _ => 0,
+            };
+            soonest = Math.Min(soonest, due);
+        }
+
+        return soonest;
+    }
+
     private void Step()
     {
         if (waitingSince == Clock.FrameCount && wait.Kind != Wait.Kinds.EndOfFrame)

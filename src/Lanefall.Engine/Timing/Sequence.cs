@@ -7,6 +7,8 @@ public sealed class Sequence(object? target) : Tween(target, 0, null)
     private float lastStart;
     private int playedRound;
 
+    private protected override bool OnlyCalls => false;
+
     public Sequence Append(Tween tween)
     {
         lastStart = Duration;

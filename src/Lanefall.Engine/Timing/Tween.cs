@@ -45,6 +45,11 @@ public class Tween
 
     private protected float Duration { get; set; }
 
+    /// <summary>Whether the tween changes nothing as it runs, and only calls at its end: a delayed call.</summary>
+    private protected virtual bool OnlyCalls => apply is null && begin is null;
+
+    private bool IsHidden => target is Node { ActiveInScene: false } or Component { Node.ActiveInScene: false };
+
     private bool IsOrphan => target is Node { IsDestroyed: true } or Component { IsDestroyed: true };
 
     /// <summary>Passes a number from one value to another to <paramref name="show"/>.</summary>
@@ -116,6 +121,23 @@ public class Tween
         }
 
         Listed.RemoveAll(static tween => !(tween.listed = tween.IsPlaying));
+    }
+
+    /// <summary>
+    /// Seconds of real time until a tween on something shown changes it: 0 while one moves, else the rest of the soonest delay
+    /// or delayed call.
+    /// </summary>
+    internal static double SecondsUntilMoving()
+    {
+        double soonest = double.PositiveInfinity;
+        foreach (Tween tween in Listed)
+        {
+            float pace = tween.realTime ? 1 : Clock.TimeScale;
+            if (tween is { IsPlaying: true, Paused: false, IsHidden: false } && pace > 0)
+                soonest = Math.Min(soonest, Math.Max(0, (tween.OnlyCalls ? tween.Length : tween.delay) - tween.elapsed) / pace);
+        }
+
+        return soonest;
     }
 
     /// <summary>Hands the tween over to a sequence, which moves it from now on.</summary>

@@ -65,9 +65,12 @@ public sealed partial class RankWnd : Window<RankWnd>
 
     private void OpenLeaderboard()
     {
+        // A player without the stars sees the others' ranking under the card that says so, the same on every tab.
         var qualifies = PlayerDataManager.Stars >= StarsNeeded;
         Root["PageNone"].Active = !qualifies;
+        foreach (var page in (ReadOnlySpan<string>)["PageScore", "PageMetal"]) Root[page].Get<RankUserList>().CollapsesWhenEmpty = !qualifies;
         if (qualifies) RequestData();
+        else OnFreshData(sortType);
     }
 
     private void RequestData()

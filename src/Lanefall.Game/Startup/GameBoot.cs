@@ -20,6 +20,7 @@ public static class GameBoot
     /// <param name="scene">The scene that the game was prepared for, or null for none.</param>
     public static void Launch(string? scene)
     {
+        Renderer.Surround = Sprites.Find("backdrop");
         Stage.Keep(Managers());
         if (scene is not null) Stage.Load(scene);
         App.Begin();

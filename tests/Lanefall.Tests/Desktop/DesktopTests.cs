@@ -8,6 +8,9 @@ public sealed class DesktopTests : IDisposable
     /// <summary>A plain spot of the start tile.</summary>
     private static readonly Vector2 StartTile = new(310, 780);
 
+    /// <summary>The most of one core that a screen at rest may take; drawing every frame took 0.4 to 0.9.</summary>
+    private const double StillScreenShare = 0.15;
+
     private readonly TemporaryFolder folder = new();
 
     [LinuxTheory]
@@ -31,6 +34,15 @@ public sealed class DesktopTests : IDisposable
                 desktop.Click(StartTile);
             await Until(() => !TileShows(), "the start tile is gone");
             await Until(() => IsStored("UserTotalGamesPlayed"), "the game is counted");
+
+            // A still screen is not drawn again: the pause menu, once it has come in, costs next to nothing.
+            desktop.Press("Escape");
+            await Until(async () =>
+            {
+                TimeSpan before = CpuTime(game);
+                await Task.Delay(TimeSpan.FromSeconds(2));
+                return (CpuTime(game) - before) / TimeSpan.FromSeconds(2) < StillScreenShare;
+            }, "the paused screen costs next to nothing", TimeSpan.FromSeconds(30));
 
             ChildProcess.Run(ChildProcess.Describe("bash", ["-c", $"kill -TERM {game.Id}"]));
             await Until(() => game.HasExited, "the game has quit");
@@ -85,6 +97,18 @@ public sealed class DesktopTests : IDisposable
     {
         for (Stopwatch waited = Stopwatch.StartNew(); !condition(); await Task.Delay(50))
             Assert.True(waited.Elapsed < TimeSpan.FromMinutes(3), $"Waited in vain until {what}.");
+    }
+
+    private static async Task Until(Func<Task<bool>> condition, string what, TimeSpan patience)
+    {
+        for (Stopwatch waited = Stopwatch.StartNew(); !await condition();)
+            Assert.True(waited.Elapsed < patience, $"Waited in vain until {what}.");
+    }
+
+    private static TimeSpan CpuTime(Process process)
+    {
+        process.Refresh();
+        return process.TotalProcessorTime;
     }
 
     private bool IsStored(string key) => File.Exists(folder["data/prefs.json"]) && File.ReadAllText(folder["data/prefs.json"]).Contains($"\"{key}\"");

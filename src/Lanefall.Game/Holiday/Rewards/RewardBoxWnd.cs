@@ -22,8 +22,8 @@ public sealed class RewardBoxWnd : RewardWindow<RewardBoxWnd>
         Root["root/ItemInfo"].Get<UIRewardView>().SetData(data);
         Root["root/IbtnSure"].Active = !wearable;
         Root["root/IbtnCancle"].Active = Root["root/IbtnUse"].Active = wearable;
-        if (data.ItemType == TrackRewards.Coins) Root.With(Wallet(ResourceOption.Coin, evenWithoutBar: true));
-        else if (data.ItemType == TrackRewards.Gems) Root.With(Wallet(ResourceOption.Gem, evenWithoutBar: true));
+        if (data.ItemType == TrackRewards.Coins) Root.With(Wallet(ResourceOption.Coin, above: Root["root"]));
+        else if (data.ItemType == TrackRewards.Gems) Root.With(Wallet(ResourceOption.Gem, above: Root["root"]));
     }
 
     protected override void OnOpen()

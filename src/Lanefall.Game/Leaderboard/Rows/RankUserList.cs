@@ -9,10 +9,14 @@ public sealed class RankUserList : Component
 {
     private RecyclingList List => Node["List"].Get<RecyclingList>();
 
+    /// <summary>Whether a ranking without rows hides the list altogether, for a page that says why already.</summary>
+    public bool CollapsesWhenEmpty { get; set; }
+
     public void InitData(RankType type, UserData[] rows)
     {
         List.Source = new HolderRows([.. rows.Select((row, index) => new UserInfo(type, index + 1, row))], RankKit.UserRow);
-        Node["Empty"].Active = rows.Length == 0;
+        Node["Empty"].Active = rows.Length == 0 && !CollapsesWhenEmpty;
+        if (rows.Length == 0 && CollapsesWhenEmpty) Node.Active = false;
     }
 
     public void JumpToDataIndex(int index) => List.JumpTo(index);

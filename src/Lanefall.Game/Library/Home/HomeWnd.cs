@@ -64,7 +64,8 @@ public sealed partial class HomeWnd : Window<HomeWnd>
 
     private void PopupNoteWnd()
     {
-        if (PlayRewardWnd.CanShow(GameDataManager.UserTotalGamesFinished, GameDataManager.UserGamesFinishRewarded))
+        bool fromLeftSong = GameManager.Instance.TakeSongLeft();
+        if (!fromLeftSong && PlayRewardWnd.CanShow(GameDataManager.UserTotalGamesFinished, GameDataManager.UserGamesFinishRewarded))
         {
             HasShowPopup++;
             GlobalFunc.OpenWnd<PlayRewardWnd>();

@@ -13,6 +13,8 @@ public sealed partial class GameController
 
     private GameGuide Guide => Node["Guide"].Get<GameGuide>();
 
+    private LaneKeys Keys => Node["Keys"].Get<LaneKeys>();
+
     /// <summary>Points the tutorial hand at the start tile, once in the game's life.</summary>
     public void ShowStartGuide()
     {
@@ -29,7 +31,12 @@ public sealed partial class GameController
         StartAgain.Active = true;
         PlayReports.Stopped();
         GamePlayNewWnd.Opened?.ShowBackEndGame(true);
+
+        // The first game teaches the keys, so nothing covers them then; later the strip comes, and the keys step over it.
+        if (GameDataManager.UserGuide <= 0 || AdsManager.GetBannerStatus() == AdNetwork.BANNER_STATUS.FAILED)
+            return;
         AdsManager.ShowBanner();
+        Keys.Lift(AdsManager.GetBannerHeight());
     }
 
     private void PressPrompt(Node prompt)
@@ -48,6 +55,7 @@ public sealed partial class GameController
         PlayReports.Continued();
         GamePlayNewWnd.Opened?.ShowBackEndGame(false);
         AdsManager.HideBanner();
+        Keys.Lift(0);
     }
 
     private void Start()

@@ -7,7 +7,11 @@ public sealed class LaneKeys : Component
 {
     private const float RestingAlpha = 0.55f;
 
+    private const float LiftSeconds = 0.2f;
+
     private static readonly Key[] Keys = [Key.D, Key.F, Key.J, Key.K];
+
+    private float lifted;
 
     public static bool AnyWentDown => Array.Exists(Keys, Keyboard.WentDown);
 
@@ -17,6 +21,14 @@ public sealed class LaneKeys : Component
     public static Key Of(int lane) => Keys[lane];
 
     public static Node Template() => Group("Keys").With([.. Enumerable.Range(0, Field.Lanes).Select(Cap)]).Having(new LaneKeys());
+
+    /// <summary>Raises the caps by some height over a strip along the bottom edge, or lowers them again with 0.</summary>
+    public void Lift(float height)
+    {
+        Node.KillTweens();
+        Node.MoveBy(new Vector2(0, height - lifted), LiftSeconds);
+        lifted = height;
+    }
 
     protected override void Update()
     {

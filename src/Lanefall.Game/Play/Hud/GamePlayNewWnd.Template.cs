@@ -31,8 +31,10 @@ public sealed partial class GamePlayNewWnd
         Group("Rewards").With(
             PickupCounter("GetItem", "holiday_item").TopLeft(24, 58),
             PickupCounter("GetCoin", "coin").TopLeft(24, 200)),
-        Group("moveRight").Size(160, 48).TopRight(12, 160).AsRow(spacing: 6).SlidesFrom(AnimDirection.right).With(
-            [.. Enumerable.Range(0, 3).Select(i => Icon("icon_heart", 44).Called($"Heart_{i}").Tinted(Palette.Pink).Hidden())]),
+        // Lives, on a pill of their own with a heart that beats, so that none of them is taken for a favourite's heart.
+        Panel("moveRight", Glass, Box.Round).Outlined(GlassEdge).Height(64).TopRight(40, 170).AsRow(spacing: 4, padding: 12, hugs: true)
+            .SlidesFrom(AnimDirection.right).With(
+                [.. Enumerable.Range(0, 3).Select(i => Icon("hud_life", 48).Called($"Heart_{i}").Hidden())]),
         Group("moveLeft").Size(480, Metrics.ButtonHeight).Top(620).SlidesFrom(AnimDirection.left).With(
             LightButton("BtnEndGame", "end_game", "icon_close")),
         IconButton("ButtonPause", "icon_pause").Tinted(Glass).Outlined(GlassEdge).TopRight(40, 40).OnEscape(),

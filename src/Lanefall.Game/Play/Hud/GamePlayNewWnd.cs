@@ -104,7 +104,7 @@ public sealed partial class GamePlayNewWnd : Window<GamePlayNewWnd>
     private static void OnBackHomeWnd()
     {
         GameDataManager.UseDayClickBackCount++;
-        GameManager.Instance.EnterHomeWnd(false);
+        GameManager.Instance.EnterHomeWnd(false, leavingSong: true);
         AnalyticHelper.FireEvent(Event_Type.click_back_game);
     }
 

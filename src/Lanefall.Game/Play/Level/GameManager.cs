@@ -11,10 +11,15 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
 
     private static SongDataManager Catalogue => SongDataManager.Instance;
 
+    /// <summary>Whether the way home began by leaving a song unfinished, until the home window has asked.</summary>
+    private bool songLeft;
+
     /// <summary>Leaves the level and every window for the home window.</summary>
     /// <param name="fromSplash">The start-up offers the login reward itself, and is not reported as a return.</param>
-    public void EnterHomeWnd(bool fromSplash)
+    /// <param name="leavingSong">The player walks out of a song: a reward for finished games waits for a later return.</param>
+    public void EnterHomeWnd(bool fromSplash, bool leavingSong = false)
     {
+        songLeft = leavingSong;
         LevelManager.Instance.UnloadLoadedLevel();
         WindowManager.CloseAll();
         UIRoot.Instance.MainMenu.SetActive(true);
@@ -26,6 +31,9 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
         OfferDailyReward();
         PlayReports.CameHome();
     }
+
+    /// <summary>Whether the home window is reached from a song that was left; asking clears it.</summary>
+    public bool TakeSongLeft() => songLeft && !(songLeft = false);
 
     /// <summary>
     /// Opens the login reward shortly when one is due, unless a song is entered first. It lets the home window's own pop-up

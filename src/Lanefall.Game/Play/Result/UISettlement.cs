@@ -63,7 +63,7 @@ public sealed partial class UISettlement : UIItemView, IAdRewarded
         Node.Named("ItemNum").SetText($"+{row.itemNum}");
         Node.Named("NewBest").Active = row.isNewBest;
         Node.Named<UIMetals>("Metals").SetNum(row.metal);
-        Node.Named("Face").Greyed = row.isTry;
+        UseTryLook(row.isTry);
         ShowStars();
         ShowChest();
     }
@@ -120,10 +120,17 @@ public sealed partial class UISettlement : UIItemView, IAdRewarded
         Delay.Call(ChestSeconds, () => GlobalFunc.SetTouchEventEnable(true));
     }
 
+    /// <summary>Greys what a try does not keep. The coins and items were paid, and the chest still pays, so they keep their colour.</summary>
+    private void UseTryLook(bool tried)
+    {
+        foreach (Node part in Node.Named("Face").Children)
+            part.Greyed = tried && part.Name is not ("Earnings" or "ChestBox");
+    }
+
     private void UnlockTriedSong()
     {
         RewardLedger.Claim(() => LevelManager.Instance.currentSong?.IsUnLock = 1, () => SettlementNewWnd.Opened?.SaveGetStar());
-        Node.Named("Face").Greyed = row.isTry = false;
+        UseTryLook(row.isTry = false);
         HideTryPlay();
     }
 }

@@ -57,7 +57,7 @@ public sealed partial class PauseWnd : Window<PauseWnd>
     private static void OnClickQuitGame()
     {
         Clock.TimeScale = 1;
-        GameManager.Instance.EnterHomeWnd(false);
+        GameManager.Instance.EnterHomeWnd(false, leavingSong: true);
     }
 
     private IEnumerator<Wait> CountDown()

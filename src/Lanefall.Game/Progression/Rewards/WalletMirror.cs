@@ -1,8 +1,13 @@
 namespace Lanefall.Game.Progression;
 
-/// <summary>Repeats the coin or gem counter above a pop-up's dimming, so that flying rewards are seen to land.</summary>
-public sealed class WalletMirror(ResourceOption currency, bool evenWithoutBar) : Component
+/// <summary>
+/// Repeats the coin or gem counter above a pop-up's dimming, so that flying rewards are seen to land. While the bar is hidden
+/// the page's own title lies where the counter would be, so the counter stands over the pop-up's card instead, or not at all.
+/// </summary>
+public sealed class WalletMirror(ResourceOption currency, Node? above) : Component
 {
+    private const float Gap = 24;
+
     private int shown = -1;
 
     protected override void LateUpdate()
@@ -13,9 +18,11 @@ public sealed class WalletMirror(ResourceOption currency, bool evenWithoutBar) :
         int balance = gems ? RewardLedger.ShownGems : RewardLedger.ShownCoins;
         Node original = UIRoot.Instance.ResourceBar.SelfObject.Named(gems ? "GemRoot" : "CoinRoot");
         Rect counter = original.WorldRect;
-        Node.Alpha = original.ActiveInScene || evenWithoutBar ? 1 : 0;
+        Node.Alpha = original.ActiveInScene || above is not null ? 1 : 0;
         Node.SizeDelta = counter.Size;
-        Node.WorldPosition = counter.Min + counter.Size / 2;
+        Node.WorldPosition = original.ActiveInScene || above is null
+            ? counter.Min + counter.Size / 2
+            : new Vector2(above.WorldRect.Centre.X, above.WorldRect.Max.Y + Gap + counter.Height / 2);
         if (shown == balance) return;
 
         if (shown >= 0) Node.Pop();

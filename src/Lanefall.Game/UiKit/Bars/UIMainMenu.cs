@@ -47,6 +47,7 @@ public sealed partial class UIMainMenu : UIItem
         OnToggle(page, true);
         m_MuteSound = false;
         CheckMissionRedpoint();
+        CheckRankRedpoint();
     }
 
     private static void HidePages(params ReadOnlySpan<IWindow?> others)
@@ -111,7 +112,9 @@ public sealed partial class UIMainMenu : UIItem
 
     private void CheckShopRedpoint() => Tab("ShopToggle").SetRedPoint(GetInt(PrefsType.clickMainMenuShopButton) <= 0);
 
-    private void CheckRankRedpoint() => Tab("RankToggle").SetRedPoint(GetInt(PrefsType.clickMainMenuRankButton) <= 0);
+    /// <summary>The ranks are news once the player has the stars to join them, until the first visit after that.</summary>
+    private void CheckRankRedpoint() =>
+        Tab("RankToggle").SetRedPoint(GetInt(PrefsType.clickMainMenuRankButton) <= 0 && PlayerDataManager.Stars >= RankWnd.StarsNeeded);
 
     private void CheckMissionRedpoint() => Tab("MissionToggle").SetRedPoint(MissionsManager.HasMissionClaim());
 

@@ -26,7 +26,7 @@ public sealed class HintBoxWnd : Window<HintBoxWnd>
     private readonly Queue<string> mMessageQueue = [];
 
     /// <summary>The lines in their life, the newest first.</summary>
-    private readonly List<(Node Line, Tween Life)> mLines = [];
+    private readonly List<(Node Line, Tween Life, string Text)> mLines = [];
 
     private float mTimer;
 
@@ -36,9 +36,10 @@ public sealed class HintBoxWnd : Window<HintBoxWnd>
 
     public static void Show(string msg) => GlobalFunc.OpenWnd<HintBoxWnd>(() => Instance.ShowMessage(msg));
 
+    /// <summary>Queues a line. A message that waits already, or is on screen in its life, is not shown twice.</summary>
     public void ShowMessage(string msg)
     {
-        if (mMessageQueue.Count > MaxMessages) return;
+        if (mMessageQueue.Count > MaxMessages || mMessageQueue.Contains(msg) || mLines.Exists(line => line.Text == msg)) return;
         if (mLines.Count == 0) mTimer = 0;
         mMessageQueue.Enqueue(msg);
     }
@@ -63,10 +64,10 @@ public sealed class HintBoxWnd : Window<HintBoxWnd>
         }
 
         mTimer = delay;
-        foreach (var (line, _) in mLines) line.MoveBy(Push, RiseSeconds);
+        foreach (var (line, _, _) in mLines) line.MoveBy(Push, RiseSeconds);
         for (; mLines.Count > LinesKept; mLines.RemoveAt(LinesKept))
         {
-            var (line, life) = mLines[LinesKept];
+            var (line, life, _) = mLines[LinesKept];
             life.Kill();
             line.FadeTo(0, EvictSeconds).Then(line.Destroy);
         }
@@ -85,6 +86,6 @@ public sealed class HintBoxWnd : Window<HintBoxWnd>
         {
             mLines.RemoveAll(entry => entry.Line == line);
             line.Destroy();
-        })));
+        }), msg));
     }
 }

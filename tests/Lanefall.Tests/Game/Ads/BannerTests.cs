@@ -65,6 +65,7 @@ public class BannerTests
         game.UntilStartAgain();
         AssertCoversNothing(game);
         Assert.True(Driver.ScreenRect(GameController.Instance.Prompt!).Y > Metrics.Banner);
+        Assert.All(game.Find("Field/Keys").Children, cap => Assert.True(Driver.ScreenRect(cap).Y >= Metrics.Banner));
 
         game.Tap("BtnEndGame");
         game.UntilResultIsRevealed();
@@ -77,6 +78,24 @@ public class BannerTests
         game.Tap("SettlementNewWnd/ButtonHome");
         game.Wait(1);
         Assert.Empty(game.ControlsUnderBanner());
+    });
+
+    [Fact]
+    public void TheFirstGameLeavesItsKeysClearAndItsTipsTalkOnlyOfWhatThePlayerHasMet() => Journey.Run(game =>
+    {
+        game.Launch();
+        game.UntilSongIsReady();
+        game.Tap("StartNote");
+        game.UntilStartAgain();
+        game.Wait(0.7);
+        Assert.False(game.IsVisible(nameof(TipBanner)));
+
+        game.Tap("BtnEndGame");
+        game.UntilResultIsRevealed();
+        HashSet<string> tips = [];
+        for (int tip = 0; tip < 8; tip++, game.Wait(8))
+            tips.Add(game.Text(nameof(TipBanner)));
+        Assert.Equal(["Play the four lanes with D, F, J and K.", "Hold long tiles to their end."], tips);
     });
 
     private static void AssertCoversNothing(Driver game)

@@ -61,6 +61,11 @@ public class HolidayTests
         foreach (string gift in new[] { "Reward_0", "Reward_1" })
         {
             OpenGift(game, gift);
+
+            // The balance stands clear of the page's title, which the bar, hidden here, would have made room for.
+            game.Step();
+            Rect wallet = game.Find("RewardBoxWnd/Wallet").WorldRect, title = game.Find("ActivityWnd/Header/Title").WorldRect;
+            Assert.True(wallet.Max.Y < title.Y || wallet.Y > title.Max.Y);
             for (int tap = 0; tap < 3; tap++) game.Tap("IbtnSure");
             game.Wait(2);
             game.Tap(gift);

@@ -103,6 +103,12 @@ public class RankWndTests
         Assert.Equal("10", game.Text("PageNone/StarNum"));
         Assert.False(File.Exists(Path.Combine(App.DataFolder, "leaderboard.json")));
 
+        // Nobody ranked, and no stars to join: the one card says it on every tab, with no second notice under it.
+        float lockedHeight = game.Find("PageNone").WorldRect.Height;
+        Tap(game, "TabFilter/Global");
+        Assert.Equal((false, lockedHeight), (game.IsVisible("RankWnd/Empty"), game.Find("PageNone").WorldRect.Height));
+        Tap(game, "TabFilter/Region");
+
         StandInLeaderboard.AddRivals(36);
         PlayerDataManager.Stars = 10;
         Tap(game, "LevelToggle", "RankToggle");

@@ -109,7 +109,9 @@ public class ResultWindowTests
             Ask("ChestBoxClose", watched);
             Ask("BtnAdTryOpen", watched);
             Assert.Equal(watched ? (CoinsPerGame + 150, 1, 2) : (CoinsPerGame, 0, 0), (PlayerDataManager.Coins, song.IsUnLock, song.CrownStar));
-            Assert.Equal((!watched, !watched), (game.IsVisible("ChestBoxClose"), game.Find("ResultCard/Face").Greyed));
+            Node face = game.Find("ResultCard/Face");
+            bool earningsGrey = face.Greyed || face["Earnings"].Greyed;
+            Assert.Equal((!watched, !watched, false), (game.IsVisible("ChestBoxClose"), face["Score"].Greyed, earningsGrey));
         }
 
         // The replay is still entered as a try, but the song is the player's now.

@@ -77,6 +77,26 @@ public class RoundRewardTests
         Assert.Equal((400, false, 0), (PlayerDataManager.Coins, PlayRewardWnd.Exist, HomeWnd.Instance.HasShowPopup));
     });
 
+    [Fact]
+    public void ASongThatWasLeftGoesHomeWithoutItAndTheNextWayHomeOffersIt() => Journey.Run(game =>
+    {
+        game.LaunchToHome();
+        UserTotalGamesFinished = 3;
+        game.EnterSong(SongDataManager.Instance.GetFirstSortItem()!.SongId);
+        game.UntilSongIsReady();
+        game.Tap("StartNote");
+        game.Wait(1);
+        game.Press(Key.Escape);
+        game.Until<PauseWnd>();
+        game.Tap("PauseWnd/ButtonBack");
+        game.Until<HomeWnd>();
+        game.Wait(2);
+        Assert.False(PlayRewardWnd.Exist);
+
+        GameManager.Instance.EnterHomeWnd(fromSplash: false);
+        game.Until<PlayRewardWnd>();
+    });
+
     private static void ComeHomeAfter(Driver game, int games)
     {
         UserTotalGamesFinished = games;

@@ -39,15 +39,21 @@ public class BarTests
         Assert.Equal(0, game.Clicks(() => game.Tap("LevelToggle")));
 
         Assert.Equal(1, game.Clicks(() => game.Tap("RankToggle")));
-        Assert.Equal((2, true), (GameDataManager.HomeSelectedPage, game.IsVisible("RankToggle/RedPoint")));
+        Assert.Equal((2, false), (GameDataManager.HomeSelectedPage, game.IsVisible("RankToggle/RedPoint")));
         Assert.Equal((true, false), (game.IsVisible("RankToggle/Enable"), game.IsVisible("LevelToggle/Enable")));
 
         Assert.Equal(0, game.Clicks(() => UIRoot.Instance.MainMenu.SetOn(-1)));
         Assert.Equal(4, GameDataManager.HomeSelectedPage);
 
+        // The ranks are news once the stars to join them are there, and until they are visited.
         PlayerDataManager.Stars = 10;
+        GameManager.Instance.EnterHomeWnd(fromSplash: false);
         game.Wait(0.5);
+        Assert.True(game.IsVisible("RankToggle/RedPoint"));
         game.Tap("RankToggle");
+        Assert.False(game.IsVisible("RankToggle/RedPoint"));
+        GameManager.Instance.EnterHomeWnd(fromSplash: false);
+        game.Wait(0.5);
         Assert.False(game.IsVisible("RankToggle/RedPoint"));
     });
 

@@ -25,6 +25,19 @@ public class OverlayTests
 
         game.Wait(1.4);
         Assert.Empty(game.Texts("HintBoxWnd"));
+
+        // A toast that is waiting or on screen already is not stacked again; once it is gone, it may come back.
+        foreach (string message in "a a b a".Split(' '))
+        {
+            HintBoxWnd.Show(message);
+            game.Wait(0.35);
+        }
+
+        Assert.Equal(["a", "b"], game.Texts("HintBoxWnd"));
+        game.Wait(2);
+        HintBoxWnd.Show("a");
+        game.Wait(0.1);
+        Assert.Equal(["a"], game.Texts("HintBoxWnd"));
     });
 
     [Theory]
