@@ -45,10 +45,7 @@ internal sealed class InputEvents(GameWindow window)
 
     private static Key? KeyAt(SDL_Scancode place) => place switch
     {
-        SDL_Scancode.SDL_SCANCODE_D => Key.D,
-        SDL_Scancode.SDL_SCANCODE_F => Key.F,
-        SDL_Scancode.SDL_SCANCODE_J => Key.J,
-        SDL_Scancode.SDL_SCANCODE_K => Key.K,
+        >= SDL_Scancode.SDL_SCANCODE_A and <= SDL_Scancode.SDL_SCANCODE_Z => Key.A + (place - SDL_Scancode.SDL_SCANCODE_A),
         SDL_Scancode.SDL_SCANCODE_SPACE => Key.Space,
         SDL_Scancode.SDL_SCANCODE_RETURN or SDL_Scancode.SDL_SCANCODE_KP_ENTER => Key.Enter,
         SDL_Scancode.SDL_SCANCODE_ESCAPE => Key.Escape,

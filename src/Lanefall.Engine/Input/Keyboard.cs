@@ -1,12 +1,37 @@
 namespace Lanefall.Engine.Input;
 
-/// <summary>The keys that the game knows. The letters are places on the keyboard, whatever its layout prints on them.</summary>
+/// <summary>
+/// The keys. The letters are places on the keyboard, named as a US layout prints them, whatever the layout in use prints
+/// on them; the rest are the keys that editing and menus need.
+/// </summary>
 public enum Key
 {
+    A,
+    B,
+    C,
     D,
+    E,
     F,
+    G,
+    H,
+    I,
     J,
     K,
+    L,
+    M,
+    N,
+    O,
+    P,
+    Q,
+    R,
+    S,
+    T,
+    U,
+    V,
+    W,
+    X,
+    Y,
+    Z,
     Space,
     Enter,
     Escape,
@@ -30,8 +55,8 @@ public enum Key
 public static class Keyboard
 {
     private static readonly List<Report> Reported = new(32);
-    private static int held;
-    private static int changed;
+    private static ulong held;
+    private static ulong changed;
 
     private enum Happening
     {
@@ -80,7 +105,7 @@ public static class Keyboard
         }
     }
 
-    private static int Bit(Key key) => 1 << (int)key;
+    private static ulong Bit(Key key) => 1UL << (int)key;
 
     private static void Apply(Report report)
     {

@@ -18,6 +18,9 @@ public sealed partial class Monkey
 
     private static readonly string[] Words =
         ["a", "e", "night", " ", "<b>", "{0}", "\"\\", "-9999", "99999999999", "é漢字", "مرحبا", "👩‍🎤", new('W', 300)];
+    /// <summary>The lane keys, and the keys that editing and menus know; letters beyond the lanes do nothing here.</summary>
+    private static readonly Key[] KeysToPress = [.. LaneKeys.All, .. Enum.GetValues<Key>().Where(key => key > Key.Z)];
+
     private static readonly double[] ClockJumpHours = [0.5, 11, 24, 24, 24, -1, -24, 24 * 40, -24 * 40];
 
     private Vector2? restingAt;
@@ -125,7 +128,7 @@ public sealed partial class Monkey
         game.Wheel(point, notches);
     }
 
-    private void PressKey() => Press(dice.Pick(Enum.GetValues<Key>()));
+    private void PressKey() => Press(dice.Pick(KeysToPress));
 
     private void Press(Key key)
     {

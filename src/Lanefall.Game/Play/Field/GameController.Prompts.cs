@@ -74,6 +74,8 @@ public sealed partial class GameController
         }
 
         PlayReports.NumberedGame();
+        // The start goes out as a message and comes back through the level (GameLevel.OnGameStart), which starts the
+        // rules and the song: the controller knows only the field, and anyone else who cares about a start hears it too.
         GlobalFunc.SendMessage(GameMessageType.GAME_START);
     }
 }

@@ -9,7 +9,10 @@ public sealed class LaneKeys : Component
 
     private const float LiftSeconds = 0.2f;
 
-    private static readonly Key[] Keys = [Key.D, Key.F, Key.J, Key.K];
+    /// <summary>The keys of the lanes from left to right: the resting places of two fingers of each hand.</summary>
+    public static readonly IReadOnlyList<Key> All = [Key.D, Key.F, Key.J, Key.K];
+
+    private static readonly Key[] Keys = [.. All];
 
     private float lifted;
 
