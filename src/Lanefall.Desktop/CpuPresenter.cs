@@ -8,11 +8,15 @@ internal sealed unsafe class CpuPresenter(SDL_Window* window) : IPresenter
     private SKBitmap? picture;
     private SKCanvas? canvas;
 
-    public void Present()
+    public string Name => "cpu";
+
+    public bool WaitsForRefresh => false;
+
+    public (int Width, int Height) Draw()
     {
         SDL_Surface* target = SDL_GetWindowSurface(window);
         if (target is null)
-            return;
+            return (0, 0);
         if (picture is null || canvas is null || picture.Width != target->w || picture.Height != target->h)
         {
             Dispose();
@@ -24,8 +28,10 @@ internal sealed unsafe class CpuPresenter(SDL_Window* window) : IPresenter
         SDL_ConvertPixels(
             target->w, target->h, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, picture.GetPixels(), picture.RowBytes,
             target->format, target->pixels, target->pitch);
-        SDL_UpdateWindowSurface(window);
+        return (target->w, target->h);
     }
+
+    public void Show() => SDL_UpdateWindowSurface(window);
 
     public void Dispose()
     {

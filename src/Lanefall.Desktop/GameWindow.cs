@@ -91,7 +91,20 @@ internal sealed unsafe class GameWindow : IDisposable
         return Vector2.Transform(windowPoint, inverse);
     }
 
-    public void Present() => presenter.Present();
+    public void Present()
+    {
+        presenter.Draw();
+        presenter.Show();
+    }
+
+    /// <summary>Draws and shows a frame, and lets the game learn when its pictures are seen.</summary>
+    public void PresentFrame()
+    {
+        (int width, int height) = presenter.Draw();
+        Picture.Drawn();
+        presenter.Show();
+        Picture.Shown(presenter.Name, width, height, presenter.WaitsForRefresh ? RefreshPeriod : 0);
+    }
 
     public void Dispose()
     {

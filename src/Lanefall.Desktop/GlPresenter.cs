@@ -20,8 +20,14 @@ internal sealed unsafe class GlPresenter : IPresenter
         this.window = window;
         this.context = context;
         this.skia = skia;
-        SDL_GL_SetSwapInterval(1);
+
+        // An OpenGL imitated on the CPU has no monitor of its own to wait for.
+        WaitsForRefresh = SDL_GL_SetSwapInterval(1) && !IsImitated();
     }
+
+    public string Name => "opengl";
+
+    public bool WaitsForRefresh { get; }
 
     /// <summary>Call before the window is made.</summary>
     public static void RequestFormat()
@@ -50,7 +56,7 @@ internal sealed unsafe class GlPresenter : IPresenter
         return null;
     }
 
-    public void Present()
+    public (int Width, int Height) Draw()
     {
         int width, height;
         SDL_GetWindowSizeInPixels(window, &width, &height);
@@ -62,11 +68,13 @@ internal sealed unsafe class GlPresenter : IPresenter
         }
 
         if (surface is null)
-            return;
+            return (0, 0);
         Renderer.Draw(surface.Canvas, width, height);
         skia.Flush();
-        SDL_GL_SwapWindow(window);
+        return (width, height);
     }
+
+    public void Show() => SDL_GL_SwapWindow(window);
 
     public void Dispose()
     {

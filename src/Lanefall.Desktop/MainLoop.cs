@@ -27,7 +27,7 @@ internal sealed unsafe class MainLoop(GameWindow window)
 
             double began = stopwatch.Elapsed.TotalSeconds;
             App.Frame();
-            window.Present();
+            window.PresentFrame();
             Pace(began);
         }
     }

@@ -19,11 +19,15 @@ public sealed partial class Driver
 {
     public const double FrameSeconds = 1.0 / 60;
 
+    /// <summary>About what drawing and showing a frame of the smallest window takes.</summary>
+    public const double DefaultPictureSeconds = 0.005;
+
     /// <summary>How long, in real time, work in the background may keep the simulated clock waiting without progress.</summary>
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(3);
 
     private readonly ConcurrentQueue<string> defects = [];
     private readonly ConcurrentQueue<string> log = [];
+    private double frameBegan;
 
     public Driver(DriverOptions options)
     {
@@ -83,13 +87,26 @@ public sealed partial class Driver
         Wait(1);
     }
 
-    /// <summary>Lets some seconds pass, and then runs one frame, unless the application is paused.</summary>
+    /// <summary>
+    /// Seconds from the start of a frame to its picture being seen, as though it were drawn and shown; the sound goes on
+    /// meanwhile. Steps return at that moment.
+    /// </summary>
+    public double PictureSeconds { get; set; } = DefaultPictureSeconds;
+
+    /// <summary>Lets some seconds pass since the last frame began, and then runs one frame, unless the application is paused.</summary>
     public void Step(double seconds = FrameSeconds)
     {
         Background.Settle(Patience);
-        Speaker.PlayUntil(Time.Seconds + seconds);
+        Speaker.PlayUntil(Math.Max(Time.Seconds, frameBegan + seconds));
+        frameBegan = Time.Seconds;
         if (!App.IsPaused)
+        {
             App.Frame();
+            Speaker.PlayUntil(Time.Seconds + PictureSeconds);
+            Picture.Drawn();
+            Picture.Shown("simulated", (int)Display.Width, (int)Display.Height, refreshPeriod: 0);
+        }
+
         ThrowOnDefects();
     }
 

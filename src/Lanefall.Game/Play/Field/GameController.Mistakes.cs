@@ -40,7 +40,7 @@ public sealed partial class GameController
     private IEnumerator<Wait> OfferContinue(string reason, float deafSeconds)
     {
         NoteSimple resume = ResumeNote;
-        Tween moveBack = Tween.Value(this, resume.Y, 0, MoveBackSeconds, y => Shift(y - resume.Y));
+        Tween moveBack = Tween.Value(this, resume.Y, 0, MoveBackSeconds, y => Raise(y - resume.Y));
         yield return Wait.Seconds(MoveBackSeconds + 0.1f);
         while (moveBack.IsPlaying)
             yield return Wait.Frame;
@@ -51,7 +51,7 @@ public sealed partial class GameController
     }
 
     /// <summary>Moves every tile up, without any hold growing.</summary>
-    private void Shift(float distance)
+    public void Raise(float distance)
     {
         foreach (NoteSimple note in listNoteActive.Concat(listBonusTiles))
             note.Y += distance;
