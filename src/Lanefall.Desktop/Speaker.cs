@@ -31,7 +31,9 @@ internal sealed unsafe class Speaker : IDisposable
         int frames;
         if (stream is null || !SDL_GetAudioDeviceFormat(SDL_GetAudioStreamDevice(stream), &format, &frames))
             return;
-        (Mixer.DeviceLatency, Mixer.DeviceBuffer) = (Latency(SDL_GetCurrentAudioDriver(), frames, format.freq), (double)frames / format.freq);
+        string? driver = SDL_GetCurrentAudioDriver();
+        (Mixer.DeviceLatency, Mixer.DeviceBuffer) = (Latency(driver, frames, format.freq), (double)frames / format.freq);
+        Log.Info($"Sound: {driver}, {frames} frames at {format.freq} Hz, heard {Mixer.DeviceLatency * 1000:0.#} ms after mixing.");
         SDL_ResumeAudioStreamDevice(stream);
     }
 
