@@ -7,11 +7,14 @@ namespace Lanefall.Engine.Timing;
 /// </summary>
 public static class Picture
 {
-    /// <summary>How much of the difference between one frame's figure and the expected one is believed.</summary>
-    private const double Learning = 0.05;
+    /// <summary>
+    /// Seconds by which the expected figure rises towards a frame's that is longer, so that it follows the median, which a
+    /// frame held up by something else does not pull away.
+    /// </summary>
+    private const double Learning = 0.0002;
 
-    /// <summary>A frame that takes longer than so many times the usual, and a little more, was held up and teaches nothing.</summary>
-    private const double Hitch = 2, HitchMargin = 0.005;
+    /// <summary>The share of the difference by which it falls towards a shorter one, such as after the slow first frames.</summary>
+    private const double Unlearning = 0.05;
 
     private static readonly Dictionary<Kind, double> DrawSeconds = [];
     private static readonly Dictionary<Kind, double> ShowSeconds = [];
@@ -61,11 +64,9 @@ public static class Picture
     private static double Learn(Dictionary<Kind, double> figures, Kind kind, double seconds)
     {
         seconds = Math.Max(0, seconds);
-        if (!figures.TryGetValue(kind, out double usual))
-            return figures[kind] = seconds;
-        if (seconds > usual * Hitch + HitchMargin)
-            return usual;
-        return figures[kind] = usual + (seconds - usual) * Learning;
+        return figures[kind] = figures.TryGetValue(kind, out double usual)
+            ? usual + Math.Clamp(seconds - usual, Math.Min(-Learning, (seconds - usual) * Unlearning), Learning)
+            : seconds;
     }
 
     private readonly record struct Kind(string Drawing, int Width, int Height);

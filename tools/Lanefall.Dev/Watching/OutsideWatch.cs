@@ -46,7 +46,8 @@ public static class OutsideWatch
             Until(() => desktop.ColorAt(StartTile) is { G: > 0.6f, B: > 0.6f }, game, "the start tile shows");
             int windowTop = desktop.PixelOf(new Vector2(0, Display.Height)).Y, windowBottom = desktop.PixelOf(Vector2.Zero).Y;
             int[] columns = [.. Enumerable.Range(0, Field.Lanes).Select(lane => desktop.PixelOf(new Vector2((lane * Field.LaneWidth) + ColumnInset, 0)).X)];
-            Sightings sightings = new(desktop, columns, windowTop, windowBottom - 1);
+            float line = windowBottom - ((Field.JudgementLine - Field.Bottom) * desktop.Scale), row = Field.RowHeight * desktop.Scale;
+            Sightings sightings = new(desktop, columns, windowTop, windowBottom - 1, ((int)(line - (1.2f * row)), (int)(line + (0.2f * row))));
             using CancellationTokenSource stop = new();
             Thread watcher = new(() => sightings.Watch(folder["sound.raw"], stop.Token)) { Priority = ThreadPriority.Highest };
             watcher.Start();

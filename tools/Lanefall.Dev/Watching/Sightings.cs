@@ -23,13 +23,18 @@ public sealed class Sightings
     private readonly VirtualDesktop desktop;
     private readonly int[] columns;
     private readonly int top, bottom;
+    private readonly (int From, int To) timed;
 
     /// <param name="columns">For each lane, the desktop column to read.</param>
     /// <param name="top">The window's first desktop row.</param>
     /// <param name="bottom">Its last.</param>
-    public Sightings(VirtualDesktop desktop, int[] columns, int top, int bottom)
+    /// <param name="timed">
+    /// The rows whose change times a picture. The server copies a picture in from the top down, which takes a few
+    /// milliseconds for a large one, so a picture is timed where it is measured.
+    /// </param>
+    public Sightings(VirtualDesktop desktop, int[] columns, int top, int bottom, (int From, int To) timed)
     {
-        (this.desktop, this.columns, this.top, this.bottom) = (desktop, columns, top, bottom);
+        (this.desktop, this.columns, this.top, this.bottom, this.timed) = (desktop, columns, top, bottom, timed);
     }
 
     public List<Sighting> Pictures { get; } = new(16384);
@@ -84,7 +89,8 @@ public sealed class Sightings
             {
                 int pixel = desktop.PixelAt(columns[lane], top + row);
                 pixels[(lane * rows) + row] = pixel;
-                sum = (sum * 31) + pixel;
+                if (top + row >= timed.From && top + row <= timed.To)
+                    sum = (sum * 31) + pixel;
             }
         }
 
