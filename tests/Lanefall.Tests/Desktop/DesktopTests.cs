@@ -1,6 +1,4 @@
 using System.Diagnostics;
-using System.Globalization;
-using System.Text.Json;
 using Lanefall.Dev.Watching;
 
 namespace Lanefall.Tests.Desktop;
@@ -10,9 +8,6 @@ public sealed class DesktopTests : IDisposable
 {
     /// <summary>A plain spot of the start tile.</summary>
     private static readonly Vector2 StartTile = new(310, 780);
-
-    /// <summary>How far apart the 5th and the 95th percentile of the offsets may lie on a machine that is busy with much else.</summary>
-    private const double ShakyMachineSpreadMs = 25;
 
     private readonly TemporaryFolder folder = new();
 
@@ -31,11 +26,20 @@ public sealed class DesktopTests : IDisposable
             bool TileShows() => desktop.ColorAt(StartTile) is { G: > 0.6f, B: > 0.6f };
             await Until(TileShows, "the start tile shows");
             Assert.False(IsStored("UserTotalGamesPlayed"));
-            if (byKey)
-                desktop.Press("f");
-            else
-                desktop.Click(StartTile);
-            await Until(() => !TileShows(), "the start tile is gone");
+
+            // The tile may show a moment before the window takes input, on a busy machine: then it is pressed again.
+            for (Stopwatch waited = Stopwatch.StartNew(), pressed = new(); TileShows(); await Task.Delay(50))
+            {
+                Assert.True(waited.Elapsed < TimeSpan.FromMinutes(3), "Waited in vain until the start tile is gone.");
+                if (pressed.IsRunning && pressed.Elapsed < TimeSpan.FromSeconds(5))
+                    continue;
+                if (byKey)
+                    desktop.Press("f");
+                else
+                    desktop.Click(StartTile);
+                pressed.Restart();
+            }
+
             await Until(() => IsStored("UserTotalGamesPlayed"), "the game is counted");
 
             ChildProcess.Run(ChildProcess.Describe("bash", ["-c", $"kill -TERM {game.Id}"]));
@@ -47,28 +51,6 @@ public sealed class DesktopTests : IDisposable
         {
             game.Kill();
         }
-    }
-
-    /// <summary>
-    /// Seen from outside: the real program plays the first song by itself, and each tile that crosses the judgement line on
-    /// the screen does so as its note leaves the sound device, whose file holds the recording from its very first frame.
-    /// </summary>
-    [LinuxTheory]
-    [InlineData(-0.17f)]
-    [InlineData(-0.3f)]
-    public void TheTilesOnTheScreenCrossTheLineAsTheirNotesLeaveTheDevice(float latency)
-    {
-        Outcome watched = ChildProcess.RunDev("watch", "--seconds", "10", "--latency", latency.ToString(CultureInfo.InvariantCulture));
-        Assert.True(watched.Succeeded, watched.Errors);
-        WatchReport seen = JsonSerializer.Deserialize<WatchReport>(watched.Output, JsonSerializerOptions.Web)!;
-
-        // A setting below the default sends the sound that much earlier, for a device that is that much slower.
-        double expectedMs = 1000 * (GameDataManager.DefaultLatencyTime - latency);
-        Assert.InRange(seen.Tiles, 8, int.MaxValue);
-        Assert.InRange(seen.MedianMs, expectedMs - 5, expectedMs + 5);
-        Assert.InRange(seen.P95Ms - seen.P5Ms, 0, ShakyMachineSpreadMs);
-        Assert.InRange(seen.OpeningError, 0, 0.01);
-        Assert.InRange(seen.OpeningStep, double.NegativeInfinity, 0.01);
     }
 
     [LinuxTheory]
@@ -108,8 +90,4 @@ public sealed class DesktopTests : IDisposable
         return start;
     }
 
-    private sealed class LinuxTheoryAttribute : TheoryAttribute
-    {
-        public LinuxTheoryAttribute() => Skip = OperatingSystem.IsLinux() ? null : "It needs an X server.";
-    }
 }

@@ -9,7 +9,7 @@ public class AudioTests
     public void TheSumOfFrameTimesStaysWithWhatIsHeard(double skew, double hitch) => Journey.Run(game =>
     {
         const double Delay = 0.17;
-        (game.Speaker.Skew, game.PictureSeconds) = (skew, 0);
+        game.Speaker.Skew = skew;
         game.Wait(2);
         AudioSource source = Play(Tone(440, seconds: 62), source => source.OutputDelay = Delay - Mixer.DeviceLatency);
         double sum = 0;

@@ -19,9 +19,6 @@ public sealed partial class Driver
 {
     public const double FrameSeconds = 1.0 / 60;
 
-    /// <summary>About what drawing and showing a frame of the smallest window takes.</summary>
-    public const double DefaultPictureSeconds = 0.005;
-
     /// <summary>How long, in real time, work in the background may keep the simulated clock waiting without progress.</summary>
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(3);
 
@@ -89,9 +86,9 @@ public sealed partial class Driver
 
     /// <summary>
     /// Seconds from the start of a frame to its picture being seen, as though it were drawn and shown; the sound goes on
-    /// meanwhile. Steps return at that moment.
+    /// meanwhile. Steps return at that moment. By default a picture is seen at once.
     /// </summary>
-    public double PictureSeconds { get; set; } = DefaultPictureSeconds;
+    public double PictureSeconds { get; set; }
 
     /// <summary>Lets some seconds pass since the last frame began, and then runs one frame, unless the application is paused.</summary>
     public void Step(double seconds = FrameSeconds)
@@ -102,6 +99,9 @@ public sealed partial class Driver
         if (!App.IsPaused)
         {
             App.Frame();
+
+            // What the frame set going in the background ends before the clock moves, as it does before every frame.
+            Background.Settle(Patience);
             Speaker.PlayUntil(Time.Seconds + PictureSeconds);
             Picture.Drawn();
             Picture.Shown("simulated", (int)Display.Width, (int)Display.Height, refreshPeriod: 0);

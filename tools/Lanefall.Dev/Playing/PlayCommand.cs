@@ -7,6 +7,9 @@ public static class PlayCommand
 {
     private const string AllSongs = "all";
 
+    /// <summary>About what drawing and showing a frame of the smallest window takes.</summary>
+    private const double PictureMs = 5;
+
     public static Command Create()
     {
         Argument<string> song = new("song") { Description = "A song's id, or all." };
@@ -15,15 +18,20 @@ public static class PlayCommand
         Option<double> hitch = new("--hitch") { Description = "Milliseconds that one frame in every five seconds lasts." };
         Option<double> skew = new("--skew") { Description = "Makes the audio device run this many percent fast." };
         Option<string> settings = new("--settings") { Description = "A file that overlays settings.json." };
+        Option<double> picture = new("--picture")
+        {
+            Description = "Milliseconds from the start of a frame to its picture being seen.",
+            DefaultValueFactory = _ => PictureMs,
+        };
         Command command = new("play", "Has the bot play songs, and prints a line of JSON for each.")
         {
-            song, offset, keys, hitch, skew, settings,
+            song, offset, keys, hitch, skew, settings, picture,
         };
         command.SetAction(given => Failures.Report(() =>
         {
             using TemporaryFolder data = new();
             Driver game = new(new DriverOptions(data.Path, DateTime.Now, given.GetValue(settings)));
-            game.Speaker.Skew = given.GetValue(skew) / 100;
+            (game.Speaker.Skew, game.PictureSeconds) = (given.GetValue(skew) / 100, given.GetValue(picture) / 1000);
             game.LaunchToHome();
             string wanted = given.GetRequiredValue(song);
             BotStyle style = new(given.GetValue(offset) / 1000, given.GetValue(keys), given.GetValue(hitch) / 1000);
