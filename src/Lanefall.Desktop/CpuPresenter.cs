@@ -8,13 +8,17 @@ internal sealed unsafe class CpuPresenter(SDL_Window* window) : IPresenter
     private SKBitmap? picture;
     private SKCanvas? canvas;
 
-    public bool Present(bool always)
+    public string Name => "cpu";
+
+    public bool WaitsForRefresh => false;
+
+    public (int Width, int Height)? Draw(bool always)
     {
         SDL_Surface* target = SDL_GetWindowSurface(window);
         if (target is null)
-            return false;
+            return null;
         if (!always && picture?.Width == target->w && picture.Height == target->h && !Renderer.HasChanged(target->w, target->h))
-            return false;
+            return null;
         if (picture is null || canvas is null || picture.Width != target->w || picture.Height != target->h)
         {
             Dispose();
@@ -26,9 +30,10 @@ internal sealed unsafe class CpuPresenter(SDL_Window* window) : IPresenter
         SDL_ConvertPixels(
             target->w, target->h, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, picture.GetPixels(), picture.RowBytes,
             target->format, target->pixels, target->pitch);
-        SDL_UpdateWindowSurface(window);
-        return true;
+        return (target->w, target->h);
     }
+
+    public void Show() => SDL_UpdateWindowSurface(window);
 
     public void Dispose()
     {

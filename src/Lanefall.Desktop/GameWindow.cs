@@ -91,8 +91,21 @@ internal sealed unsafe class GameWindow : IDisposable
         return Vector2.Transform(windowPoint, inverse);
     }
 
-    /// <inheritdoc cref="IPresenter.Present"/>
-    public bool Present(bool always = false) => presenter.Present(always);
+    /// <summary>
+    /// Draws and shows a frame, unless its picture is the one shown already, and lets the game learn when its pictures are
+    /// seen.
+    /// </summary>
+    /// <param name="always">Draws even when the picture is the one shown already.</param>
+    /// <returns>Whether it drew.</returns>
+    public bool Present(bool always = false)
+    {
+        if (presenter.Draw(always) is not var (width, height))
+            return false;
+        Picture.Drawn();
+        presenter.Show();
+        Picture.Shown(presenter.Name, width, height, presenter.WaitsForRefresh ? RefreshPeriod : 0);
+        return true;
+    }
 
     public void Dispose()
     {

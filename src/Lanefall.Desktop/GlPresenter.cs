@@ -20,8 +20,14 @@ internal sealed unsafe class GlPresenter : IPresenter
         this.window = window;
         this.context = context;
         this.skia = skia;
-        SDL_GL_SetSwapInterval(1);
+
+        // An OpenGL imitated on the CPU has no monitor of its own to wait for.
+        WaitsForRefresh = SDL_GL_SetSwapInterval(1) && !IsImitated();
     }
+
+    public string Name => "opengl";
+
+    public bool WaitsForRefresh { get; }
 
     /// <summary>Call before the window is made.</summary>
     public static void RequestFormat()
@@ -50,13 +56,13 @@ internal sealed unsafe class GlPresenter : IPresenter
         return null;
     }
 
-    public bool Present(bool always)
+    public (int Width, int Height)? Draw(bool always)
     {
         int width, height;
         SDL_GetWindowSizeInPixels(window, &width, &height);
         bool resized = target?.Size != new SKSizeI(width, height);
         if (!always && !resized && !Renderer.HasChanged(width, height))
-            return false;
+            return null;
         if (resized)
         {
             DropSurface();
@@ -65,12 +71,13 @@ internal sealed unsafe class GlPresenter : IPresenter
         }
 
         if (surface is null)
-            return false;
+            return null;
         Renderer.Draw(surface.Canvas, width, height);
         skia.Flush();
-        SDL_GL_SwapWindow(window);
-        return true;
+        return (width, height);
     }
+
+    public void Show() => SDL_GL_SwapWindow(window);
 
     public void Dispose()
     {

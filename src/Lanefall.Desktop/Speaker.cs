@@ -9,7 +9,7 @@ internal sealed unsafe class Speaker : IDisposable
     /// <summary>Frames that a real device is asked to take at a time.</summary>
     private const string ShortBuffer = "256";
 
-    /// <summary>A buffer waits for the one before it to be played, and the system holds about as much again.</summary>
+    /// <summary>On a sound card a buffer waits for the one before it to be played, and the system holds about as much again.</summary>
     private const int BuffersUntilHeard = 2;
 
     private static readonly float[] Buffer = new float[4096 * Mixer.Channels];
@@ -31,11 +31,20 @@ internal sealed unsafe class Speaker : IDisposable
         int frames;
         if (stream is null || !SDL_GetAudioDeviceFormat(SDL_GetAudioStreamDevice(stream), &format, &frames))
             return;
-        Mixer.DeviceLatency = (double)BuffersUntilHeard * frames / format.freq;
+        string? driver = SDL_GetCurrentAudioDriver();
+        (Mixer.DeviceLatency, Mixer.DeviceBuffer) = (Latency(driver, frames, format.freq), (double)frames / format.freq);
+        Log.Info($"Sound: {driver}, {frames} frames at {format.freq} Hz, heard {Mixer.DeviceLatency * 1000:0.#} ms after mixing.");
         SDL_ResumeAudioStreamDevice(stream);
     }
 
     public void Dispose() => SDL_DestroyAudioStream(stream);
+
+    /// <summary>
+    /// Seconds from a buffer being mixed to its first frame leaving the device, as far as the driver lets one know. The
+    /// drivers without hardware write or drop a buffer the moment that it is mixed.
+    /// </summary>
+    internal static double Latency(string? driver, int bufferFrames, int sampleRate) =>
+        driver is "disk" or "dummy" ? 0 : (double)BuffersUntilHeard * bufferFrames / sampleRate;
 
     private static SDL_AudioStream* Open()
     {

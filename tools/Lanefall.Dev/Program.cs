@@ -3,6 +3,7 @@ using Lanefall.Content;
 using Lanefall.Dev.Bench;
 using Lanefall.Dev.Gallery;
 using Lanefall.Dev.Soak;
+using Lanefall.Dev.Watching;
 
 RootCommand root = new("The Lanefall developers' tool.")
 {
@@ -12,5 +13,6 @@ RootCommand root = new("The Lanefall developers' tool.")
     GalleryCommand.Create(),
     PlayCommand.Create(),
     SoakCommand.Create(),
+    WatchCommand.Create(),
 };
 return root.Parse(args).Invoke();

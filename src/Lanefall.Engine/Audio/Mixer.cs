@@ -28,6 +28,22 @@ public static class Mixer
     /// <summary>Seconds from a frame being mixed to it being heard. Set by the device.</summary>
     public static double DeviceLatency { get; set; }
 
+    /// <summary>Seconds of sound that the device takes at a time. Set by the device.</summary>
+    public static double DeviceBuffer { get; set; } = 1024.0 / SampleRate;
+
+    /// <summary>
+    /// Seconds after this frame's <see cref="Clock.RealTime"/> within which a sound that is scheduled now may come too late:
+    /// what has been mixed already, and one more buffer that the device may take meanwhile.
+    /// </summary>
+    public static double Horizon
+    {
+        get
+        {
+            lock (Gate)
+                return Math.Max(0, (double)MixedFrames / SampleRate - Clock.RealTime) + DeviceBuffer;
+        }
+    }
+
     /// <summary>For a simulated device, which outruns any decoder: wait for it rather than play silence.</summary>
     public static bool WaitsForDecoders { get; set; }
 

@@ -124,7 +124,9 @@ public static class Renderer
         if (!node.Active || tone.Alpha < Invisible || node.Scale.X == 0 || node.Scale.Y == 0)
             return;
 
-        Matrix3x2 toScreen = Matrix3x2.CreateScale(node.Dip) * node.LocalMatrix * parentToScreen;
+        Matrix3x2 local = node.LocalMatrix;
+        local.Translation += node.DrawShift;
+        Matrix3x2 toScreen = Matrix3x2.CreateScale(node.Dip) * local * parentToScreen;
         painter.Enter(toScreen, tone);
         if (node.Graphic is { Enabled: true } graphic && (layers & 1 << node.Layer) != 0)
             graphic.Draw(painter);

@@ -30,5 +30,11 @@ public sealed partial class Node
     /// <summary>A scale for drawing only, so that a pressed button does not shrink away from under the finger.</summary>
     internal float Dip { get; set; } = 1;
 
+    /// <summary>
+    /// A move in the parent's space, for drawing only: a scrolling picture can show where it will be by the time it is seen,
+    /// while fingers still meet it where it is.
+    /// </summary>
+    public Vector2 DrawShift { get; set; }
+
     internal bool IsCanvas { get; set; }
 }

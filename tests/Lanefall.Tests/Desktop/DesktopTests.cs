@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Lanefall.Dev.Watching;
 
 namespace Lanefall.Tests.Desktop;
 
@@ -28,11 +29,20 @@ public sealed class DesktopTests : IDisposable
             bool TileShows() => desktop.ColorAt(StartTile) is { G: > 0.6f, B: > 0.6f };
             await Until(TileShows, "the start tile shows");
             Assert.False(IsStored("UserTotalGamesPlayed"));
-            if (byKey)
-                desktop.Press("f");
-            else
-                desktop.Click(StartTile);
-            await Until(() => !TileShows(), "the start tile is gone");
+
+            // The tile may show a moment before the window takes input, on a busy machine: then it is pressed again.
+            for (Stopwatch waited = Stopwatch.StartNew(), pressed = new(); TileShows(); await Task.Delay(50))
+            {
+                Assert.True(waited.Elapsed < TimeSpan.FromMinutes(3), "Waited in vain until the start tile is gone.");
+                if (pressed.IsRunning && pressed.Elapsed < TimeSpan.FromSeconds(5))
+                    continue;
+                if (byKey)
+                    desktop.Press("f");
+                else
+                    desktop.Click(StartTile);
+                pressed.Restart();
+            }
+
             await Until(() => IsStored("UserTotalGamesPlayed"), "the game is counted");
 
             // A still screen is not drawn again: the pause menu, once it has come in, costs next to nothing.
@@ -124,15 +134,5 @@ public sealed class DesktopTests : IDisposable
         (start.Environment["DISPLAY"], start.Environment["WAYLAND_DISPLAY"]) = (null, null);
         (start.Environment["XDG_RUNTIME_DIR"], start.Environment["SDL_AUDIO_DRIVER"]) = (folder.Path, "dummy");
         return start;
-    }
-
-    private sealed class LinuxTheoryAttribute : TheoryAttribute
-    {
-        public LinuxTheoryAttribute() => Skip = OperatingSystem.IsLinux() ? null : "It needs an X server.";
-    }
-
-    private sealed class LinuxFactAttribute : FactAttribute
-    {
-        public LinuxFactAttribute() => Skip = OperatingSystem.IsLinux() ? null : "It needs an X server.";
     }
 }

@@ -47,6 +47,9 @@ public class AudioTests
         Assert.Equal(0, game.Listen(0.15));
         game.Wait(0.85);
         source.Pause();
+
+        // It fades out, and only over a few milliseconds.
+        Assert.True(game.Listen(Driver.FrameSeconds) > 0);
         Assert.Equal(0, game.Listen(1));
         source.Resume();
         Assert.True(game.Listen(0.05) > 0.4);
@@ -75,6 +78,33 @@ public class AudioTests
         game.Wait(0.4);
         Assert.False(source.IsPlaying);
         Assert.Equal(0, game.Listen(0.5));
+    });
+
+    [Fact]
+    public void ASeekAPauseAStopAndAStartInTheMiddleFadeRatherThanClick() => Journey.Run(game =>
+    {
+        // The steepest step that the tone itself takes is 0.0035 from one sample to the next.
+        AudioSource source = Play(Tone(50, seconds: 10));
+        float steepest = 0, last = 0;
+        game.Speaker.Mixed += samples =>
+        {
+            for (int i = 0; i < samples.Length; i += Mixer.Channels, last = samples[i - Mixer.Channels])
+                steepest = Math.Max(steepest, Math.Abs(samples[i] - last));
+        };
+
+        game.Wait(0.505);
+        source.Time = 3;
+        game.Wait(0.5);
+        source.Pause();
+        game.Wait(0.2);
+        source.Resume();
+        game.Wait(0.2);
+        source.Stop();
+        game.Wait(0.2);
+        source.Time = 1.005;
+        source.Play();
+        game.Wait(0.2);
+        Assert.InRange(steepest, 0.001, 0.008);
     });
 
     private static AudioSource Play(AudioClip clip, Action<AudioSource>? arrange = null)

@@ -24,6 +24,7 @@ public sealed partial class Driver
 
     private readonly ConcurrentQueue<string> defects = [];
     private readonly ConcurrentQueue<string> log = [];
+    private double frameBegan;
 
     public Driver(DriverOptions options)
     {
@@ -83,13 +84,29 @@ public sealed partial class Driver
         Wait(1);
     }
 
-    /// <summary>Lets some seconds pass, and then runs one frame, unless the application is paused.</summary>
+    /// <summary>
+    /// Seconds from the start of a frame to its picture being seen, as though it were drawn and shown; the sound goes on
+    /// meanwhile. Steps return at that moment. By default a picture is seen at once.
+    /// </summary>
+    public double PictureSeconds { get; set; }
+
+    /// <summary>Lets some seconds pass since the last frame began, and then runs one frame, unless the application is paused.</summary>
     public void Step(double seconds = FrameSeconds)
     {
         Background.Settle(Patience, pace: TimeSpan.FromSeconds(seconds));
-        Speaker.PlayUntil(Time.Seconds + seconds);
+        Speaker.PlayUntil(Math.Max(Time.Seconds, frameBegan + seconds));
+        frameBegan = Time.Seconds;
         if (!App.IsPaused)
+        {
             App.Frame();
+
+            // What the frame set going in the background ends before the clock moves, as it does before every frame.
+            Background.Settle(Patience, pace: TimeSpan.Zero);
+            Speaker.PlayUntil(Time.Seconds + PictureSeconds);
+            Picture.Drawn();
+            Picture.Shown("simulated", (int)Display.Width, (int)Display.Height, refreshPeriod: 0);
+        }
+
         ThrowOnDefects();
     }
 

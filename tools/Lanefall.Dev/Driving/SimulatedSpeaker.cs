@@ -3,7 +3,7 @@ namespace Lanefall.Dev.Driving;
 /// <summary>An audio device on the simulated clock: it takes a buffer from the real mixer at the very moment that one is due.</summary>
 public sealed class SimulatedSpeaker
 {
-    private const int BufferFrames = 256;
+    public const int BufferFrames = 256;
     private const double Latency = 2.0 * BufferFrames / Mixer.SampleRate;
 
     private readonly SimulatedTime time;

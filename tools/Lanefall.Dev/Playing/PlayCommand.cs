@@ -7,6 +7,9 @@ public static class PlayCommand
 {
     private const string AllSongs = "all";
 
+    /// <summary>About what drawing and showing a frame of the smallest window takes.</summary>
+    private const double PictureMs = 5;
+
     public static Command Create()
     {
         Argument<string> song = new("song") { Description = "A song's id, or all." };
@@ -23,15 +26,20 @@ public static class PlayCommand
         {
             Description = "Lets a tile pass every so many seconds, and fails when the game stops otherwise.",
         };
+        Option<double> picture = new("--picture")
+        {
+            Description = "Milliseconds from the start of a frame to its picture being seen.",
+            DefaultValueFactory = _ => PictureMs,
+        };
         Command command = new("play", "Has the bot play songs, and prints a line of JSON for each.")
         {
-            song, offset, keys, hitch, skew, settings, reaction, missEvery,
+            song, offset, keys, hitch, skew, settings, reaction, missEvery, picture,
         };
         command.SetAction(given => Failures.Report(() =>
         {
             using TemporaryFolder data = new();
             Driver game = new(new DriverOptions(data.Path, DateTime.Now, given.GetValue(settings)));
-            game.Speaker.Skew = given.GetValue(skew) / 100;
+            (game.Speaker.Skew, game.PictureSeconds) = (given.GetValue(skew) / 100, given.GetValue(picture) / 1000);
             game.LaunchToHome();
             string wanted = given.GetRequiredValue(song);
             BotStyle style = new(

@@ -1,8 +1,9 @@
 namespace Lanefall.Dev.Playing;
 
 /// <summary>
-/// Measures, for each tile, the time between its centre crossing the judgement line and its moment of the recording being
-/// heard. It goes by where the tiles are and by what the mixer put out, and trusts none of the game's clocks.
+/// Measures, for each tile, the time between its centre crossing the judgement line in the pictures that are seen and its
+/// moment of the recording leaving the device. It goes by where the tiles are drawn when each picture is seen, and by what
+/// the device puts out at that moment, and trusts none of the game's clocks.
 /// </summary>
 public sealed class SyncMeter(Driver game)
 {
@@ -24,9 +25,10 @@ public sealed class SyncMeter(Driver game)
 
     private static bool AwaitsContinue => GameController.Instance.Prompt is { Name: "StartAgain" };
 
-    /// <summary>Call after every frame.</summary>
+    /// <summary>Call after every frame, as its picture is seen.</summary>
     public void Measure()
     {
+        float drawnAt = GameController.Instance.Node["Tiles"].DrawShift.Y;
         double now = game.Time.Seconds, frame = now - measuredAt;
         measuredAt = now;
         if (frame > LongFrameSeconds || GamePlay.Instance.CurrentGameStage is GameState.GameOver || AwaitsContinue)
@@ -34,16 +36,17 @@ public sealed class SyncMeter(Driver game)
 
         foreach ((NoteSimple note, float before) in approaching)
         {
-            if (note.Y <= 0 && now >= settledAt)
-                Record(note, secondsAgo: frame * -note.Y / (before - note.Y));
+            float y = note.Y + drawnAt;
+            if (y <= 0 && now >= settledAt)
+                Record(note, secondsAgo: frame * -y / (before - y));
         }
 
         approaching.Clear();
         IReadOnlyList<NoteSimple> notes = GameController.Instance.Notes;
         for (int i = 0; i < notes.Count; i++)
         {
-            if (notes[i].Y > 0)
-                approaching.Add((notes[i], notes[i].Y));
+            if (notes[i].Y + drawnAt > 0)
+                approaching.Add((notes[i], notes[i].Y + drawnAt));
         }
     }
 

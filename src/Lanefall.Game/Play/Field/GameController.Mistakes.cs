@@ -42,7 +42,7 @@ public sealed partial class GameController
     {
         NoteSimple resume = ResumeNote;
         float height = gameplay.ContinueHeight(resume.data.timeAppear);
-        Tween moveBack = Tween.Value(this, resume.Y, height, MoveBackSeconds, y => Shift(y - resume.Y));
+        Tween moveBack = Tween.Value(this, resume.Y, height, MoveBackSeconds, y => Raise(y - resume.Y));
         yield return Wait.Seconds(MoveBackSeconds + 0.1f);
         while (moveBack.IsPlaying)
             yield return Wait.Frame;
@@ -53,7 +53,7 @@ public sealed partial class GameController
     }
 
     /// <summary>Moves every tile up, without any hold growing.</summary>
-    private void Shift(float distance)
+    public void Raise(float distance)
     {
         foreach (NoteSimple note in listNoteActive.Concat(listBonusTiles))
             note.Y += distance;

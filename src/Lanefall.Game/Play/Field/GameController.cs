@@ -47,7 +47,7 @@ public sealed partial class GameController : Component
     /// <summary>Builds the tiles and the effects anew, in a theme's look.</summary>
     public void Initialize(GamePlay game, TileLook tileLook)
     {
-        (gameplay, look, lineRoot) = (game, tileLook, Node["Tiles"]);
+        (gameplay, look) = (game, tileLook);
         dicTouch.Clear();
         listNoteActive.Clear();
         foreach (string holder in (ReadOnlySpan<string>)["Tiles", "Pool", "Flashes", "Effects"])
@@ -120,6 +120,11 @@ public sealed partial class GameController : Component
         else
             Recycle();
     }
+
+    /// <summary>Draws the tiles a distance further down than they are, as far as they will have scrolled when they are seen.</summary>
+    public void SeeAhead(float distance) => lineRoot.DrawShift = new Vector2(0, -distance);
+
+    protected override void OnCreate() => lineRoot = Node["Tiles"];
 
     protected override void OnDestroy() => StopSequences();
 

@@ -42,6 +42,13 @@ public sealed partial class SuperSound : MonoSingleton<SuperSound>
     /// <summary>Plays on from where the recording is.</summary>
     public void PlayMusic() => SetPosition(musicSource.Time);
 
+    /// <summary>
+    /// Game seconds of lead-in that the field must give the recording, so that its beginning is still to be mixed when play
+    /// begins: every note is heard, whatever the latency.
+    /// </summary>
+    public static double LeadInNeeded =>
+        Math.Max(0, Mixer.Horizon * Clock.TimeScale - GameDataManager.LatencyTime - OutputDelay * Clock.TimeScale);
+
     /// <summary>Plays from a second of the recording; from a negative one, after that long a silence.</summary>
     /// <param name="andStop">Whether it waits there for <see cref="UnPauseMusic"/>.</param>
     public void SetPosition(double position, bool andStop = false)
@@ -49,7 +56,8 @@ public sealed partial class SuperSound : MonoSingleton<SuperSound>
         Stop();
         startTime = Clock.Time - position;
         (musicSource.OutputDelay, musicSource.Volume) = (OutputDelay, 1);
-        starting = StartRoutine(StartWhenDue());
+        starting = StartRoutine(Resync());
+        Cue();
         if (andStop)
             PauseMusic();
     }
@@ -64,10 +72,15 @@ public sealed partial class SuperSound : MonoSingleton<SuperSound>
 
     public void UnPauseMusic()
     {
-        startTime += Clock.Time - (pausedAt ?? Clock.Time);
+        if (pausedAt is not { } since)
+            return;
+        startTime += Clock.Time - since;
         pausedAt = null;
         starting?.Paused = false;
-        musicSource.Resume();
+        if (DuePosition < 0)
+            Cue();
+        else
+            musicSource.Resume();
     }
 
     /// <summary>Stops, calls off a start that is pending, and lets the recording go.</summary>
@@ -87,14 +100,26 @@ public sealed partial class SuperSound : MonoSingleton<SuperSound>
         musicSource.Stop();
     }
 
-    private IEnumerator<Wait> StartWhenDue()
+    /// <summary>Has the source play from where the recording is due, or start at the very frame that its beginning is due.</summary>
+    private void Cue()
+    {
+        double due = DuePosition;
+        if (due < 0)
+        {
+            musicSource.Time = 0;
+            musicSource.Play(delay: -due / Math.Max(Clock.TimeScale, float.Epsilon));
+        }
+        else
+        {
+            musicSource.Play();
+            musicSource.Time = due;
+        }
+    }
+
+    private IEnumerator<Wait> Resync()
     {
         while (DuePosition < 0)
             yield return Wait.Frame;
-
-        // The wait ends on a frame, a little late, and the recording begins that far in.
-        musicSource.Play();
-        musicSource.Time = DuePosition;
         yield return Wait.RealSeconds(ResyncDelay);
 
         double drift = DuePosition - musicSource.Time;

@@ -10,6 +10,9 @@ public sealed partial class GamePlay
 
     public SongData currentSongData => levelData.songData;
 
+    /// <summary>The chart's tiles, in the order of their times.</summary>
+    public IReadOnlyList<TileData> Tiles => listTilesData;
+
     public bool endlessMode { get; private set; }
 
     /// <summary>The loaded theme.</summary>

@@ -51,8 +51,18 @@ public sealed partial class GamePlay : Component
         if (CurrentGameStage != GameState.Initialized)
             return;
         elapsedTime = 0;
+        LengthenLeadIn((float)SuperSound.LeadInNeeded - rest_timer);
         SuperSound.Instance.PlayMusic(rest_timer);
         SetState(GameState.Playing);
+    }
+
+    /// <summary>Gives the recording more time before the music begins, the tiles moving up by as much as they will scroll.</summary>
+    private void LengthenLeadIn(float seconds)
+    {
+        if (seconds <= 0)
+            return;
+        rest_timer += seconds;
+        controller.Raise((float)(baseLocalRunSpeed * speedTrack.Distance(-seconds, 0)));
     }
 
     /// <summary>Holds the field, the recording and the sequence under way, if the game is playing.</summary>
@@ -116,14 +126,23 @@ public sealed partial class GamePlay : Component
     protected override void Update()
     {
         controller.OnProcessInputControl();
-        if (CurrentGameStage != GameState.Playing)
-            return;
-        double before = MusicTime;
-        elapsedTime += Clock.Time - clockedUntil;
-        clockedUntil = Clock.Time;
-        currentRunSpeed = GetRunningSpeed(baseRunSpeed, MusicTime);
-        controller.ProcessUpdate((float)(baseRunSpeed * Field.UnitsPerWorldUnit * speedTrack.Distance(before, MusicTime)));
+        if (CurrentGameStage == GameState.Playing)
+        {
+            double before = MusicTime;
+            elapsedTime += Clock.Time - clockedUntil;
+            clockedUntil = Clock.Time;
+            currentRunSpeed = GetRunningSpeed(baseRunSpeed, MusicTime);
+            controller.ProcessUpdate(ScrollBetween(before, MusicTime));
+        }
+
+        // The tiles are drawn where they will be when the picture is seen; fingers meet them where they are.
+        bool scrolls = CurrentGameStage == GameState.Playing;
+        controller.SeeAhead(scrolls ? ScrollBetween(MusicTime, MusicTime + Picture.Delay * Clock.TimeScale) : 0);
     }
+
+    /// <summary>How far the field scrolls, in field units, between two seconds of the music.</summary>
+    private float ScrollBetween(double from, double to) =>
+        (float)(baseRunSpeed * Field.UnitsPerWorldUnit * speedTrack.Distance(from, to));
 
     protected override void OnAppPause(bool paused)
     {

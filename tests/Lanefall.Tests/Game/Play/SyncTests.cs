@@ -6,6 +6,9 @@ public sealed class SyncTests
 {
     private const double ToleranceMs = 10;
 
+    /// <summary>What is left when the pictures are seen later than their frames begin.</summary>
+    private const double SeenToleranceMs = 1.5;
+
     [Theory]
     [InlineData("36@0 37@96 38@192")]
     [InlineData("36@768 37@864 38@960")]
@@ -119,12 +122,41 @@ public sealed class SyncTests
         Assert.Equal(errorMs, game.PlaySong().MaxSyncErrorMs, ToleranceMs);
     });
 
+    [Theory]
+    [InlineData(0.005)]
+    [InlineData(0.014)]
+    [InlineData(0.03)]
+    public void TilesAreDrawnWhereTheyWillBeWhenTheirPictureIsSeen(double pictureSeconds) => Journey.Run(game =>
+    {
+        game.PictureSeconds = pictureSeconds;
+        game.Begin("36@96 37@288 38@384 39@480 36@576 37@672 38@768 39@864");
+        AssertInStep(game, tiles: 7, tolerance: SeenToleranceMs);
+    });
+
+    [Theory]
+    [InlineData(-0.3f)]
+    [InlineData(-0.17f)]
+    [InlineData(0f)]
+    [InlineData(0.3f)]
+    public void EveryLatencyHearsTheRecordingFromItsBeginning(float latency) => Journey.Run(game =>
+    {
+        GameDataManager.LatencyTime = latency;
+        double? firstHeard = null;
+        game.Speaker.Mixed += _ =>
+            firstHeard ??= SuperSound.Instance.musicSource.MixedTimeAt(Mixer.MixedFrames - SimulatedSpeaker.BufferFrames);
+
+        // The first tile is so far up that the field has no lead-in of its own.
+        game.Begin("36@768 37@864 38@960");
+        Assert.Equal(1000 * Math.Abs(latency - GameDataManager.DefaultLatencyTime), game.PlaySong().MaxSyncErrorMs, ToleranceMs);
+        Assert.InRange(firstHeard!.Value, double.NegativeInfinity, 0);
+    });
+
     /// <summary>Plays the rest of the round, and checks that at least so many tiles were measured.</summary>
-    private static void AssertInStep(Driver game, int tiles, BotStyle? style = null)
+    private static void AssertInStep(Driver game, int tiles, BotStyle? style = null, double tolerance = ToleranceMs)
     {
         Bot bot = new(game, style);
         bot.PlayUntil(() => Controller.Notes.Count == 0);
         Assert.InRange(bot.Sync.TilesMeasured, tiles, int.MaxValue);
-        Assert.InRange(bot.Sync.MaxErrorMs, 0, ToleranceMs);
+        Assert.InRange(bot.Sync.MaxErrorMs, 0, tolerance);
     }
 }
