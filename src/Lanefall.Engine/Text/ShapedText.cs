@@ -25,6 +25,8 @@ internal sealed class ShapedText : IDisposable
 
     private readonly List<(SKTextBlob Glyphs, int Line, Color? Color)> runs = [];
     private readonly List<(float Left, float Width)> lines = [];
+    private readonly List<Range> lineRanges = [];
+    private readonly string text;
     private readonly float fontSize;
 
     /// <param name="scale">Multiplies <paramref name="size"/> and the sizes that the spans name.</param>
@@ -35,9 +37,16 @@ internal sealed class ShapedText : IDisposable
         fontSize = size * scale;
         TextBlock block = Lay(spans, size, bold, scale);
         (block.MaxWidth, block.MaxLines) = (wrapWidth, maxLines);
+        text = string.Concat(spans.Select(span => span.Text));
         foreach (TextLine line in block.Lines)
+        {
             AddLine(line);
+            lineRanges.Add(block.CodePointToCharacterIndex(line.Start)..block.CodePointToCharacterIndex(line.End));
+        }
     }
+
+    /// <summary>The text of each line, without the joiners that kept phrases together.</summary>
+    public IEnumerable<string> Lines => lineRanges.Select(range => text[range].Replace(PhraseBreaks.WordJoiner.ToString(), "").TrimEnd());
 
     public float Width { get; private set; }
 
