@@ -35,9 +35,20 @@ internal sealed class ShapedText : IDisposable
     public ShapedText(IEnumerable<TextSpan> spans, float size, bool bold, float scale = 1, float? wrapWidth = null, int? maxLines = null)
     {
         fontSize = size * scale;
-        TextBlock block = Lay(spans, size, bold, scale);
+        List<TextSpan> parts = [.. spans];
+        text = string.Concat(parts.Select(span => span.Text));
+        TextBlock block = Lay(parts, size, bold, scale);
         (block.MaxWidth, block.MaxLines) = (wrapWidth, maxLines);
-        text = string.Concat(spans.Select(span => span.Text));
+        for (int tries = 0; tries < 16 && text.Contains(PhraseBreaks.WordJoiner) && ForcedBadBreak(block) is int at; tries++)
+        {
+            // A phrase wider than its line was broken where it overflowed, and that put a closing mark or a small kana at the
+            // start of a line: allow a break a letter earlier instead.
+            parts = InsertBreak(parts, at);
+            text = string.Concat(parts.Select(span => span.Text));
+            block = Lay(parts, size, bold, scale);
+            (block.MaxWidth, block.MaxLines) = (wrapWidth, maxLines);
+        }
+
         foreach (TextLine line in block.Lines)
         {
             AddLine(line);
@@ -46,7 +57,7 @@ internal sealed class ShapedText : IDisposable
     }
 
     /// <summary>The text of each line, without the joiners that kept phrases together.</summary>
-    public IEnumerable<string> Lines => lineRanges.Select(range => text[range].Replace(PhraseBreaks.WordJoiner.ToString(), "").TrimEnd());
+    public IEnumerable<string> Lines => lineRanges.Select(range => PhraseBreaks.Unjoin(text[range]).TrimEnd());
 
     public float Width { get; private set; }
 
@@ -90,6 +101,32 @@ internal sealed class ShapedText : IDisposable
         foreach ((SKTextBlob glyphs, _, _) in runs)
             glyphs.Dispose();
         runs.Clear();
+    }
+
+    private int? ForcedBadBreak(TextBlock block)
+    {
+        foreach (TextLine line in block.Lines.Skip(1))
+        {
+            int start = block.CodePointToCharacterIndex(line.Start);
+            if (!PhraseBreaks.MayStartLine(text, start) && PhraseBreaks.EarlierBreak(text, start) is int earlier)
+                return earlier;
+        }
+
+        return null;
+    }
+
+    private static List<TextSpan> InsertBreak(List<TextSpan> spans, int at)
+    {
+        for (int i = 0, offset = 0; i < spans.Count; offset += spans[i++].Text.Length)
+        {
+            if (at <= offset + spans[i].Text.Length)
+            {
+                spans[i] = spans[i] with { Text = spans[i].Text.Insert(at - offset, PhraseBreaks.ZeroWidthSpace.ToString()) };
+                break;
+            }
+        }
+
+        return spans;
     }
 
     private static bool IsInked(FontRun run) => run.RunKind != FontRunKind.TrailingWhitespace;
