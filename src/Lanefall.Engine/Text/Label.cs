@@ -44,6 +44,9 @@ public sealed class Label : Graphic, ILayout
     /// <summary>The size of the text as it is drawn.</summary>
     public Vector2 TextSize => new(Shape().Width, Shape().Height);
 
+    /// <summary>The text of each line as it is drawn.</summary>
+    public IEnumerable<string> Lines => Shape().Lines;
+
     /// <summary>The font size after shrinking.</summary>
     public float FittedFontSize
     {

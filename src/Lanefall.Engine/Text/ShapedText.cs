@@ -25,6 +25,8 @@ internal sealed class ShapedText : IDisposable
 
     private readonly List<(SKTextBlob Glyphs, int Line, Color? Color)> runs = [];
     private readonly List<(float Left, float Width)> lines = [];
+    private readonly List<Range> lineRanges = [];
+    private readonly string text;
     private readonly float fontSize;
 
     /// <param name="scale">Multiplies <paramref name="size"/> and the sizes that the spans name.</param>
@@ -33,11 +35,29 @@ internal sealed class ShapedText : IDisposable
     public ShapedText(IEnumerable<TextSpan> spans, float size, bool bold, float scale = 1, float? wrapWidth = null, int? maxLines = null)
     {
         fontSize = size * scale;
-        TextBlock block = Lay(spans, size, bold, scale);
+        List<TextSpan> parts = [.. spans];
+        text = string.Concat(parts.Select(span => span.Text));
+        TextBlock block = Lay(parts, size, bold, scale);
         (block.MaxWidth, block.MaxLines) = (wrapWidth, maxLines);
+        for (int tries = 0; tries < 16 && text.Contains(PhraseBreaks.WordJoiner) && ForcedBadBreak(block) is int at; tries++)
+        {
+            // A phrase wider than its line was broken where it overflowed, and that put a closing mark or a small kana at the
+            // start of a line: allow a break a letter earlier instead.
+            parts = InsertBreak(parts, at);
+            text = string.Concat(parts.Select(span => span.Text));
+            block = Lay(parts, size, bold, scale);
+            (block.MaxWidth, block.MaxLines) = (wrapWidth, maxLines);
+        }
+
         foreach (TextLine line in block.Lines)
+        {
             AddLine(line);
+            lineRanges.Add(block.CodePointToCharacterIndex(line.Start)..block.CodePointToCharacterIndex(line.End));
+        }
     }
+
+    /// <summary>The text of each line, without the joiners that kept phrases together.</summary>
+    public IEnumerable<string> Lines => lineRanges.Select(range => PhraseBreaks.Unjoin(text[range]).TrimEnd());
 
     public float Width { get; private set; }
 
@@ -81,6 +101,32 @@ internal sealed class ShapedText : IDisposable
         foreach ((SKTextBlob glyphs, _, _) in runs)
             glyphs.Dispose();
         runs.Clear();
+    }
+
+    private int? ForcedBadBreak(TextBlock block)
+    {
+        foreach (TextLine line in block.Lines.Skip(1))
+        {
+            int start = block.CodePointToCharacterIndex(line.Start);
+            if (!PhraseBreaks.MayStartLine(text, start) && PhraseBreaks.EarlierBreak(text, start) is int earlier)
+                return earlier;
+        }
+
+        return null;
+    }
+
+    private static List<TextSpan> InsertBreak(List<TextSpan> spans, int at)
+    {
+        for (int i = 0, offset = 0; i < spans.Count; offset += spans[i++].Text.Length)
+        {
+            if (at <= offset + spans[i].Text.Length)
+            {
+                spans[i] = spans[i] with { Text = spans[i].Text.Insert(at - offset, PhraseBreaks.ZeroWidthSpace.ToString()) };
+                break;
+            }
+        }
+
+        return spans;
     }
 
     private static bool IsInked(FontRun run) => run.RunKind != FontRunKind.TrailingWhitespace;

@@ -16,6 +16,9 @@ internal readonly record struct TextFitting(
     public (ShapedText Shaped, float Size, bool IsCut) Fit()
     {
         List<TextSpan> spans = Rich ? Markup.Parse(Text) : [new TextSpan(Text)];
+        string language = Language;
+        if (Wraps && PhraseBreaks.Applies(language))
+            spans = [.. spans.Select(span => span with { Text = PhraseBreaks.Join(span.Text, language) })];
         float smallest = Math.Min(MinSize, Size);
         float? wrapWidth = Wraps ? Math.Max(Room.X, Size) + Slack : null;
         for (float size = Size; ;)

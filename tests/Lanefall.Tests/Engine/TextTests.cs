@@ -36,4 +36,26 @@ public class TextTests
         double MiddleOf(SKColor ink) => picture.Pixels.Index().Where(pixel => pixel.Item == ink).Average(pixel => pixel.Index % picture.Width);
         Assert.True(MiddleOf(SKColors.Red) > MiddleOf(SKColors.Blue));
     });
+
+    [Theory]
+    [InlineData("ja", "接続に失敗しました。後でもう一度お試しください。", 300, "接続に|失敗しました。|後でもう一度|お試しください。")]
+    [InlineData("ja", "オーナメントでギフトを開けよう。", 250, "オーナメントで|ギフトを|開けよう。")]
+    [InlineData("ja", "曲のハートをタップすると、ここに追加されます。", 320, "曲のハートを|タップすると、ここに|追加されます。")]
+    [InlineData("zh-Hans", "无法保存进度。磁盘已满，或数据文件夹为只读。", 300, "无法保存进度。|磁盘已满，|或数据文件夹为只|读。")]
+    [InlineData("zh-Hant", "活動結束時，前 30 名可獲得專屬獎勵。", 300, "活動結束時，|前 30 名可獲得專屬|獎勵。")]
+    [InlineData("ja", "ありがとうございましたありがとうございました", 200, "ありがとうご|ざいましたあ|りがとうござ|いました")]
+    public void EastAsianLinesBreakBetweenPhrases(string language, string text, float width, string lines) => Journey.Run(game =>
+    {
+        Fonts.Language = language;
+        try
+        {
+            Label label = Text("Text", 32).Size(width, 1000).Get<Label>();
+            (label.Wraps, label.MinFontSize, label.Text) = (true, 32, text);
+            Assert.Equal(lines, string.Join('|', label.Lines));
+        }
+        finally
+        {
+            Fonts.Language = "en";
+        }
+    });
 }
