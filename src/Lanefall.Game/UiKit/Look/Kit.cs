@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Lanefall.Game.UiKit;
 
 /// <summary>
@@ -45,7 +47,7 @@ public static partial class Kit
     public static Node Into(this Node node, out Node slot) => slot = node;
 
     /// <summary>The same, for a component of the node, which must have one.</summary>
-    public static Node Into<T>(this Node node, out T slot) where T : class
+    public static Node Into<T>(this Node node, [NotNull] out T? slot) where T : class
     {
         slot = node.Get<T>();
         return node;
