@@ -52,11 +52,15 @@ public static partial class Kit
 
     /// <summary>A <see cref="TextField"/>.</summary>
     public static Node InputField(string name, string? placeholderKey = null, string? icon = null) =>
+        InputField(name, out _, placeholderKey, icon);
+
+    /// <summary>The same, handing back the label of what is typed.</summary>
+    public static Node InputField(string name, out Label text, string? placeholderKey = null, string? icon = null) =>
         Panel(name, Palette.Sunken, Box.Round).Height(Metrics.ButtonHeight).Outlined(Palette.Idle)
             .With(icon is null ? [] : [Icon(icon, 48).Left(34).Tinted(Palette.Muted)])
             .With(Group("View").FillWidth(icon is null ? 40 : 102, 40).Clipped().With(
                 Panel("Selection", Palette.Violet.WithAlpha(0.6f), radius: 6).Size(0, 56),
-                Text("Text", TypeSize.Button).Hugging(float.MaxValue),
+                Text("Text", TypeSize.Button).Hugging(float.MaxValue).Into(out text),
                 Words("Placeholder", placeholderKey, 36).Muted().AlignLeft(),
                 Panel("Caret", Palette.Aqua, radius: 2).Size(4, 52)))
             .Having(new TextField());
