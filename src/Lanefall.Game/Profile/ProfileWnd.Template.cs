@@ -37,7 +37,9 @@ public sealed partial class ProfileWnd
                 Grid("PropertyList", columns: 3, rowHeight: 112, spacing: 10).Fill(new Insets(16, 18)).Having(new PropertyList())
                     .Into(out parts.PropertyList)),
             Tabs("TabFilter",
-                    Tab("Avatars", "profile_avatars", isOn: true), Tab("Frames", "profile_frames"), Tab("Banners", "profile_banners"))
+                    Tab("Avatars", "profile_avatars", isOn: true),
+                    Tab("Frames", "profile_frames"),
+                    Tab("Banners", "profile_banners"))
                 .FillWidth(Metrics.Margin).Top(752).Having(new UITabFilter()).Into(out parts.TabFilter),
             Items("AvatarList", parts.AvatarList = new ProfileList(), columns: 4, spacing: 16),
             Items("FrameList", parts.FrameList = new ProfileList(), columns: 4, spacing: 16).Hidden(),
