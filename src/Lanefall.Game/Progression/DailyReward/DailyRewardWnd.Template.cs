@@ -8,7 +8,7 @@ public sealed partial class DailyRewardWnd
     /// <summary>The controls that the window uses, as the template builds them.</summary>
     private sealed class Parts : Component
     {
-        public Node Hint = null!, IbtnAD = null!, IbtnTry = null!, IbtnGet = null!, BtnClose = null!;
+        public Node Hint = null!, ButtonRoot = null!, IbtnAD = null!, IbtnTry = null!, IbtnGet = null!, BtnClose = null!;
 
         /// <summary>By day, from the first.</summary>
         public UIRewardDaily[] Days = new UIRewardDaily[DailyRewardWnd.Days];
@@ -29,7 +29,7 @@ public sealed partial class DailyRewardWnd
                 UIRewardDaily.Template("Reward_3").TopRight(40, 216).Into(out parts.Days[2]),
                 UIRewardDaily.Template("Reward_4").Height(390).TopLeft(40, 550).Into(out parts.Days[3]),
                 UIRewardDailyBig.Template("Reward_5").TopRight(40, 550).Into(out parts.Days[4]),
-                Column("buttonRoot", align: 0.5f).Height(320).Bottom(0).With(
+                Column("buttonRoot", align: 0.5f).Height(320).Bottom(0).Into(out parts.ButtonRoot).With(
                     GoldButton("IbtnAD", null, "icon_video").Width(600).Beckoning(1.04f).Into(out parts.IbtnAD),
                     PrimaryButton("IbtnTry", "reward_play_now", "icon_play").Width(600).Into(out parts.IbtnTry),
                     SecondaryButton("IbtnGet", "claim").Width(600).Into(out parts.IbtnGet)),

@@ -119,7 +119,7 @@ public sealed partial class DailyRewardWnd : RewardWindow<DailyRewardWnd>, IAdRe
         {
             int amount = factor * coins.Count;
             RewardLedger.Report("dailyReward", amount);
-            PayAndClose(selectedItem.Node, amount, SetActiveDay);
+            PayAndClose(selectedItem.Node, mParts.ButtonRoot, amount, SetActiveDay);
             return;
         }
 

@@ -5,15 +5,20 @@ public sealed class WalletMirror(ResourceOption currency, bool evenWithoutBar) :
 {
     private int shown = -1;
 
+    /// <summary>The counter that is mirrored, found once for each resource bar.</summary>
+    private (Node Bar, Node Counter)? original;
+
     protected override void LateUpdate()
     {
         if (!UIRoot.Instance.CommonComponentExists) return;
 
         bool gems = currency == ResourceOption.Gem;
         int balance = gems ? RewardLedger.ShownGems : RewardLedger.ShownCoins;
-        Node original = UIRoot.Instance.ResourceBar.SelfObject.Named(gems ? "GemRoot" : "CoinRoot");
-        Rect counter = original.WorldRect;
-        Node.Alpha = original.ActiveInScene || evenWithoutBar ? 1 : 0;
+        Node bar = UIRoot.Instance.ResourceBar.SelfObject;
+        if (original?.Bar != bar) original = (bar, bar.Named(gems ? "GemRoot" : "CoinRoot"));
+        Node mirrored = original.Value.Counter;
+        Rect counter = mirrored.WorldRect;
+        Node.Alpha = mirrored.ActiveInScene || evenWithoutBar ? 1 : 0;
         Node.SizeDelta = counter.Size;
         Node.WorldPosition = counter.Min + counter.Size / 2;
         if (shown == balance) return;

@@ -126,7 +126,7 @@ public sealed partial class PlayRewardWnd : RewardWindow<PlayRewardWnd>, IAdRewa
             if (cell is { rewardData: DiamondData, rewardState: RewardState.Ready }) cell.SetState(RewardState.Taken);
         }
 
-        PayAndClose(source.Node, coins, MarkShown);
+        PayAndClose(source.Node, mParts.ButtonRoot, coins, MarkShown);
     }
 
     private void MarkShown() => UserGamesFinishRewarded = milestones.Played;
