@@ -11,7 +11,7 @@ public sealed partial class PlayRewardWnd
     /// <summary>The controls that the window uses, as the template builds them.</summary>
     private sealed class Parts : Component
     {
-        public Node Hint = null!, ButtonRoot = null!, IbtnSure = null!, IbtnTry = null!, IbtnCancle = null!;
+        public Node Hint = null!, ButtonRoot = null!, IbtnSure = null!, IbtnTry = null!, IbtnTryIcon = null!, IbtnCancle = null!;
         public Slider ProgressSlider = null!;
 
         /// <summary>By milestone.</summary>
@@ -40,7 +40,8 @@ public sealed partial class PlayRewardWnd
                 Milestone(parts, 2),
                 Group("buttonRoot").Height(270).Bottom(0).Into(out parts.ButtonRoot).With(
                     GoldButton("IbtnSure", null, "icon_video").Width(600).Top(0).Beckoning(1.04f).Into(out parts.IbtnSure),
-                    PrimaryButton("IbtnTry", "round_reward_try", "icon_play").Width(600).Top(0).Hidden().Into(out parts.IbtnTry),
+                    PrimaryButton("IbtnTry", "round_reward_try", "icon_play", out parts.IbtnTryIcon).Width(600).Top(0).Hidden()
+                        .Into(out parts.IbtnTry),
                     TextButton("IbtnCancle", "no_thanks").Bottom(44).OnEscape().Having(new Entrance(fromScale: 1)).Hidden()
                         .Into(out parts.IbtnCancle)),
                 PaperBurst().Top(220)))

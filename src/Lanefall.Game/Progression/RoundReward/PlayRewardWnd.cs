@@ -78,7 +78,12 @@ public sealed partial class PlayRewardWnd : RewardWindow<PlayRewardWnd>, IAdRewa
         Node tryOut = mParts.IbtnTry.OnTap(OnClickIbtnTry);
         Node cancel = mParts.IbtnCancle.OnTap(OnClickIbtnCancle);
         (ok.Active, tryOut.Active) = (!milestones.OffersSong, milestones.OffersSong);
-        if (Cell(RoundMilestones.SongStep).rewardData is null) tryOut.SetKey("continue")["Icon"].Active = false;
+        if (Cell(RoundMilestones.SongStep).rewardData is null)
+        {
+            tryOut.SetKey("continue");
+            mParts.IbtnTryIcon.Active = false;
+        }
+
         if (milestones.Coins > 0) cancel.SetKey("reward_claim_amount", milestones.Coins);
         Delay.Call(CancelDelay, () => cancel.Active = true, cancel);
     }
