@@ -1,8 +1,11 @@
+using static Lanefall.Game.UiKit.Kit;
+
 namespace Lanefall.Game.Profile;
 
 /// <summary>A thing to wear, marked when it is in use or has yet to be obtained. A tap selects it.</summary>
 public abstract class ItemViewHolder : BaseViewHolder
 {
+    private Node mPicture = null!, mSelected = null!, mMark = null!, mMarkIcon = null!;
     public override void UpdateViews(object row)
     {
         base.UpdateViews(row);
@@ -15,11 +18,19 @@ public abstract class ItemViewHolder : BaseViewHolder
             ItemOffer.Event => ("holiday_item", Color.White),
             _ => ("icon_lock", Palette.Muted),
         };
-        Node["Views/Picture"].SetSprite(PictureOf(item));
-        Node["Views/Selected"].Active = item.Selected > 0;
-        Node["Views/Mark"].Active = item.Offer() != ItemOffer.Use;
-        Node["Views/Mark/Icon"].SetSprite(mark).Tinted(tint);
+        mPicture.SetSprite(PictureOf(item));
+        mSelected.Active = item.Selected > 0;
+        mMark.Active = item.Offer() != ItemOffer.Use;
+        mMarkIcon.SetSprite(mark).Tinted(tint);
     }
+
+    /// <summary>A cell: the picture, under the mark and the frame of the selection.</summary>
+    protected static Node Cell(ItemViewHolder holder, Node views, Node picture) => Group("Cell").Pressable().With(
+        views.With(
+            picture.Into(out holder.mPicture),
+            Disc("Mark", Palette.Night, 62).TopRight(14, 14).Into(out holder.mMark).With(
+                Icon("icon_check", 40).Into(out holder.mMarkIcon)),
+            Panel("Selected", Color.Clear).Outlined(Palette.Aqua, 6).Into(out holder.mSelected))).Having(holder);
 
     protected abstract Sprite PictureOf(ProfileItemData item);
 
@@ -31,6 +42,8 @@ public abstract class ItemViewHolder : BaseViewHolder
 
 public sealed class AvatarViewHolder : ItemViewHolder
 {
+    public static Node Template() => Cell(new AvatarViewHolder(), Card("Views"), Picture("Picture").Size(170));
+
     public override bool CanPresentModelType(object row) => row is AvatarData or FrameData;
 
     public override float GetHeight() => 210;
@@ -41,6 +54,9 @@ public sealed class AvatarViewHolder : ItemViewHolder
 
 public sealed class BannerViewHolder : ItemViewHolder
 {
+    public static Node Template() => Cell(new BannerViewHolder(), Group("Views").FillHeight(bottom: 16),
+        Picture("Picture", radius: Metrics.CardRadius).Set<Image>(image => image.Fit = ImageFit.Cover));
+
     public override bool CanPresentModelType(object row) => row is BannerData;
 
     public override float GetHeight() => 201;

@@ -6,26 +6,20 @@ public sealed partial class ProfileWnd : Window<ProfileWnd>, IAdRewarded
 {
     public const int LongestName = 16;
 
-    private static readonly (ItemOffer Offer, string Path)[] Buttons =
-    [
-        (ItemOffer.Use, "Buttons/ButtonUse"),
-        (ItemOffer.InUse, "Buttons/ButtonUsed"),
-        (ItemOffer.Advertisement, "Buttons/ButtonAd"),
-        (ItemOffer.Coins, "Buttons/ButtonCost"),
-        (ItemOffer.Event, "Buttons/ButtonEvent"),
-    ];
+    private Parts mParts = null!;
+    private (ItemOffer Offer, Node Button)[] mButtons = [];
 
     /// <summary>By tab.</summary>
-    private static readonly string[] Lists = ["AvatarList", "FrameList", "BannerList"];
+    private ItemList[] mLists = [];
 
     private int tab;
     private ProfileItemData? selectedObject;
 
     public override ECanvasLayer CanvasLayer => ECanvasLayer.Popup;
 
-    private TextField NameField => Root["Banner/NameField"].Get<TextField>();
+    private TextField NameField => mParts.NameField;
 
-    private ItemList ShownList => Root[Lists[tab]].Get<ItemList>();
+    private ItemList ShownList => mLists[tab];
 
     private ProfileItemData[] ShownItems => tab switch
     {
@@ -55,15 +49,25 @@ public sealed partial class ProfileWnd : Window<ProfileWnd>, IAdRewarded
     {
         var player = PlayerData.Instance;
         WinStyle |= WindowStyle.HideResources | WindowStyle.Background;
-        Root.Named("BtnBack").OnTap(GotoPrevWindow);
-        foreach (var (offer, path) in Buttons) Root[path].OnTap(() => Accept(offer));
-        Root["TabFilter"].Get<UITabFilter>().onToggleChange = OnToggleChanged;
+        mParts = Root.Get<Parts>();
+        mButtons =
+        [
+            (ItemOffer.Use, mParts.ButtonUse),
+            (ItemOffer.InUse, mParts.ButtonUsed),
+            (ItemOffer.Advertisement, mParts.ButtonAd),
+            (ItemOffer.Coins, mParts.ButtonCost),
+            (ItemOffer.Event, mParts.ButtonEvent),
+        ];
+        mLists = [mParts.AvatarList, mParts.FrameList, mParts.BannerList];
+        mParts.BtnBack.OnTap(GotoPrevWindow);
+        foreach (var (offer, button) in mButtons) button.OnTap(() => Accept(offer));
+        mParts.TabFilter.onToggleChange = OnToggleChanged;
         NameField.ValueChanged += _ => FitNameField();
         NameField.EditEnded += OnNameEdited;
 
-        Root["Banner/Metals"].Get<UIMetalNums>().SetNum(player.GoldMetal, player.SilverMetal, player.BronzeMetal);
-        Root["Banner/Region"].Get<RegionFlag>().Show(player.Region);
-        Root["Property/PropertyList"].Get<PropertyList>().InitData(player.GetStates());
+        mParts.Metals.SetNum(player.GoldMetal, player.SilverMetal, player.BronzeMetal);
+        mParts.Region.Show(player.Region);
+        mParts.PropertyList.InitData(player.GetStates());
         OnUpdateHeadUsed();
 
         Listen(GameMessageType.UI_SELECT_OBJECT_UPDATA, message => Select(message.Data as ProfileItemData));
@@ -98,16 +102,16 @@ public sealed partial class ProfileWnd : Window<ProfileWnd>, IAdRewarded
     private void RefreshData()
     {
         ShownList.DataUpdate();
-        foreach (var (offer, path) in Buttons) Root[path].Active = offer == selectedObject?.Offer();
-        Root["Buttons/ButtonCost"].SetText($"{selectedObject?.UnlockNum}");
+        foreach (var (offer, button) in mButtons) button.Active = offer == selectedObject?.Offer();
+        mParts.ButtonCost.SetText($"{selectedObject?.UnlockNum}");
     }
 
     private void OnUpdateHeadUsed()
     {
         var player = PlayerData.Instance;
-        Root["Banner/Head"].SetSprite(SpriteManager.GetSprite(player.UserHead, Wardrobe.DefaultHead));
-        Root["Banner/Head/Frame"].SetSprite(SpriteManager.GetSprite(player.UserFrame, Wardrobe.DefaultFrame));
-        Root["Banner/BannerImage"].SetSprite(SpriteManager.GetSprite(player.UserBanner, Wardrobe.DefaultBanner));
+        mParts.Head.SetSprite(SpriteManager.GetSprite(player.UserHead, Wardrobe.DefaultHead));
+        mParts.Frame.SetSprite(SpriteManager.GetSprite(player.UserFrame, Wardrobe.DefaultFrame));
+        mParts.BannerImage.SetSprite(SpriteManager.GetSprite(player.UserBanner, Wardrobe.DefaultBanner));
         NameField.Text = player.UserName;
         RefreshData();
     }
@@ -122,8 +126,7 @@ public sealed partial class ProfileWnd : Window<ProfileWnd>, IAdRewarded
     private void FitNameField()
     {
         const float Padding = 150, Narrowest = 320, Widest = 700;
-        var text = NameField.Node["View/Text"].Get<Label>();
-        NameField.Node.Width = Math.Clamp(text.MeasureWidth(NameField.Text) + Padding, Narrowest, Widest);
+        NameField.Node.Width = Math.Clamp(mParts.NameText.MeasureWidth(NameField.Text) + Padding, Narrowest, Widest);
     }
 
     private void Accept(ItemOffer offer)

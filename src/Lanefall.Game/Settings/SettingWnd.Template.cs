@@ -7,24 +7,37 @@ public sealed partial class SettingWnd
 {
     private const float RowHeight = 130, SectionPadding = 10, HeadingHeight = 110;
 
+    /// <summary>The controls that the window uses, as the template builds them.</summary>
+    private sealed class Parts : Component
+    {
+        public Node BtnClose = null!, RootParent = null!;
+    }
+
     [Template(nameof(SettingWnd))]
-    private static Node Template() => Screen(
-        Title("tab_settings").AlignLeft().FillWidth(Metrics.Margin + 8, 160).Height(84).Top(Metrics.TopBar + 6),
-        IconButton("BtnClose", "icon_close", 84).TopRight(Metrics.Margin, Metrics.TopBar + 6).OnEscape(),
-        Column("RootParent").FillWidth(Metrics.Margin).FillHeight(Metrics.TopBar + HeadingHeight, Metrics.TabBar).With(
-            Section("Audio",
-                Setting(SettingItemType.Sound, "icon_sound", Palette.Aqua, "settings_sound", Indicator()),
-                Setting(Music, "icon_music", Palette.Aqua, "settings_music", Indicator()),
-                Setting(Vibrate, "icon_vibration", Palette.Aqua, "settings_vibration", Indicator()),
-                Setting(Latency, "icon_latency", Palette.Aqua, "latency_title", Arrow())),
-            Section("Look",
-                Setting(Languages, "icon_language", Palette.Pink, "settings_language", Value(), Arrow()),
-                Setting(Theme, "icon_theme", Palette.Pink, "settings_theme", Value(ThemeNames[0]), Arrow())),
-            Section("Game",
-                Setting(Rateus, "icon_rate", Palette.Gold, "settings_rate", Arrow()),
-                Setting(Privacy, "icon_shield", Palette.Gold, "settings_privacy", Arrow()),
-                Setting(AboutUs, "icon_user", Palette.Gold, "settings_about", Value("Lanefall")),
-                Setting(SettingItemType.Version, "icon_info", Palette.Gold, "settings_version", Value()))));
+    private static Node Template()
+    {
+        var parts = new Parts();
+        return Screen(
+            Title("tab_settings").AlignLeft().FillWidth(Metrics.Margin + 8, 160).Height(84).Top(Metrics.TopBar + 6),
+            IconButton("BtnClose", "icon_close", 84).TopRight(Metrics.Margin, Metrics.TopBar + 6).OnEscape()
+                .Into(out parts.BtnClose),
+            Column("RootParent").FillWidth(Metrics.Margin).FillHeight(Metrics.TopBar + HeadingHeight, Metrics.TabBar)
+                .Into(out parts.RootParent).With(
+                    Section("Audio",
+                        Setting(SettingItemType.Sound, "icon_sound", Palette.Aqua, "settings_sound", Indicator()),
+                        Setting(Music, "icon_music", Palette.Aqua, "settings_music", Indicator()),
+                        Setting(Vibrate, "icon_vibration", Palette.Aqua, "settings_vibration", Indicator()),
+                        Setting(Latency, "icon_latency", Palette.Aqua, "latency_title", Arrow())),
+                    Section("Look",
+                        Setting(Languages, "icon_language", Palette.Pink, "settings_language", Value(), Arrow()),
+                        Setting(Theme, "icon_theme", Palette.Pink, "settings_theme", Value(ThemeNames[0]), Arrow())),
+                    Section("Game",
+                        Setting(Rateus, "icon_rate", Palette.Gold, "settings_rate", Arrow()),
+                        Setting(Privacy, "icon_shield", Palette.Gold, "settings_privacy", Arrow()),
+                        Setting(AboutUs, "icon_user", Palette.Gold, "settings_about", Value("Lanefall")),
+                        Setting(SettingItemType.Version, "icon_info", Palette.Gold, "settings_version", Value()))))
+            .Having(parts);
+    }
 
     private static Node Section(string name, params Node[] rows) =>
         Card(name).AsColumn(spacing: 0, padding: SectionPadding, hugs: true).With(

@@ -16,8 +16,9 @@ public sealed partial class SettingWnd : Window<SettingWnd>
     protected override void OnOpen()
     {
         WinStyle |= WindowStyle.ShowResources | WindowStyle.Background | WindowStyle.MainMenu;
-        Root["BtnClose"].OnTap(OnClickClose);
-        SettingItems = Root["RootParent"].AllBelow<UISettingItem>().Where(row => row.Activate).ToDictionary(row => row.settingType);
+        var parts = Root.Get<Parts>();
+        parts.BtnClose.OnTap(OnClickClose);
+        SettingItems = parts.RootParent.AllBelow<UISettingItem>().Where(row => row.Activate).ToDictionary(row => row.settingType);
         foreach (UISettingItem row in SettingItems.Values)
             row.clickAction = OnClickItemAction;
 

@@ -7,16 +7,24 @@ public sealed class GenreCellViewHolder : UIItemView
 {
     private const float Radius = 32;
 
-    public static Node TemplateFor(object item) => (item switch
+    /// <summary>A star group's count of songs and its stars; the posters show their name on their own.</summary>
+    private Node? mNameText;
+    private UIStarList? mShowStars;
+
+    public static Node TemplateFor(object item)
     {
-        GenreData genre => Poster(genre.Genre).With(
-            Text("NameText", 40).Bold().AlignLeft().FillWidth(32, 130)),
-        DifficultyData difficulty => Poster(difficulty.DifficultyName).With(
-            Text("NameText", 40).Bold().FillWidth(16).Bottom(22)),
-        _ => Card($"Stars{(item as UnlockedData)?.star}").With(
-            StarRow("ShowStars", 56).Top(20),
-            Text("NameText").Bold().FillWidth(20).Bottom(18)),
-    }).Pressable().Having(new GenreCellViewHolder());
+        var cell = new GenreCellViewHolder();
+        return (item switch
+        {
+            GenreData genre => Poster(genre.Genre).With(
+                Text("NameText", 40).Bold().AlignLeft().FillWidth(32, 130)),
+            DifficultyData difficulty => Poster(difficulty.DifficultyName).With(
+                Text("NameText", 40).Bold().FillWidth(16).Bottom(22)),
+            _ => Card($"Stars{(item as UnlockedData)?.star}").With(
+                StarRow("ShowStars", 56).Top(20).Into(out cell.mShowStars),
+                Text("NameText").Bold().FillWidth(20).Bottom(18).Into(out cell.mNameText)),
+        }).Pressable().Having(cell);
+    }
 
     protected override void OnInit() => Node.OnTap(OnClickBackgroud);
 
@@ -32,8 +40,8 @@ public sealed class GenreCellViewHolder : UIItemView
                 break;
             case UnlockedData group:
                 string count = LanguageManager.GetCount("Songs", group.songDatas.Length);
-                Node["NameText"].SetText(LanguageManager.ValidateText(count));
-                Node["ShowStars"].Get<UIStarList>().SetStarNum(group.star);
+                mNameText?.SetText(LanguageManager.ValidateText(count));
+                mShowStars?.SetStarNum(group.star);
                 break;
         }
     }

@@ -10,13 +10,22 @@ public sealed class SongChildViewHolder : SongCell
     /// <summary>The kind of the section, in lower case.</summary>
     private string parentType = "";
 
-    public static Node Template() => Group("SongChild").Pressable().Having(new SongChildViewHolder()).With(
-        Cover("Cover", Width).Top(0).Having(new SongCover()).With(
-            Panel("AdTag", Palette.Light, Box.Round).Size(84, 60).TopRight(14, 14).With(
-                Icon("icon_video", 44).Tinted(Palette.DeepViolet))),
-        Text("SongNameTxt").Bold().AlignLeft().Cuttable().FillWidth(4).Top(Width + 10),
-        Text("SongAuthor", TypeSize.Small).Muted().AlignLeft().Cuttable().FillWidth(4).Top(Width + 54),
-        StarRow("ShowStars", 38).TopLeft(2, Width + 96));
+    private SongCover mCover = null!;
+    private Node mAdTag = null!, mSongNameTxt = null!, mSongAuthor = null!;
+    private UIStarList mShowStars = null!;
+
+    public static Node Template()
+    {
+        var cell = new SongChildViewHolder();
+        return Group("SongChild").Pressable().Having(cell).With(
+            Cover("Cover", Width).Top(0).Having(new SongCover()).Into(out cell.mCover).With(
+                Panel("AdTag", Palette.Light, Box.Round).Size(84, 60).TopRight(14, 14).Into(out cell.mAdTag).With(
+                    Icon("icon_video", 44).Tinted(Palette.DeepViolet))),
+            Text("SongNameTxt").Bold().AlignLeft().Cuttable().FillWidth(4).Top(Width + 10).Into(out cell.mSongNameTxt),
+            Text("SongAuthor", TypeSize.Small).Muted().AlignLeft().Cuttable().FillWidth(4).Top(Width + 54)
+                .Into(out cell.mSongAuthor),
+            StarRow("ShowStars", 38).TopLeft(2, Width + 96).Into(out cell.mShowStars));
+    }
 
     public void Show(SongData song, string sectionKind)
     {
@@ -34,11 +43,11 @@ public sealed class SongChildViewHolder : SongCell
     {
         if (Song is not { } song)
             return;
-        Node["SongNameTxt"].SetText(song.Name);
-        Node["SongAuthor"].SetText(song.Author);
-        Node["ShowStars"].Get<UIStarList>().SetStarNum(song.CrownStar);
-        Node["Cover"].Get<SongCover>().Show(song);
-        Node["Cover/AdTag"].Active = song.IsUnLock <= 0;
+        mSongNameTxt.SetText(song.Name);
+        mSongAuthor.SetText(song.Author);
+        mShowStars.SetStarNum(song.CrownStar);
+        mCover.Show(song);
+        mAdTag.Active = song.IsUnLock <= 0;
     }
 
     private void OnClickBackgroud(SongData song)

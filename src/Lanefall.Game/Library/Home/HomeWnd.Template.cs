@@ -4,18 +4,36 @@ namespace Lanefall.Game.Library;
 
 public sealed partial class HomeWnd
 {
-    [Template(nameof(HomeWnd))]
-    private static Node Template() => Screen(
-        Group("LeveSelected").FillHeight(Metrics.TopBar, Metrics.TabBar).SlidesFrom(AnimDirection.down).With(
-            UIMainList.Template(nameof(UIMainList), Header())));
+    /// <summary>The controls that the window uses, as the template builds them.</summary>
+    private sealed class Parts : Component
+    {
+        public GuiRectAnim LeveSelected = null!;
+        public UIMainList MainList = null!;
+        public UISongPlayer SongPlayer = null!;
+        public UIMissionItemView MissionItemView = null!;
+        public UISongFilter SongFilter = null!;
+        public Node NoSongs = null!;
+    }
 
-    private static Node Header() => Group("Header").AsColumn(spacing: 30, hugs: true)
+    [Template(nameof(HomeWnd))]
+    private static Node Template()
+    {
+        var parts = new Parts();
+        return Screen(
+            Group("LeveSelected").FillHeight(Metrics.TopBar, Metrics.TabBar).SlidesFrom(AnimDirection.down)
+                .Into(out parts.LeveSelected).With(
+                    UIMainList.Template(nameof(UIMainList), Header(parts)).Into(out parts.MainList)))
+            .Having(parts);
+    }
+
+    private static Node Header(Parts parts) => Group("Header").AsColumn(spacing: 30, hugs: true)
         .Set<StackLayout>(column => column.Padding = new Insets(0, 0, 0, 30)).With(
-            UISongPlayer.Template().FillWidth(Metrics.Margin).Height(290),
+            UISongPlayer.Template().FillWidth(Metrics.Margin).Height(290).Into(out parts.SongPlayer),
             UIActivityBanner.Template().FillWidth(Metrics.Margin),
-            UIMissionItemView.Template().FillWidth(Metrics.Margin).Height(200).Hidden(),
-            Scroller("UISongFiltler", TabRow(), Axis.Horizontal).Height(78).Having(new UISongFilter()),
-            Group("NoSongs").Height(700).Hidden().With(
+            UIMissionItemView.Template().FillWidth(Metrics.Margin).Height(200).Hidden().Into(out parts.MissionItemView),
+            Scroller("UISongFiltler", TabRow(), Axis.Horizontal).Height(78).Having(new UISongFilter())
+                .Into(out parts.SongFilter),
+            Group("NoSongs").Height(700).Hidden().Into(out parts.NoSongs).With(
                 Notice("Notice", "icon_music", "no_songs")));
 
     // Longer languages need more than the screen's width, and scroll.

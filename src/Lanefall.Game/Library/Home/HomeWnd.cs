@@ -17,22 +17,22 @@ public sealed partial class HomeWnd : Window<HomeWnd>
     ];
 
     private List<object> _allSongDatas = [];
+    private Parts mParts = null!;
 
     /// <summary>The pop-ups that this window opened and that are still open. Each takes 1 off when it closes.</summary>
     public int HasShowPopup { get; set; }
 
     private static int? LastPlayedId => GameManager.Instance.GetPlaySong()?.SongId;
 
-    private UIMainList MainList => Root.Named<UIMainList>(nameof(UIMainList));
-
     protected override void OnOpen()
     {
         WinStyle |= WindowStyle.ShowResources | WindowStyle.Background | WindowStyle.MainMenu;
-        Root.Named<UISongFilter>("UISongFiltler").onToggleChange = tab => InitShowData(SongTabs[tab].Filter);
+        mParts = Root.Get<Parts>();
+        mParts.SongFilter.onToggleChange = tab => InitShowData(SongTabs[tab].Filter);
         SongData? daily = GameManager.Instance.GetRecommendSong();
-        Root.Named(nameof(UISongPlayer)).Active = daily is not null;
-        Root.Named<UISongPlayer>(nameof(UISongPlayer)).SetData(daily);
-        Root["LeveSelected"].Get<GuiRectAnim>().Show();
+        mParts.SongPlayer.Node.Active = daily is not null;
+        mParts.SongPlayer.SetData(daily);
+        mParts.LeveSelected.Show();
         AnalyticHelper.SetPage("Main", report: true);
 
         InitShowData(SONGDIFFICULTY.ALL);
@@ -46,20 +46,20 @@ public sealed partial class HomeWnd : Window<HomeWnd>
     protected override void OnShow() => UpdateMission();
 
     private void UpdateMission() =>
-        Root.Named<UIMissionItemView>(nameof(UIMissionItemView)).SetData(MissionsManager.GetNextMissionData());
+        mParts.MissionItemView.SetData(MissionsManager.GetNextMissionData());
 
     private void InitShowData(SONGDIFFICULTY type)
     {
         _allSongDatas = HomeRows.Build(type, LastPlayedId);
-        Root.Named("NoSongs").Active = _allSongDatas.Count == 0;
-        MainList.InitData(_allSongDatas);
+        mParts.NoSongs.Active = _allSongDatas.Count == 0;
+        mParts.MainList.InitData(_allSongDatas);
     }
 
     private void JumpToDataIndex()
     {
         int? lastPlayed = LastPlayedId;
         int row = _allSongDatas.FindIndex(row => row is SongData song && song.SongId == lastPlayed);
-        MainList.JumpToDataIndex(HomeRows.JumpTarget(row, _allSongDatas.Count));
+        mParts.MainList.JumpToDataIndex(HomeRows.JumpTarget(row, _allSongDatas.Count));
     }
 
     private void PopupNoteWnd()

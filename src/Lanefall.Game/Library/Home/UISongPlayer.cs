@@ -11,9 +11,9 @@ public sealed partial class UISongPlayer : SongCell
     protected override void OnInit()
     {
         base.OnInit();
-        OnSongTap(Node.Named("BtnEnter"), OnClickEnter);
-        OnSongTap(Node.Named("BtnFevorite"), OnClickFevorite);
-        Node.Named<SongPreview>("Cover").PlayingChanged += playing => Node.Named("Spectrum").Active = playing;
+        OnSongTap(mBtnEnter, OnClickEnter);
+        OnSongTap(mBtnFevorite, OnClickFevorite);
+        mCover.PlayingChanged += playing => mSpectrum.Active = playing;
 
         if ((countdown = DailyCountdownTimer.Instance) is null)
             return;
@@ -41,16 +41,16 @@ public sealed partial class UISongPlayer : SongCell
     {
         if (Song is not { } song)
             return;
-        Node.Named("SongName").SetText(song.Name);
-        Node.Named("SongAuthor").SetText(song.Author);
-        Node.Named("HardLevel").ShowOnly(song.Difficulty);
-        Node.Named("Fevorite").Active = song.Fevorite > 0;
-        Node.Named<SongCover>("Cover").Load(song);
-        Node.Named<SongPreview>("Cover").Bind(song);
+        mSongName.SetText(song.Name);
+        mSongAuthor.SetText(song.Author);
+        mHardLevel.ShowOnly(song.Difficulty);
+        mFevorite.Active = song.Fevorite > 0;
+        mCoverImage.Load(song);
+        mCover.Bind(song);
     }
 
     private void FreshUpdate(string showString) =>
-        Node.Named("TimerFreshText").SetText(LanguageManager.ValidateText(LanguageManager.GetString("refresh_in", showString)));
+        mTimerFreshText.SetText(LanguageManager.ValidateText(LanguageManager.GetString("refresh_in", showString)));
 
     private void TimeReached()
     {

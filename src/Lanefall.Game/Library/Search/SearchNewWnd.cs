@@ -4,9 +4,11 @@ namespace Lanefall.Game.Library;
 [WindowPrefab(nameof(SearchNewWnd))]
 public sealed partial class SearchNewWnd : Window<SearchNewWnd>
 {
-    private TextField SearchBox => Root.Named<TextField>("TextFrame");
+    private Parts mParts = null!;
 
-    private SearchPopView PopView => Root.Named<SearchPopView>(nameof(SearchPopView));
+    private TextField SearchBox => mParts.TextFrame;
+
+    private SearchPopView PopView => mParts.PopView;
 
     /// <summary>Shows the page of a section, a genre, a difficulty or a star group.</summary>
     public void ShowSearchPop(SearchItem section) => PopView.ShowView(section);
@@ -14,15 +16,16 @@ public sealed partial class SearchNewWnd : Window<SearchNewWnd>
     protected override void OnOpen()
     {
         WinStyle |= WindowStyle.ShowResources | WindowStyle.Background | WindowStyle.MainMenu;
+        mParts = Root.Get<Parts>();
         SearchBox.ValueChanged += Search;
         // On the press, as that is when the box takes the keyboard.
         EventTriggerListener.Get(SearchBox.Node).onPointerDown = _ => OnClickSearchBox();
-        Root.Named("CleanTxtBtn").OnTap(() => SearchActive(false));
-        PopView.VisibleChanged += visible => Root["SearchRoot"].Active = !visible;
+        mParts.CleanTxtBtn.OnTap(() => SearchActive(false));
+        PopView.VisibleChanged += visible => mParts.SearchRoot.Active = !visible;
         SearchActive(false);
     }
 
-    protected override void OnShow() => Root.Named<SearchListRootView>("SearchListView").RefreshData();
+    protected override void OnShow() => mParts.SearchListView.RefreshData();
 
     private void OnClickSearchBox()
     {
@@ -35,20 +38,20 @@ public sealed partial class SearchNewWnd : Window<SearchNewWnd>
         if (!active)
         {
             SearchBox.Text = "";
-            Root.Named("TextNote").Active = false;
+            mParts.TextNote.Active = false;
         }
 
-        Root.Named("SongMainList").Active = Root.Named("CleanTxtBtn").Active = active;
-        Root.Named("SearchListView").Active = !active;
-        Root.Named("TextPrompt").Active = active && SearchBox.Text.Length == 0 && !Root.Named("TextNote").Active;
+        mParts.SongMainList.Node.Active = mParts.CleanTxtBtn.Active = active;
+        mParts.SearchListView.Node.Active = !active;
+        mParts.TextPrompt.Active = active && SearchBox.Text.Length == 0 && !mParts.TextNote.Active;
         SearchBox.Node.FillWidth(0, active ? ClearButtonRoom : 0);
     }
 
     private void Search(string text)
     {
         List<SongData> matchList = SongSearch.Find(SongDataManager.Instance.GetAllItem(), text);
-        Root.Named("TextPrompt").Active = false;
-        Root.Named("TextNote").Active = matchList.Count == 0;
-        Root.Named<UIMainList>("SongMainList").InitData(matchList);
+        mParts.TextPrompt.Active = false;
+        mParts.TextNote.Active = matchList.Count == 0;
+        mParts.SongMainList.InitData(matchList);
     }
 }

@@ -5,24 +5,10 @@ namespace Lanefall.Game.Library;
 /// <summary>The parts that all cells of a song are built from, and the switches on them.</summary>
 public static class SongParts
 {
-    private const float PreviewButtonSize = 80;
-
-    /// <summary>A cover that plays and stops its song when it is tapped.</summary>
-    public static Node PreviewCover(float size) => Cover("Cover", size).Having(new SongCover()).Having(new SongPreview()).With(
-        Group("BtnTryPlay").Pressable().With(
-            Disc("Disc", Palette.Sunken, PreviewButtonSize).With(
-                Icon("icon_play", 48))),
-        Group("BtnTryPause").Pressable().Hidden().With(
-            Disc("Disc", Palette.Aqua, PreviewButtonSize).With(
-                Icon("icon_pause", 46).Tinted(Palette.Ink))),
-        // Within the dark disc, since a light cover would swallow it.
-        Picture("LoadProgress", "icon_ring").Size(PreviewButtonSize - 2).Tinted(Palette.Aqua).Hidden()
-            .Set<Image>(ring => ring.FillMethod = FillMethod.Anticlockwise));
-
     /// <summary>A heart, whose child "Fevorite" is the mark.</summary>
-    public static Node FavoriteButton(Color unmarked) => Group("BtnFevorite").Size(100, 92).Pressable().With(
+    public static Node FavoriteButton(Color unmarked, out Node mark) => Group("BtnFevorite").Size(100, 92).Pressable().With(
         Icon("icon_heart", 54).Tinted(unmarked),
-        Icon("icon_heart", 56).Called("Fevorite").Tinted(Palette.Pink));
+        Icon("icon_heart", 56).Called("Fevorite").Tinted(Palette.Pink).Into(out mark));
 
     /// <summary>One badge for each difficulty, in the order of their values.</summary>
     public static Node DifficultyBadges() => Group("HardLevel").Height(50).AsRow(hugs: true).With(

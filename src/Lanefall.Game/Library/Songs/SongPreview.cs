@@ -1,9 +1,14 @@
+using static Lanefall.Game.UiKit.Kit;
+
 namespace Lanefall.Game.Library;
 
 /// <summary>The buttons on a cover that start and stop its song as the menu music, and the ring that shows it loading.</summary>
 public sealed class SongPreview : Component
 {
-    private const float PollSeconds = 0.2f;
+    private const float PollSeconds = 0.2f, ButtonSize = 80;
+
+    private Node mBtnTryPlay = null!, mBtnTryPause = null!, mLoadProgress = null!;
+    private Image mLoadRing = null!;
 
     private SongData? mPlayData;
     private string recording = "";
@@ -12,6 +17,23 @@ public sealed class SongPreview : Component
 
     /// <summary>Raised with true when the song starts to be heard, and with false when it stops.</summary>
     public event Action<bool>? PlayingChanged;
+
+    /// <summary>A cover, with its <see cref="SongCover"/>, that plays and stops its song when it is tapped.</summary>
+    public static Node Template(float size)
+    {
+        var preview = new SongPreview();
+        return Cover("Cover", size).Having(new SongCover()).Having(preview).With(
+            Group("BtnTryPlay").Pressable().Into(out preview.mBtnTryPlay).With(
+                Disc("Disc", Palette.Sunken, ButtonSize).With(
+                    Icon("icon_play", 48))),
+            Group("BtnTryPause").Pressable().Hidden().Into(out preview.mBtnTryPause).With(
+                Disc("Disc", Palette.Aqua, ButtonSize).With(
+                    Icon("icon_pause", 46).Tinted(Palette.Ink))),
+            // Within the dark disc, since a light cover would swallow it.
+            Picture("LoadProgress", "icon_ring").Size(ButtonSize - 2).Tinted(Palette.Aqua).Hidden()
+                .Set<Image>(ring => ring.FillMethod = FillMethod.Anticlockwise)
+                .Into(out preview.mLoadProgress).Into(out preview.mLoadRing));
+    }
 
     public void Bind(SongData? song)
     {
@@ -25,8 +47,8 @@ public sealed class SongPreview : Component
 
     protected override void OnCreate()
     {
-        Node["BtnTryPlay"].OnTap(OnClickTryPlay);
-        Node["BtnTryPause"].OnTap(OnClickTryPause);
+        mBtnTryPlay.OnTap(OnClickTryPlay);
+        mBtnTryPause.OnTap(OnClickTryPause);
     }
 
     protected override void Update()
@@ -76,16 +98,15 @@ public sealed class SongPreview : Component
 
     private void ShowProgress(float loaded)
     {
-        Node ring = Node["LoadProgress"];
-        ring.Active |= loaded < 1;
-        ring.Get<Image>().FillAmount = 1 - loaded;
+        mLoadProgress.Active |= loaded < 1;
+        mLoadRing.FillAmount = 1 - loaded;
     }
 
     private void ShowPlaying(bool playing)
     {
-        Node["LoadProgress"].Active = false;
-        Node["BtnTryPlay"].Active = !playing;
-        Node["BtnTryPause"].Active = playing;
+        mLoadProgress.Active = false;
+        mBtnTryPlay.Active = !playing;
+        mBtnTryPause.Active = playing;
         PlayingChanged?.Invoke(playing);
     }
 }

@@ -21,36 +21,35 @@ public sealed partial class UISongItem : SongCell
     /// <summary>Shows the ornaments of a card type, or the last ones for a type beyond them.</summary>
     public void SetCardType(int type)
     {
-        Node ornaments = Node.Named("StateShows");
-        ornaments.ShowOnly(Math.Min(type, ornaments.Children.Count - 1));
+        mStateShows.ShowOnly(Math.Min(type, mStateShows.Children.Count - 1));
     }
 
     protected override void OnInit()
     {
         base.OnInit();
-        OnSongTap(Node.Named("BtnFevorite"), OnClickFevorite);
-        OnSongTap(Node.Named("BtnEnter"), OnClickEnter);
-        OnSongTap(Node.Named("BtnCostEnter"), OnClickCostEnter, "Cost Enter Select SongData Is Null");
-        OnSongTap(Node.Named("BtnAdEnter"), OnClickAdEnter);
-        Node.Named("Background").OnClick(OnClickBackgroud);
+        OnSongTap(mBtnFevorite, OnClickFevorite);
+        OnSongTap(mBtnEnter, OnClickEnter);
+        OnSongTap(mBtnCostEnter, OnClickCostEnter, "Cost Enter Select SongData Is Null");
+        OnSongTap(mBtnAdEnter, OnClickAdEnter);
+        mBackground.OnClick(OnClickBackgroud);
     }
 
     protected override void OnUpdate()
     {
-        Node.Named<SongPreview>("Cover").Bind(Song);
+        mCover.Bind(Song);
         if (Song is not { } song)
             return;
 
-        Node.Named<SongCover>("Cover").Show(song);
-        Node.Named("SongName").SetText(song.Name);
-        Node.Named("SongAuthor").SetText(song.Author);
-        Node.Named("BtnCostEnter").SetText($"{song.UnlockNum}");
-        Node.Named("StarUnlock").SetText($"{song.UnlockNum}");
-        Node.Named("Fevorite").Active = song.Fevorite > 0;
-        Node.Named("Background").ShowOnly(song.TempCardType > 0 ? song.TempCardType : song.CardType);
-        Node.Named("StateShows").ShowOnly(song.CardType);
-        Node.Named("Tag").ShowOnly(song.HotTag - 1);
-        Node.Named("HardLevel").ShowOnly(song.Difficulty);
+        mCoverImage.Show(song);
+        mSongName.SetText(song.Name);
+        mSongAuthor.SetText(song.Author);
+        mBtnCostEnter.SetText($"{song.UnlockNum}");
+        mStarUnlock.SetText($"{song.UnlockNum}");
+        mFevorite.Active = song.Fevorite > 0;
+        mBackground.ShowOnly(song.TempCardType > 0 ? song.TempCardType : song.CardType);
+        mStateShows.ShowOnly(song.CardType);
+        mTag.ShowOnly(song.HotTag - 1);
+        mHardLevel.ShowOnly(song.Difficulty);
         ShowBest(song);
         ShowLock(song.IsUnLock > 0 ? LOCKTYPE.Open : song.LockType);
     }
@@ -58,22 +57,22 @@ public sealed partial class UISongItem : SongCell
     private void ShowBest(SongData song)
     {
         bool endless = song.EndlessMode == 1;
-        Node.Named("CrownList").Active = endless;
-        Node.Named("StarList").Active = !endless;
-        Node.Named<UICrownList>("CrownList").SetNum(song.CrownNum);
-        Node.Named<UIStarList>("StarList").SetStarNum(song.CrownStar);
+        mCrownList.Node.Active = endless;
+        mStarList.Node.Active = !endless;
+        mCrownList.SetNum(song.CrownNum);
+        mStarList.SetStarNum(song.CrownStar);
     }
 
     private void ShowLock(LOCKTYPE lockType)
     {
         bool open = lockType == LOCKTYPE.Open;
-        Node.Named("BtnEnter").Active = Node.Named("UnlockInfo").Active = Node.Named("BtnFevorite").Active = open;
-        Node.Named("LockInfo").Active = lockType is > LOCKTYPE.Open and <= LOCKTYPE.Vip;
-        Node.Named("BtnAdEnter").Active = lockType is LOCKTYPE.Ad or LOCKTYPE.AdDiamond or LOCKTYPE.Vip;
-        Node.Named("BtnCostEnter").Active = lockType is LOCKTYPE.Diamond or LOCKTYPE.AdDiamond;
-        Node.Named("StarUnlock").Active = lockType == LOCKTYPE.Star;
+        mBtnEnter.Active = mUnlockInfo.Active = mBtnFevorite.Active = open;
+        mLockInfo.Active = lockType is > LOCKTYPE.Open and <= LOCKTYPE.Vip;
+        mBtnAdEnter.Active = lockType is LOCKTYPE.Ad or LOCKTYPE.AdDiamond or LOCKTYPE.Vip;
+        mBtnCostEnter.Active = lockType is LOCKTYPE.Diamond or LOCKTYPE.AdDiamond;
+        mStarUnlock.Active = lockType == LOCKTYPE.Star;
         // The name runs on above the play button, but the offers stand as high as it does.
-        Node.Named("SongName").FillWidth(0, open ? HeartRoom : ButtonRoom);
+        mSongName.FillWidth(0, open ? HeartRoom : ButtonRoom);
     }
 
     private static void OnClickFevorite(SongData song)

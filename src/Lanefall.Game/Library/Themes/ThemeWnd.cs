@@ -13,8 +13,9 @@ public sealed partial class ThemeWnd : Window<ThemeWnd>
     protected override void OnOpen()
     {
         WinStyle |= WindowStyle.ShowResources | WindowStyle.Background | WindowStyle.MainMenu;
-        UIThemeList smallList = Root.Named<UIThemeList>("ThemeSmallList");
-        _themeBigList = Root.Named<UIThemeBigList>("ThemeBigList");
+        var parts = Root.Get<Parts>();
+        UIThemeList smallList = parts.ThemeSmallList;
+        _themeBigList = parts.ThemeBigList;
         (smallList.bigThemeList, _themeBigList.themeList) = (_themeBigList, smallList);
 
         ThemeData[] themes = ThemeDataManager.Instance.GetAllItem();

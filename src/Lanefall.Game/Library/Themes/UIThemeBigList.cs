@@ -1,3 +1,5 @@
+using static Lanefall.Game.UiKit.Kit;
+
 namespace Lanefall.Game.Library;
 
 /// <summary>The theme pager, and the button that puts the theme on its page to use. Every theme is owned.</summary>
@@ -11,20 +13,33 @@ public sealed class UIThemeBigList : Component
     private ThemeData[] _data = [];
     private int _dataIndex;
 
-    private RecyclingList Scroller => Node["Scroller"].Get<RecyclingList>();
+    private RecyclingList mScroller = null!;
+    private UIFlickSnap mFlickSnap = null!;
+    private Node mButtonPlay = null!, mButtonUsed = null!;
 
-    private UIFlickSnap FlickSnap => Node["Scroller"].Get<UIFlickSnap>();
+    public static Node Template()
+    {
+        var pager = new UIThemeBigList();
+        return Group("ThemeBigList").With(
+            RecycledList("Scroller", Axis.Horizontal, padding: new Insets((Display.Width - PageSize) / 2, 0))
+                .Height(950).Top(0).Having(new UIFlickSnap()).Into(out pager.mScroller).Into(out pager.mFlickSnap),
+            PrimaryButton("ButtonPlay", "use").Size(560, 112).Bottom(10).Into(out pager.mButtonPlay),
+            Panel("ButtonUsed", Palette.Green.WithAlpha(0.16f), Box.Round).Size(560, 112).Bottom(10)
+                .AsRow(spacing: 14, padding: 26).Into(out pager.mButtonUsed).With(
+                    Icon("icon_check", 48).Tinted(Palette.Green),
+                    Caption("in_use", TypeSize.Button).Bold().Tinted(Palette.Green).Yielding())).Having(pager);
+    }
 
     public void InitData(IEnumerable<ThemeData> rows)
     {
         _data = [.. rows];
-        FlickSnap.MaxDataElements = _data.Length;
-        Scroller.Show(_data, PageSize, UIThemeItem.Page, (cell, theme) => cell.Get<UIThemeItem>().SetData(theme));
+        mFlickSnap.MaxDataElements = _data.Length;
+        mScroller.Show(_data, PageSize, UIThemeItem.Page, (cell, theme) => cell.Get<UIThemeItem>().SetData(theme));
     }
 
     public void JumpToIndex(int dataIndex)
     {
-        Scroller.JumpTo(dataIndex);
+        mScroller.JumpTo(dataIndex);
         OnFlickSnapCellView(dataIndex);
     }
 
@@ -36,8 +51,8 @@ public sealed class UIThemeBigList : Component
 
     protected override void OnCreate()
     {
-        FlickSnap.onFlickSnapCallback = OnFlickSnapCellView;
-        Node["ButtonPlay"].OnTap(OnClickPlay);
+        mFlickSnap.onFlickSnapCallback = OnFlickSnapCellView;
+        mButtonPlay.OnTap(OnClickPlay);
     }
 
     private void OnFlickSnapCellView(int dataIndex)
@@ -46,7 +61,7 @@ public sealed class UIThemeBigList : Component
         (ThemeManager.selectedThemeId, _dataIndex) = (theme.ID, dataIndex);
         themeList?.UpdateSelect();
         bool isUsed = ThemeManager.UsedThemeId == theme.ID;
-        (Node["ButtonUsed"].Active, Node["ButtonPlay"].Active) = (isUsed, !isUsed);
+        (mButtonUsed.Active, mButtonPlay.Active) = (isUsed, !isUsed);
     }
 
     private void OnClickPlay()

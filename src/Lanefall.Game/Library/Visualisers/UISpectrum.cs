@@ -14,10 +14,17 @@ public sealed class UISpectrum : Component
     /// <summary>What <see cref="ProcessSpectrums"/> heard last. Null without music.</summary>
     public float[]? SpectrumData { get; private set; }
 
-    public static Node Bars(string name, int count) => Kit.Row(name, BarSpacing, align: 0)
-        .With([.. Enumerable.Range(0, count).Select(Bar)])
-        .Having(new UISpectrum())
-        .Hidden();
+    /// <summary>The cube below each pill, in the order of the pills.</summary>
+    private Node[] mCubes = [];
+
+    public static Node Bars(string name, int count)
+    {
+        var spectrum = new UISpectrum { mCubes = new Node[count] };
+        return Kit.Row(name, BarSpacing, align: 0)
+            .With([.. Enumerable.Range(0, count).Select(band => Bar(band, out spectrum.mCubes[band]))])
+            .Having(spectrum)
+            .Hidden();
+    }
 
     public void Show() => Node.Active = true;
 
@@ -30,10 +37,10 @@ public sealed class UISpectrum : Component
         for (var i = 0; i < Node.Children.Count; i++)
         {
             var bar = Node.Children[i];
-            bar.Height = float.Lerp(Node.Height, BarWidth, MathF.Exp(-bar["Cube"].Scale.Y / TypicalScale));
+            bar.Height = float.Lerp(Node.Height, BarWidth, MathF.Exp(-mCubes[i].Scale.Y / TypicalScale));
         }
     }
 
-    private static Node Bar(int band) => Kit.Disc($"Bar{band}", Color.Hex(0xD9CCFF), BarWidth).Bottom(0).With(
-        new Node("Cube") { Scale = Vector2.UnitX }.Having(new UIMusicCube(band)));
+    private static Node Bar(int band, out Node cube) => Kit.Disc($"Bar{band}", Color.Hex(0xD9CCFF), BarWidth).Bottom(0).With(
+        new Node("Cube") { Scale = Vector2.UnitX }.Having(new UIMusicCube(band)).Into(out cube));
 }

@@ -13,6 +13,7 @@ public sealed partial class DailyRewardWnd : RewardWindow<DailyRewardWnd>, IAdRe
     /// <summary>Every theme is owned already, so a theme is paid as this many coins.</summary>
     private const int CoinsForTheme = 1000;
 
+    private Parts mParts = null!;
     private UIRewardDaily? selectedItem;
     private int activeDay;
 
@@ -34,10 +35,11 @@ public sealed partial class DailyRewardWnd : RewardWindow<DailyRewardWnd>, IAdRe
 
     protected override void OnOpen()
     {
-        Root["Root/buttonRoot/IbtnAD"].OnTap(OnClickAdClaim).SetKey("reward_claim_amount", $"×{AdFactor}");
-        Root["Root/buttonRoot/IbtnTry"].OnTap(OnClickTry);
-        Root["Root/buttonRoot/IbtnGet"].OnTap(OnClickClaim);
-        Root["BtnClose"].OnTap(OnClickClaim);
+        mParts = Root.Get<Parts>();
+        mParts.IbtnAD.OnTap(OnClickAdClaim).SetKey("reward_claim_amount", $"×{AdFactor}");
+        mParts.IbtnTry.OnTap(OnClickTry);
+        mParts.IbtnGet.OnTap(OnClickClaim);
+        mParts.BtnClose.OnTap(OnClickClaim);
 
         // The day is taken with its reward, not by opening: a window left unclaimed offers it again.
         activeDay = GetActiveDay();
@@ -69,7 +71,7 @@ public sealed partial class DailyRewardWnd : RewardWindow<DailyRewardWnd>, IAdRe
         RewardDailyData[] rows = RewardDailyDataManager.Instance.GetAllItem();
         for (int day = 1; day <= Days; day++)
         {
-            UIRewardDaily cell = Root[$"Root/Reward_{day}"].Get<UIRewardDaily>();
+            UIRewardDaily cell = mParts.Days[day - 1];
             if (rows.ElementAtOrDefault(day - 1) is { } row && RewardOf(row) is { } reward)
             {
                 cell.SetDay(row.Day);
@@ -83,11 +85,11 @@ public sealed partial class DailyRewardWnd : RewardWindow<DailyRewardWnd>, IAdRe
 
     private void ShowOffer(object? reward)
     {
-        Root["Root/buttonRoot/IbtnAD"].Active = reward is DiamondData;
-        Root["Root/buttonRoot/IbtnTry"].Active = reward is SongData;
-        Root["Root/buttonRoot/IbtnGet"].Active = reward is not SongData;
-        if (reward is null) Root["Root/buttonRoot/IbtnGet"].SetKey("close");
-        if (reward is SongData song) Root["Root/Hint"].SetKey("daily_reward_song", song.Name).Tinted(Palette.Gold);
+        mParts.IbtnAD.Active = reward is DiamondData;
+        mParts.IbtnTry.Active = reward is SongData;
+        mParts.IbtnGet.Active = reward is not SongData;
+        if (reward is null) mParts.IbtnGet.SetKey("close");
+        if (reward is SongData song) mParts.Hint.SetKey("daily_reward_song", song.Name).Tinted(Palette.Gold);
     }
 
     private void OnClickClaim() => Claim(factor: 1);
@@ -117,7 +119,7 @@ public sealed partial class DailyRewardWnd : RewardWindow<DailyRewardWnd>, IAdRe
         {
             int amount = factor * coins.Count;
             RewardLedger.Report("dailyReward", amount);
-            PayAndClose(selectedItem.Node, amount, SetActiveDay);
+            PayAndClose(selectedItem.Node, mParts.ButtonRoot, amount, SetActiveDay);
             return;
         }
 

@@ -4,6 +4,8 @@ namespace Lanefall.Game.Progression;
 [WindowPrefab(nameof(VideoRewardWnd))]
 public sealed partial class VideoRewardWnd : RewardWindow<VideoRewardWnd>, IAdRewarded
 {
+    private Parts mParts = null!;
+
     public void OnAdRewarded(bool rewarded, AdType type)
     {
         if (!TryBeginClaim()) return;
@@ -14,17 +16,19 @@ public sealed partial class VideoRewardWnd : RewardWindow<VideoRewardWnd>, IAdRe
         }
 
         RewardLedger.Report("advReward", PlayerDataManager.AdRewardAmount);
-        Root.Named("Confetti").Active = true;
+        mParts.Confetti.Active = true;
         // The coins are the ledger's to pay; the count of paid advertisements goes with them.
-        PayAndClose(Root.Named("Diamond"), PlayerDataManager.AdRewardAmount, () => PlayerDataManager.usedVideoAdsCounter++);
+        PayAndClose(mParts.Diamond, mParts.ButtonRoot, PlayerDataManager.AdRewardAmount,
+            () => PlayerDataManager.usedVideoAdsCounter++);
     }
 
     protected override void OnOpen()
     {
         WinStyle |= WindowStyle.KeepOriginal;
-        Root.Named("Amount").SetText($"+{PlayerDataManager.AdRewardAmount}");
-        Root.Named("IbtnSure").OnTap(OnClickIbtnSure);
-        Root.Named("IbtnCancle").OnTap(OnClickIbtnCancle);
+        mParts = Root.Get<Parts>();
+        mParts.Amount.SetText($"+{PlayerDataManager.AdRewardAmount}");
+        mParts.IbtnSure.OnTap(OnClickIbtnSure);
+        mParts.IbtnCancle.OnTap(OnClickIbtnCancle);
         AdsManager.ShowBanner();
     }
 
@@ -37,7 +41,7 @@ public sealed partial class VideoRewardWnd : RewardWindow<VideoRewardWnd>, IAdRe
 
     private void OnClickIbtnCancle()
     {
-        TellOpener(OnClickedCancle, Root.Named("IbtnCancle"));
+        TellOpener(OnClickedCancle, mParts.IbtnCancle);
         Close();
     }
 }

@@ -10,6 +10,7 @@ public sealed partial class DailyQuestWnd : Window<DailyQuestWnd>
     private const int FlyingValue = 20;
 
     private List<MissionData> missionDatas = [];
+    private Parts mParts = null!;
 
     /// <summary>The stage's title and reward. There is none past the last stage.</summary>
     private MissionData? mainMissionData;
@@ -29,7 +30,7 @@ public sealed partial class DailyQuestWnd : Window<DailyQuestWnd>
         mainMissionData = IsPastLastStage(stage) ? null : rows[0];
         missionDatas = [.. rows.Skip(1)];
         UpdateMissionState();
-        Root["Root/QuestListView"].Get<MissionListView>().SetData(missionDatas);
+        mParts.QuestListView.SetData(missionDatas);
     }
 
     internal static void ReportClaim(MissionData mission) =>
@@ -38,8 +39,9 @@ public sealed partial class DailyQuestWnd : Window<DailyQuestWnd>
     protected override void OnOpen()
     {
         AnalyticDataHelper.Track(EventName.enter_daily_mission);
-        Root["BtnClose"].OnTap(Close);
-        Root["Root/CanRewardedState"].OnClick(OnClickRewardState);
+        mParts = Root.Get<Parts>();
+        mParts.BtnClose.OnTap(Close);
+        mParts.CanRewardedState.OnClick(OnClickRewardState);
         Listen(GameMessageType.MISSION_CLAIM_UPDATE, _ => UpdateMissionState());
         InitMission(GameDataManager.currentMissionStage);
     }
@@ -49,27 +51,26 @@ public sealed partial class DailyQuestWnd : Window<DailyQuestWnd>
     private void UpdateMissionState()
     {
         (int claimed, int total) = (ClaimedCount, missionDatas.Count);
-        Node panel = Root["Root/CompleteState"];
-        panel.Active = claimed < total;
-        Root["Root/CanRewardedState"].Active = claimed == total && mainMissionData is not null;
-        Root["Root/AllDone"].Active = mainMissionData is null;
+        mParts.CompleteState.Active = claimed < total;
+        mParts.CanRewardedState.Active = claimed == total && mainMissionData is not null;
+        mParts.AllDone.Active = mainMissionData is null;
         if (mainMissionData is not { } main) return;
 
-        panel["Process/ProcessText"].SetText($"{claimed}/{total}");
-        panel["Process/ProcessValue"].Get<Slider>().Value = total > 0 ? (float)claimed / total : 0;
-        panel["SubTitleText"].SetKey(main.KeyTitle);
-        panel["RewardBox/NumText"].SetText($"{main.RewardNum}");
-        Root["Root/CanRewardedState/Claim"].SetKey("reward_claim_amount", main.RewardNum);
+        mParts.ProcessText.SetText($"{claimed}/{total}");
+        mParts.ProcessValue.Value = total > 0 ? (float)claimed / total : 0;
+        mParts.SubTitleText.SetKey(main.KeyTitle);
+        mParts.NumText.SetText($"{main.RewardNum}");
+        mParts.Claim.SetKey("reward_claim_amount", main.RewardNum);
     }
 
     private void OnClickRewardState()
     {
         if (mainMissionData is not { } main || ClaimedCount < missionDatas.Count) return;
 
-        RewardLedger.ClaimCoins(main.RewardNum, NextStage).Fly(Root["Root/CompleteState/RewardBox"], FlyingValue);
+        RewardLedger.ClaimCoins(main.RewardNum, NextStage).Fly(mParts.RewardBox, FlyingValue);
         SoundManager.Instance.Play(SoundManager.Sound.cheer);
-        Root["Root/Confetti"].Active = false;
-        Root["Root/Confetti"].Active = true;
+        mParts.Confetti.Active = false;
+        mParts.Confetti.Active = true;
         ReportClaim(main);
         InitMission(GameDataManager.currentMissionStage);
     }

@@ -13,20 +13,20 @@ public sealed partial class MissionItemHolder : Component
         currentData = row;
         bool isClaimed = row.IsFinish > 0;
         bool isReady = !isClaimed && MissionsManager.HasCompleteState(row);
-        Node.ShowMission(row, target: $"{row.Count}");
-        Node["BtnGroup/BtnGet"].Active = isClaimed;
-        Node["BtnGroup/BtnClaim"].Active = isReady;
-        Node["BtnGroup/BtnGo"].Active = !isClaimed && !isReady;
+        mRow.Show(row, target: $"{row.Count}");
+        mBtnGet.Active = isClaimed;
+        mBtnClaim.Active = isReady;
+        mBtnGo.Active = !isClaimed && !isReady;
         Node.Outlined(isReady ? Palette.Gold : Color.Clear, 4).Alpha = isClaimed ? ClaimedAlpha : 1;
     }
 
-    protected override void OnCreate() => Node["BtnGroup/BtnClaim"].OnClick(OnClickClaim);
+    protected override void OnCreate() => mBtnClaim.OnClick(OnClickClaim);
 
     private void OnClickClaim()
     {
         if (currentData is not { IsFinish: <= 0 } row) return;
 
-        RewardLedger.ClaimCoins(row.RewardNum, () => row.IsFinish = 1).Fly(Node["RewardItem/ItemImage"], FlyingValue);
+        RewardLedger.ClaimCoins(row.RewardNum, () => row.IsFinish = 1).Fly(mRow.ItemImage, FlyingValue);
         UpdateViews(row);
         GlobalFunc.SendMessage(GameMessageType.MISSION_CLAIM_UPDATE);
         DailyQuestWnd.ReportClaim(row);

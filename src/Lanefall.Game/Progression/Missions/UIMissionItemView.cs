@@ -9,8 +9,8 @@ public sealed partial class UIMissionItemView : UIItemView
 
     public void UpdateData(MissionData mission)
     {
-        Node.ShowMission(mission, target: mission.Count > 1 ? $"{mission.Count}" : "");
-        Node.Named("RewardImage").Active = MissionsManager.HasCompleteState(mission);
+        mRow.Show(mission, target: mission.Count > 1 ? $"{mission.Count}" : "");
+        mRewardImage.Active = MissionsManager.HasCompleteState(mission);
         ShowAllDone(false);
     }
 
@@ -32,5 +32,5 @@ public sealed partial class UIMissionItemView : UIItemView
         AnalyticDataHelper.Track(EventName.show_missions_wnd, ("pageId", AnalyticHelper.PageId + "_bar"));
     }
 
-    private void ShowAllDone(bool isDone) => (Node.Named("AllDone").Active, Node.Named("Mission").Active) = (isDone, !isDone);
+    private void ShowAllDone(bool isDone) => (mAllDone.Active, mMission.Active) = (isDone, !isDone);
 }

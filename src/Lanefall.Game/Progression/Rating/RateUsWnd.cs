@@ -8,6 +8,7 @@ public sealed partial class RateUsWnd : Window<RateUsWnd>
     private const float PitchPerStar = 0.08f;
 
     private ComToggle[] stars = [];
+    private Parts mParts = null!;
 
     public override ECanvasLayer CanvasLayer => ECanvasLayer.MessageBox;
 
@@ -19,9 +20,10 @@ public sealed partial class RateUsWnd : Window<RateUsWnd>
     protected override void OnOpen()
     {
         WinStyle |= WindowStyle.KeepOriginal;
-        Root.Named("IbtnSure").OnTap(OnClickRate);
-        Root.Named("IbtnCancle").OnTap(CloseEvent);
-        stars = [.. Enumerable.Range(0, StarCount).Select(index => Root.Named<ComToggle>($"Star{index}"))];
+        mParts = Root.Get<Parts>();
+        mParts.IbtnSure.OnTap(OnClickRate);
+        mParts.IbtnCancle.OnTap(CloseEvent);
+        stars = mParts.Stars;
         foreach (var (index, star) in stars.Index())
         {
             star.IsAtive = false;
@@ -36,8 +38,8 @@ public sealed partial class RateUsWnd : Window<RateUsWnd>
 
     private void OnClickStar(int tapped)
     {
-        Root.Named("IbtnSure").Active = true;
-        Root.Named("Hint").Active = false;
+        mParts.IbtnSure.Active = true;
+        mParts.Hint.Active = false;
         foreach (var (index, star) in stars.Index()) star.IsAtive = index <= tapped;
         stars[tapped].Node.Pop();
         SoundManager.Instance.Play(SoundManager.Sound.star, pitch: 1 + tapped * PitchPerStar);

@@ -5,6 +5,7 @@ namespace Lanefall.Game.Progression;
 public sealed partial class RewardSongWnd : RewardWindow<RewardSongWnd>
 {
     private SongData? mPlaySong;
+    private Parts mParts = null!;
 
     /// <summary>Runs when either button is tapped, before the song is entered.</summary>
     public Action? OnCloseAction { get; set; }
@@ -14,26 +15,27 @@ public sealed partial class RewardSongWnd : RewardWindow<RewardSongWnd>
     {
         mPlaySong = row.SongPrize();
         mPlaySong?.IsUnLock = 1;
-        Root["root/ItemSong"].Get<UIRewardView>().SetData(row);
+        mParts.ItemSong.SetData(row);
     }
 
     protected override void OnOpen()
     {
         WinStyle |= WindowStyle.KeepOriginal | WindowStyle.HideResources;
-        Root["root/IbtnSure"].OnTap(OnClickIbtnSure);
-        Root["root/IbtnCancle"].OnTap(OnClickIbtnCancle);
+        mParts = Root.Get<Parts>();
+        mParts.IbtnSure.OnTap(OnClickIbtnSure);
+        mParts.IbtnCancle.OnTap(OnClickIbtnCancle);
         SoundManager.Instance.Play(SoundManager.Sound.success);
     }
 
     private void OnClickIbtnSure()
     {
-        TellOpener(OnClickedOk, Root["root/IbtnSure"]);
+        TellOpener(OnClickedOk, mParts.IbtnSure);
         Leave("click_reward_use", mPlaySong);
     }
 
     private void OnClickIbtnCancle()
     {
-        TellOpener(OnClickedCancle, Root["root/IbtnCancle"]);
+        TellOpener(OnClickedCancle, mParts.IbtnCancle);
         Leave("click_reward_later", songToPlay: null);
     }
 

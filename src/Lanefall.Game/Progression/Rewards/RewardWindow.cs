@@ -40,10 +40,10 @@ public abstract class RewardWindow<T> : Window<T> where T : RewardWindow<T>, new
     }
 
     /// <summary>Claims coins, flies them from a node to the wallet, and closes when they have landed.</summary>
+    /// <param name="buttons">The window's buttons, which are spent meanwhile.</param>
     /// <param name="markTaken">Records that the reward is no longer on offer, in the step that pays it.</param>
-    protected void PayAndClose(Node from, int coins, Action markTaken)
+    protected void PayAndClose(Node from, Node buttons, int coins, Action markTaken)
     {
-        Node buttons = Root.Named("buttonRoot");
         buttons.IgnoresPointer = true;
         buttons.FadeTo(SpentAlpha, 0.2f);
         RewardLedger.ClaimCoins(coins, markTaken).Fly(from, landed: CloseIfOpen);

@@ -22,24 +22,20 @@ public partial class UIRewardInfo : Component
 
     protected virtual string CoinSprite => "icon_diamond_144";
 
-    private Node ShowIcon => Node["Prize/Icon"];
-
-    private Node ShowNum => Node["Prize/Num"];
-
     /// <summary>Shows a reward as not yet reached.</summary>
     /// <param name="callback">Runs when the cell is tapped.</param>
     public virtual void SetData(object? reward, Action? callback = null)
     {
         (rewardData, onClickCallback) = (reward, callback);
-        Node["Prize"].Active = reward is not null;
+        mPrize.Active = reward is not null;
         switch (reward)
         {
             case DiamondData coins:
-                ShowIcon.SetSprite(SpriteManager.GetSprite(CoinSprite));
+                mIcon.SetSprite(SpriteManager.GetSprite(CoinSprite));
                 ShowAmount(coins.Count);
                 break;
             case SongData song:
-                ShowIcon.ShowRewardCover(song);
+                mIcon.ShowRewardCover(song);
                 ShowAmount(1);
                 break;
         }
@@ -50,14 +46,14 @@ public partial class UIRewardInfo : Component
     public virtual void SetState(RewardState state)
     {
         rewardState = state;
-        Node["Ready"].Active = state == RewardState.Ready;
-        Node["Taken"].Active = state == RewardState.Taken;
-        Node["Prize"].Alpha = state == RewardState.Taken ? TakenAlpha : 1;
+        mReady.Active = state == RewardState.Ready;
+        mTaken.Active = state == RewardState.Taken;
+        mPrize.Alpha = state == RewardState.Taken ? TakenAlpha : 1;
     }
 
     protected override void OnCreate() => Node.OnClick(OnClickGetReward);
 
     private void OnClickGetReward() => onClickCallback?.Invoke();
 
-    private void ShowAmount(int amount) => ShowNum.SetText($"<size=30>X</size>{amount}");
+    private void ShowAmount(int amount) => mNum.SetText($"<size=30>X</size>{amount}");
 }

@@ -10,15 +10,17 @@ public sealed class UIRewardView : Component
 
     public RewardData? rewardData { get; private set; }
 
-    private Node ItemImage => Node["Picture/Image"];
-
-    private Node ItemText => Node["Text"];
+    private Node mItemImage = null!, mItemText = null!;
 
     /// <summary>A view that is 760 by 350.</summary>
-    public static Node Template(string name) => Group(name).Size(760, 350).Having(new UIRewardView()).With(
-        Group("Picture").Height(PictureHeight).Top(0).With(
-            Picture("Image", "default_cover").Size(PictureHeight)),
-        Text("Text", TypeSize.Name).Bold().Cuttable().Bottom(0));
+    public static Node Template(string name)
+    {
+        var view = new UIRewardView();
+        return Group(name).Size(760, 350).Having(view).With(
+            Group("Picture").Height(PictureHeight).Top(0).With(
+                Picture("Image", "default_cover").Size(PictureHeight).Into(out view.mItemImage)),
+            Text("Text", TypeSize.Name).Bold().Cuttable().Bottom(0).Into(out view.mItemText));
+    }
 
     /// <summary>A row of an unknown kind, or whose item is in no table, changes nothing.</summary>
     public void SetData(RewardData row)
@@ -26,9 +28,9 @@ public sealed class UIRewardView : Component
         rewardData = row;
         if (!Draw(row, times: 'X')) return;
 
-        Vector2 size = ItemImage.Get<Image>().Sprite!.Size;
+        Vector2 size = mItemImage.Get<Image>().Sprite!.Size;
         float height = row.ProfileItem() is BannerData ? BannerHeight : PictureHeight;
-        ItemImage.Size(size.X / size.Y * height, height);
+        mItemImage.Size(size.X / size.Y * height, height);
     }
 
     /// <summary>Shows the reward again at the picture's present size.</summary>
@@ -47,9 +49,9 @@ public sealed class UIRewardView : Component
         if (row.SpriteName() is not { } spriteName) return false;
 
         SongData? song = row.SongPrize();
-        ItemText.SetText(song?.Name ?? (row.Amount() > 1 ? $"{times}{row.Amount()}" : ""));
-        if (song is not null) ItemImage.ShowRewardCover(song);
-        else ItemImage.SetSprite(SpriteManager.GetSprite(spriteName)).Get<Image>().CornerRadius = 0;
+        mItemText.SetText(song?.Name ?? (row.Amount() > 1 ? $"{times}{row.Amount()}" : ""));
+        if (song is not null) mItemImage.ShowRewardCover(song);
+        else mItemImage.SetSprite(SpriteManager.GetSprite(spriteName)).Get<Image>().CornerRadius = 0;
         return true;
     }
 }

@@ -10,17 +10,22 @@ public sealed class WalletMirror(ResourceOption currency, Node? above) : Compone
 
     private int shown = -1;
 
+    /// <summary>The counter that is mirrored, found once for each resource bar.</summary>
+    private (Node Bar, Node Counter)? original;
+
     protected override void LateUpdate()
     {
         if (!UIRoot.Instance.CommonComponentExists) return;
 
         bool gems = currency == ResourceOption.Gem;
         int balance = gems ? RewardLedger.ShownGems : RewardLedger.ShownCoins;
-        Node original = UIRoot.Instance.ResourceBar.SelfObject.Named(gems ? "GemRoot" : "CoinRoot");
-        Rect counter = original.WorldRect;
-        Node.Alpha = original.ActiveInScene || above is not null ? 1 : 0;
+        Node bar = UIRoot.Instance.ResourceBar.SelfObject;
+        if (original?.Bar != bar) original = (bar, bar.Named(gems ? "GemRoot" : "CoinRoot"));
+        Node mirrored = original.Value.Counter;
+        Rect counter = mirrored.WorldRect;
+        Node.Alpha = mirrored.ActiveInScene || above is not null ? 1 : 0;
         Node.SizeDelta = counter.Size;
-        Node.WorldPosition = original.ActiveInScene || above is null
+        Node.WorldPosition = mirrored.ActiveInScene || above is null
             ? counter.Min + counter.Size / 2
             : new Vector2(above.WorldRect.Centre.X, above.WorldRect.Max.Y + Gap + counter.Height / 2);
         if (shown == balance) return;

@@ -11,6 +11,7 @@ public sealed partial class PlayRewardWnd : RewardWindow<PlayRewardWnd>, IAdRewa
     private const string CoinWay = "roundtask";
 
     private RoundMilestones milestones;
+    private Parts mParts = null!;
 
     /// <inheritdoc cref="RoundMilestones(int, int)"/>
     public static bool CanShow(int played, int shown) => new RoundMilestones(played, shown).IsDue;
@@ -31,6 +32,7 @@ public sealed partial class PlayRewardWnd : RewardWindow<PlayRewardWnd>, IAdRewa
     protected override void OnOpen()
     {
         WinStyle |= WindowStyle.KeepOriginal;
+        mParts = Root.Get<Parts>();
         // The games are marked rewarded with the reward, not by opening: a window left unclaimed offers it again.
         milestones = new RoundMilestones(UserTotalGamesFinished, UserGamesFinishRewarded);
         ShowLadder();
@@ -50,7 +52,7 @@ public sealed partial class PlayRewardWnd : RewardWindow<PlayRewardWnd>, IAdRewa
 
     private static void ReportRound(string name) => AnalyticHelper.FireEvent(name, ("round", UserTotalGamesFinished));
 
-    private UIRewardInfo Cell(int step) => Root.Named<UIRewardInfo>($"Reward_{step}");
+    private UIRewardInfo Cell(int step) => mParts.Rewards[step];
 
     private void ShowLadder()
     {
@@ -59,24 +61,29 @@ public sealed partial class PlayRewardWnd : RewardWindow<PlayRewardWnd>, IAdRewa
             bool isSong = step == RoundMilestones.SongStep;
             Cell(step).SetData(isSong ? SongDataManager.Instance.GetUnlockSong() : new DiamondData(coins));
             Cell(step).SetState(milestones.StateOf(step));
-            Root[$"Root/Num_{step}/Count"].SetText($"{games}");
+            mParts.Counts[step].SetText($"{games}");
             if (milestones.Played < games) continue;
 
-            Root[$"Root/Num_{step}"].Tinted(Palette.Gold);
-            Root[$"Root/Num_{step}/Count"].Tinted(Palette.Night);
+            mParts.Nums[step].Tinted(Palette.Gold);
+            mParts.Counts[step].Tinted(Palette.Night);
         }
 
-        Root.Named<Slider>("ProgressSlider").Value = milestones.Progress;
-        Root["Root/Hint"].SetKey("round_reward_hint", milestones.Played);
+        mParts.ProgressSlider.Value = milestones.Progress;
+        mParts.Hint.SetKey("round_reward_hint", milestones.Played);
     }
 
     private void ShowButtons()
     {
-        Node ok = Root.Named("IbtnSure").OnTap(OnClickIbtnSure).SetKey("reward_claim_amount", $"×{AdFactor}");
-        Node tryOut = Root.Named("IbtnTry").OnTap(OnClickIbtnTry);
-        Node cancel = Root.Named("IbtnCancle").OnTap(OnClickIbtnCancle);
+        Node ok = mParts.IbtnSure.OnTap(OnClickIbtnSure).SetKey("reward_claim_amount", $"×{AdFactor}");
+        Node tryOut = mParts.IbtnTry.OnTap(OnClickIbtnTry);
+        Node cancel = mParts.IbtnCancle.OnTap(OnClickIbtnCancle);
         (ok.Active, tryOut.Active) = (!milestones.OffersSong, milestones.OffersSong);
-        if (Cell(RoundMilestones.SongStep).rewardData is null) tryOut.SetKey("continue")["Icon"].Active = false;
+        if (Cell(RoundMilestones.SongStep).rewardData is null)
+        {
+            tryOut.SetKey("continue");
+            mParts.IbtnTryIcon.Active = false;
+        }
+
         if (milestones.Coins > 0) cancel.SetKey("reward_claim_amount", milestones.Coins);
         Delay.Call(CancelDelay, () => cancel.Active = true, cancel);
     }
@@ -92,7 +99,7 @@ public sealed partial class PlayRewardWnd : RewardWindow<PlayRewardWnd>, IAdRewa
     private void OnClickIbtnCancle()
     {
         if (!TryBeginClaim()) return;
-        TellOpener(OnClickedCancle, Root.Named("IbtnCancle"));
+        TellOpener(OnClickedCancle, mParts.IbtnCancle);
         if (milestones.Coins > 0) Pay(milestones.Coins);
         else
         {
@@ -119,12 +126,12 @@ public sealed partial class PlayRewardWnd : RewardWindow<PlayRewardWnd>, IAdRewa
     private void Pay(int coins)
     {
         UIRewardInfo source = Cell(Cell(1).rewardState == RewardState.Ready ? 1 : 0);
-        foreach (UIRewardInfo cell in Root.AllBelow<UIRewardInfo>())
+        foreach (UIRewardInfo cell in mParts.Rewards)
         {
             if (cell is { rewardData: DiamondData, rewardState: RewardState.Ready }) cell.SetState(RewardState.Taken);
         }
 
-        PayAndClose(source.Node, coins, MarkShown);
+        PayAndClose(source.Node, mParts.ButtonRoot, coins, MarkShown);
     }
 
     private void MarkShown() => UserGamesFinishRewarded = milestones.Played;

@@ -27,18 +27,18 @@ public sealed partial class UIAchievementItem : UIItemView
     {
         if (Data is not AchievementData { starNum: var stars }) return;
 
-        Node.Named("StarNum").SetText($"{stars}");
+        mStarNum.SetText($"{stars}");
         RewardData[] rows = RewardDataManager.Instance.GetShowRewards();
         if (rows.Length != StepCount) return;
 
         float Fill(int total) => FillFor(total, rows[0].NeedNum, rows[^1].NeedNum);
-        foreach (var (step, row) in Node.AllBelow<UIRewardItem>().ToList().Zip(rows))
+        foreach (var (step, row) in mSteps.Zip(rows))
         {
             step.Init(row);
             step.State = row.Rewarded == 1 ? RewardState.Taken : stars >= row.NeedNum ? RewardState.Ready : RewardState.Open;
             step.Node.AtFraction(Fill(row.NeedNum)).Active = true;
         }
 
-        Node.Named<Slider>("Progress").Value = Fill(stars);
+        mProgress.Value = Fill(stars);
     }
 }

@@ -1,3 +1,5 @@
+using static Lanefall.Game.UiKit.Kit;
+
 namespace Lanefall.Game.Settings;
 
 /// <summary>One entry of the debug menu: a button, and a field for the actions that take a value.</summary>
@@ -5,12 +7,21 @@ public sealed class DebugItem : Component
 {
     private DebugAttributeType m_type;
 
-    private TextField inputField => Node["Input"].Get<TextField>();
+    private Node mButton = null!;
+    private TextField inputField = null!;
+
+    public static Node Template()
+    {
+        var item = new DebugItem();
+        return Row("Item", spacing: 16).Height(100).Having(item).With(
+            SecondaryButton("Button", null).Height(100).Tinted(Palette.Raised).Sharing().Into(out item.mButton),
+            InputField("Input").Height(100).Sharing().Into(out item.inputField));
+    }
 
     public void Init(string label, DebugAttributeType type)
     {
         m_type = type;
-        Node["Button"].SetText(label).OnTap(OnBtnClick);
+        mButton.SetText(label).OnTap(OnBtnClick);
         inputField.Node.Active = type >= DebugAttributeType.AddCoinx;
         if (type == DebugAttributeType.ChangeChannel)
             inputField.Text = GameDataManager.ABTestName;

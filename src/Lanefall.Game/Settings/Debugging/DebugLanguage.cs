@@ -7,6 +7,7 @@ public sealed class DebugLanguage : Component
 {
     private Vector2 fingerPosition;
     private Vector2 currentDirection;
+    private Node mSwitchDown = null!, mShowText = null!, mSwitchUp = null!, mClose = null!;
 
     /// <summary>Brings the switcher up, unless it is there.</summary>
     public static void Show()
@@ -17,9 +18,9 @@ public sealed class DebugLanguage : Component
 
     protected override void OnCreate()
     {
-        Node["Close"].OnClick(Node.Destroy);
-        Node["SwitchUp"].OnClick(() => LanguageManager.UseLanguage(Neighbour(1)));
-        Node["SwitchDown"].OnClick(() =>
+        mClose.OnClick(Node.Destroy);
+        mSwitchUp.OnClick(() => LanguageManager.UseLanguage(Neighbour(1)));
+        mSwitchDown.OnClick(() =>
         {
             GameLog.Error("Debug Use Language Is " + Neighbour(-1));
             LanguageManager.UseLanguage(Neighbour(-1));
@@ -55,12 +56,16 @@ public sealed class DebugLanguage : Component
     }
 
     [Template(nameof(DebugLanguage))]
-    private static Node Template() =>
-        Panel(nameof(DebugLanguage), Palette.Hero, Box.Round).Size(720, 120).Top(30).AsRow(spacing: 12, padding: 18).Blocking().With(
-            IconButton("SwitchDown", "icon_back", 84),
-            Text("ShowText", 34).Bold().Sharing(),
-            IconButton("SwitchUp", "icon_next", 84),
-            IconButton("Close", "icon_close", 84)).Having(new DebugLanguage());
+    private static Node Template()
+    {
+        var switcher = new DebugLanguage();
+        return Panel(nameof(DebugLanguage), Palette.Hero, Box.Round).Size(720, 120).Top(30).AsRow(spacing: 12, padding: 18)
+            .Blocking().With(
+                IconButton("SwitchDown", "icon_back", 84).Into(out switcher.mSwitchDown),
+                Text("ShowText", 34).Bold().Sharing().Into(out switcher.mShowText),
+                IconButton("SwitchUp", "icon_next", 84).Into(out switcher.mSwitchUp),
+                IconButton("Close", "icon_close", 84).Into(out switcher.mClose)).Having(switcher);
+    }
 
-    private void ShowLanguage(string name) => Node["ShowText"].SetText(name);
+    private void ShowLanguage(string name) => mShowText.SetText(name);
 }

@@ -10,25 +10,28 @@ public sealed partial class DebugWnd : Window<DebugWnd>
 
     public override ECanvasLayer CanvasLayer => ECanvasLayer.MessageBox;
 
-    private Node content => Root["Scroll View/Viewport/Content"];
+    private Parts mParts = null!;
 
-    private TextField inputField => Root["InputField"].Get<TextField>();
+    private Node content => mParts.Content;
+
+    private TextField inputField => mParts.InputField;
 
     /// <summary>Shows a help line, which then fades out.</summary>
     public void RefreshText(string text)
     {
-        Node group = Root["HelpGroup"];
+        Node group = mParts.HelpGroup;
         group.KillTweens();
         group.Alpha = 1;
-        group["Help"].SetText(text);
+        mParts.Help.SetText(text);
         group.FadeTo(0, HelpFadeSeconds).Eased(Ease.InQuad).InRealTime();
     }
 
     protected override void OnOpen()
     {
+        mParts = Root.Get<Parts>();
         InitViewCom();
-        Root["CloseBtn"].OnTap(GotoPrevWindow);
-        Root["OrderBtn"].OnClick(OnInputEnd);
+        mParts.CloseBtn.OnTap(GotoPrevWindow);
+        mParts.OrderBtn.OnClick(OnInputEnd);
         inputField.Submitted += OnInputEnd;
     }
 
@@ -37,7 +40,7 @@ public sealed partial class DebugWnd : Window<DebugWnd>
         foreach (DebugAttributeType type in Enum.GetValues<DebugAttributeType>())
         {
             foreach (DebugDoorAttribute door in typeof(DebugAttributeType).GetField($"{type}")!.GetCustomAttributes<DebugDoorAttribute>())
-                Item().Called($"{type}").SetParent(content).Get<DebugItem>().Init(door.attrName, type);
+                DebugItem.Template().Called($"{type}").SetParent(content).Get<DebugItem>().Init(door.attrName, type);
         }
     }
 
@@ -46,7 +49,7 @@ public sealed partial class DebugWnd : Window<DebugWnd>
         if (inputField.Text.Length == 0 || inputField.Text != GameSettings.Current.DebugCode)
             return;
 
-        Root["Lock"].Active = Root["OrderBtn"].Active = inputField.Node.Active = false;
+        mParts.Lock.Active = mParts.OrderBtn.Active = inputField.Node.Active = false;
         content.Active = true;
     }
 }

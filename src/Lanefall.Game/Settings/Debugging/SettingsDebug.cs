@@ -14,7 +14,7 @@ public sealed partial class SettingsDebug : Component
 
     public static bool disableGUI { get; private set; }
 
-    private Node popupObj => Node["Popup"];
+    private Node popupObj => mPopup;
 
     /// <summary>Puts one above all windows. It is not checking yet.</summary>
     public static SettingsDebug Create(Action onCleared)
@@ -30,10 +30,10 @@ public sealed partial class SettingsDebug : Component
 
     protected override void OnCreate()
     {
-        Node.Named("ButtonOk").OnTap(PopupOk);
-        Node.Named("ButtonNo").OnTap(PopupNo);
-        Node.Named("ButtonGui").OnTap(EnableDisableGUI);
-        Node.Named("ButtonLeaks").OnTap(EnableDisableDetectLeaks);
+        mButtonOk.OnTap(PopupOk);
+        mButtonNo.OnTap(PopupNo);
+        mButtonGui.OnTap(EnableDisableGUI);
+        mButtonLeaks.OnTap(EnableDisableDetectLeaks);
         ShowSwitches();
     }
 
@@ -54,7 +54,7 @@ public sealed partial class SettingsDebug : Component
     {
         GameDataManager.DeleteAllKeys(useCloud: true);
         StartCheckingPrefsClear();
-        Node notice = Node["PrefsCleared"];
+        Node notice = mPrefsCleared;
         notice.Active = true;
         After(NoticeSeconds, () => notice.Active = false);
         onCleared?.Invoke();
@@ -68,13 +68,13 @@ public sealed partial class SettingsDebug : Component
 
     private void EnableDisableDetectLeaks()
     {
-        Node["DetectLeaks"].Active ^= true;
+        mDetectLeaks.Active ^= true;
         ShowSwitches();
     }
 
     private void ShowSwitches()
     {
-        Node.Named("ButtonGui").SetText(disableGUI ? "GUI: off" : "GUI: on");
-        Node.Named("ButtonLeaks").SetText(Node["DetectLeaks"].Active ? "DISABLE DetectLeaks" : "ENABLE DetectLeaks");
+        mButtonGui.SetText(disableGUI ? "GUI: off" : "GUI: on");
+        mButtonLeaks.SetText(mDetectLeaks.Active ? "DISABLE DetectLeaks" : "ENABLE DetectLeaks");
     }
 }

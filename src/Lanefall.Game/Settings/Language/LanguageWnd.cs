@@ -13,8 +13,9 @@ public sealed partial class LanguageWnd : Window<LanguageWnd>
     protected override void OnOpen()
     {
         WinStyle |= WindowStyle.Background | WindowStyle.HideResources;
-        Root["moveLeft/ButtonBack"].OnTap(Close);
-        languageItems = [.. Root["moveParant/ItemList/Viewport/ItemRoot"].AllBelow<UILanguageItem>()];
+        var parts = Root.Get<Parts>();
+        parts.ButtonBack.OnTap(Close);
+        languageItems = [.. parts.ItemRoot.AllBelow<UILanguageItem>()];
         foreach ((UILanguageItem item, string nativeName) in languageItems.Zip(LanguageManager.languageNativeNames))
         {
             item.Data = nativeName;

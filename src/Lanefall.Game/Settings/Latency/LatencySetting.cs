@@ -5,7 +5,12 @@ namespace Lanefall.Game.Settings;
 /// sample's beat to be heard, and a tap marks where it was heard. Slow headphones put the tap below the marker; moving the
 /// marker down to it lowers the latency, which starts every recording earlier by just as much.
 /// </summary>
-public sealed class LatencySetting : Component
+/// <param name="viewport">The strip, in which the other marks lie.</param>
+/// <param name="line">The mark that runs with the sample.</param>
+/// <param name="preLine">The mark of the last tap.</param>
+/// <param name="content">The marker of the present latency.</param>
+/// <param name="delayText">Shows the latency.</param>
+public sealed class LatencySetting(Node viewport, Node line, Node preLine, Node content, Node delayText) : Component
 {
     /// <summary>The second of the sample at which its beat falls.</summary>
     private const float defaultTime = 1.5f;
@@ -17,7 +22,6 @@ public sealed class LatencySetting : Component
     private const float HighestMarker = 0.17f, LowestMarker = 0.84f;
 
     private AudioSource audioSource = null!;
-    private Node viewport = null!, line = null!, preLine = null!, content = null!;
     private float clipLen;
     private float latency;
 
@@ -45,8 +49,6 @@ public sealed class LatencySetting : Component
 
     protected override void OnCreate()
     {
-        viewport = Node["Viewport"];
-        (line, preLine, content) = (viewport["Line"], viewport["PreLine"], viewport["Content"]);
         audioSource = Node.Add<AudioSource>();
         audioSource.Clip = AudioClip.Load("calibration") ?? throw new FileNotFoundException("The calibration sample is missing.");
         clipLen = audioSource.Clip.Length;
@@ -80,7 +82,7 @@ public sealed class LatencySetting : Component
     private void UpdateDelay(float seconds)
     {
         latency = LatencyScale.Snap(seconds);
-        Node.Named("DelayText").SetText(LatencyScale.Format(latency));
+        delayText.SetText(LatencyScale.Format(latency));
         Place(content, Math.Clamp((defaultTime - latency) / clipLen, HighestMarker, LowestMarker));
     }
 

@@ -16,14 +16,15 @@ public sealed partial class LatencySettingWnd : Window<LatencySettingWnd>
     protected override void OnOpen()
     {
         WinStyle |= WindowStyle.KeepOriginal;
-        LatencySetting view = Root.Named<LatencySetting>(nameof(LatencySetting));
+        var parts = Root.Get<Parts>();
+        LatencySetting view = parts.View;
         // These make no click, which could be taken for the beat.
-        foreach (float step in Steps)
-            Root.Named(LatencyScale.Format(step)).OnClick(() => view.OnAddDelay(step));
-        Root["LatencySetting/btnRestart"].OnClick(view.WndStart);
+        foreach ((float step, Node button) in Steps.Zip(parts.Steps))
+            button.OnClick(() => view.OnAddDelay(step));
+        parts.BtnRestart.OnClick(view.WndStart);
 
-        Root.Named("ButtonBack").OnTap(Close);
-        Root["LatencySetting/btnConfirm"].OnTap(() =>
+        parts.ButtonBack.OnTap(Close);
+        parts.BtnConfirm.OnTap(() =>
         {
             view.OnClose();
             Close();

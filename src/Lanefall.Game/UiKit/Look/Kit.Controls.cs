@@ -5,18 +5,22 @@ public static partial class Kit
 {
     /// <summary>The one main action of a screen or a card.</summary>
     public static Node PrimaryButton(string name, string? key, string? icon = null) =>
-        Pill(Panel(name, Palette.Action, Box.Round), key, icon, Palette.Ink);
+        Pill(Panel(name, Palette.Action, Box.Round), key, icon, Palette.Ink, out _);
+
+    /// <summary>The same, handing back its icon.</summary>
+    public static Node PrimaryButton(string name, string? key, string icon, out Node iconNode) =>
+        Pill(Panel(name, Palette.Action, Box.Round), key, icon, Palette.Ink, out iconNode!);
 
     /// <summary>An action that costs or pays something.</summary>
     public static Node GoldButton(string name, string? key, string? icon = null) =>
-        Pill(Panel(name, Palette.Price, Box.Round), key, icon, Color.Hex(0x3A2300));
+        Pill(Panel(name, Palette.Price, Box.Round), key, icon, Color.Hex(0x3A2300), out _);
 
     /// <summary>The main action on a hero card.</summary>
     public static Node LightButton(string name, string? key, string? icon = null) =>
-        Pill(Panel(name, Palette.Light, Box.Round), key, icon, Palette.DeepViolet);
+        Pill(Panel(name, Palette.Light, Box.Round), key, icon, Palette.DeepViolet, out _);
 
     public static Node SecondaryButton(string name, string? key, string? icon = null) =>
-        Pill(Panel(name, Palette.Idle, Box.Round), key, icon, Palette.Text);
+        Pill(Panel(name, Palette.Idle, Box.Round), key, icon, Palette.Text, out _);
 
     /// <summary>A way out that should not catch the eye: words alone.</summary>
     public static Node TextButton(string name, string key) => Group(name).Size(520, 96).Pressable().With(
@@ -52,20 +56,27 @@ public static partial class Kit
 
     /// <summary>A <see cref="TextField"/>.</summary>
     public static Node InputField(string name, string? placeholderKey = null, string? icon = null) =>
+        InputField(name, out _, placeholderKey, icon);
+
+    /// <summary>The same, handing back the label of what is typed.</summary>
+    public static Node InputField(string name, out Label text, string? placeholderKey = null, string? icon = null) =>
         Panel(name, Palette.Sunken, Box.Round).Height(Metrics.ButtonHeight).Outlined(Palette.Idle)
             .With(icon is null ? [] : [Icon(icon, 48).Left(34).Tinted(Palette.Muted)])
             .With(Group("View").FillWidth(icon is null ? 40 : 102, 40).Clipped().With(
                 Panel("Selection", Palette.Violet.WithAlpha(0.6f), radius: 6).Size(0, 56),
-                Text("Text", TypeSize.Button).Hugging(float.MaxValue),
+                Text("Text", TypeSize.Button).Hugging(float.MaxValue).Into(out text),
                 Words("Placeholder", placeholderKey, 36).Muted().AlignLeft(),
                 Panel("Caret", Palette.Aqua, radius: 2).Size(4, 52)))
             .Having(new TextField());
 
-    private static Node Pill(Node face, string? key, string? icon, Color ink) =>
-        face.Size(480, Metrics.ButtonHeight).Pressable().AsRow(spacing: 14, padding: 26)
+    private static Node Pill(Node face, string? key, string? icon, Color ink, out Node? iconNode)
+    {
+        iconNode = icon is null ? null : Icon(icon, 48).Tinted(IsGlyph(icon) ? ink : Color.White);
+        return face.Size(480, Metrics.ButtonHeight).Pressable().AsRow(spacing: 14, padding: 26)
             .Set<Box>(box => (box.Shadow, box.ShadowDrop) = (Palette.Shadow, 6))
-            .With(icon is null ? [] : [Icon(icon, 48).Tinted(IsGlyph(icon) ? ink : Color.White)])
+            .With(iconNode is null ? [] : [iconNode])
             .With(Words("Text", key, TypeSize.Button).Bold().Tinted(ink).Yielding());
+    }
 
     private static bool IsGlyph(string sprite) => sprite.StartsWith("icon_", StringComparison.Ordinal);
 }

@@ -47,9 +47,12 @@ public static partial class Kit
             .Having(new Entrance(fromScale: 0.82f));
 
     /// <summary>The top of a page that has no currency bar: the way back, and the page's title.</summary>
-    public static Node PageHeader(string titleKey, string backName = "ButtonBack") =>
+    public static Node PageHeader(string titleKey, string backName = "ButtonBack") => PageHeader(titleKey, out _, backName);
+
+    /// <summary>The same, handing back the way back.</summary>
+    public static Node PageHeader(string titleKey, out Node back, string backName = "ButtonBack") =>
         Group("Header").Height(Metrics.TopBar).Top(0).With(
-            BackButton(backName).TopLeft(Metrics.Margin, Metrics.Margin),
+            BackButton(backName).TopLeft(Metrics.Margin, Metrics.Margin).Into(out back),
             Title(titleKey).FillWidth(160).Height(Metrics.ButtonHeight).Top(Metrics.Margin));
 
     /// <summary>What a page shows in place of its content when that is empty or has failed: a glyph and a line or two.</summary>

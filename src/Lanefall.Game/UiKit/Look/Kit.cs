@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Lanefall.Game.UiKit;
 
 /// <summary>
@@ -37,6 +39,19 @@ public static partial class Kit
     public static Node Floating(this Node node) => node.Set(member => member.GetOrAdd<LayoutElement>().Ignored = true);
 
     public static Node Called(this Node node, string name) => node.Set(named => named.Name = name);
+
+    /// <summary>
+    /// Hands the node being built to a field of whoever will use it, so that a window or a cell never looks for its controls
+    /// by name: <c>PrimaryButton("ButtonOk", "ok").Into(out parts.ButtonOk)</c>.
+    /// </summary>
+    public static Node Into(this Node node, out Node slot) => slot = node;
+
+    /// <summary>The same, for a component of the node, which must have one.</summary>
+    public static Node Into<T>(this Node node, [NotNull] out T? slot) where T : class
+    {
+        slot = node.Get<T>();
+        return node;
+    }
 
     /// <summary>Scrolls <paramref name="content"/>, which must have a length along the axis, as a hugging column has.</summary>
     public static Node Scroller(string name, Node content, Axis axis = Axis.Vertical) =>

@@ -1,25 +1,28 @@
 namespace Lanefall.Game.UiKit;
 
 /// <summary>A row of slots, of which the first so many show their star.</summary>
-public sealed class UIStarList : Component
+/// <param name="lit">The star in each slot, in order.</param>
+public sealed class UIStarList(Node[] lit) : Component
 {
     public void SetStarNum(int num)
     {
-        for (var i = 0; i < Node.Children.Count; i++) Node.Children[i]["Lit"].Active = i < num;
+        for (var i = 0; i < lit.Length; i++) lit[i].Active = i < num;
     }
 }
 
 /// <summary>Up to three crowns in their slots; more than that as one crown and a count.</summary>
-public sealed class UICrownList : Component
+/// <param name="lit">The crown in each slot, in order.</param>
+/// <param name="more">The count.</param>
+public sealed class UICrownList(Node[] lit, Node more) : Component
 {
     public const int Slots = 3;
 
     public void SetNum(int num)
     {
         var counted = num > Slots;
-        Node["More"].SetText(counted ? $"x{num}" : "").Active = counted;
+        more.SetText(counted ? $"x{num}" : "").Active = counted;
         for (var i = 0; i < Slots; i++)
-            (Node.Children[i].Active, Node.Children[i]["Lit"].Active) = (i == 0 || !counted, i < num);
+            (Node.Children[i].Active, lit[i].Active) = (i == 0 || !counted, i < num);
     }
 }
 

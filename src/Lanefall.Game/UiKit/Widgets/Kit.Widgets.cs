@@ -6,16 +6,24 @@ public static partial class Kit
     private const float SwitchTravel = 26, SwitchSeconds = 0.16f;
 
     /// <summary>A <see cref="UIStarList"/>, as wide as its stars.</summary>
-    public static Node StarRow(string name, float size = 48, int count = 3) =>
-        Group(name).Height(size).AsRow(size * 0.15f, hugs: true)
-            .With([.. Enumerable.Range(0, count).Select(i => Slot($"Star{i}", "star", size))])
-            .Having(new UIStarList());
+    public static Node StarRow(string name, float size = 48, int count = 3)
+    {
+        var lit = new Node[count];
+        return Group(name).Height(size).AsRow(size * 0.15f, hugs: true)
+            .With([.. Enumerable.Range(0, count).Select(i => Slot($"Star{i}", "star", size, out lit[i]))])
+            .Having(new UIStarList(lit));
+    }
 
     /// <summary>A <see cref="UICrownList"/>, as wide as a row of stars.</summary>
-    public static Node CrownRow(string name, float size = 48) => Group(name).Size(size * 3.3f, size).AsRow(size * 0.15f, align: 0)
-        .With([.. Enumerable.Range(0, UICrownList.Slots).Select(i => Slot($"Crown{i}", "crown", size))])
-        .With(Text("More", Math.Max(TypeSize.Small, size * 0.7f)).Bold().Tinted(Palette.Pink).Hugging(size * 3).Hidden())
-        .Having(new UICrownList());
+    public static Node CrownRow(string name, float size = 48)
+    {
+        var lit = new Node[UICrownList.Slots];
+        return Group(name).Size(size * 3.3f, size).AsRow(size * 0.15f, align: 0)
+            .With([.. Enumerable.Range(0, UICrownList.Slots).Select(i => Slot($"Crown{i}", "crown", size, out lit[i]))])
+            .With(Text("More", Math.Max(TypeSize.Small, size * 0.7f)).Bold().Tinted(Palette.Pink).Hugging(size * 3).Hidden()
+                .Into(out Node more))
+            .Having(new UICrownList(lit, more));
+    }
 
     /// <summary>A <see cref="UIMetals"/>. The medals lie on one another, so that the best one shows.</summary>
     public static Node Medals(string name, float size = 96) => Group(name).Size(size).With(
@@ -57,8 +65,9 @@ public static partial class Kit
     public static Node Pager(string name, float spacing = 0, Insets padding = default) =>
         RecycledList(name, Axis.Horizontal, spacing, padding).Having(new UIFlickSnap());
 
-    private static Node Slot(string name, string sprite, float size) => Picture(name, $"{sprite}_empty").Size(size).With(
-        Picture("Lit", sprite).Hidden());
+    private static Node Slot(string name, string sprite, float size, out Node lit) =>
+        Picture(name, $"{sprite}_empty").Size(size).With(
+            Picture("Lit", sprite).Hidden().Into(out lit));
 
     private static Animation Flip(string state, int to) => new Animation(state)
         .Alpha("On", (0, 1 - to), (SwitchSeconds, to))

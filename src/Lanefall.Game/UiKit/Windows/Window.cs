@@ -146,7 +146,10 @@ public abstract partial class Window<T> : IWindow where T : Window<T>, new()
         WindowManager.SetSortingOrderDirty();
     }
 
-    /// <summary>The template is alive and the window is not yet listed: add style bits, find and bind controls.</summary>
+    /// <summary>
+    /// The template is alive and the window is not yet listed: add style bits, and bind the controls that the template handed
+    /// back on its root (<c>Root.Get&lt;Parts&gt;()</c>).
+    /// </summary>
     protected virtual void OnOpen() { }
 
     protected virtual void OnClose() { }
