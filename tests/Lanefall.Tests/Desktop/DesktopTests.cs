@@ -45,14 +45,18 @@ public sealed class DesktopTests : IDisposable
 
             await Until(() => IsStored("UserTotalGamesPlayed"), "the game is counted");
 
-            // A still screen is not drawn again: the pause menu, once it has come in, costs next to nothing.
-            desktop.Press("Escape");
-            await Until(async () =>
+            // A still screen is not drawn again: the pause menu, once it has come in, costs next to nothing. It is measured
+            // on the CPU renderer, where drawing is all the game's own work.
+            if (!withOpenGL)
             {
-                TimeSpan before = CpuTime(game);
-                await Task.Delay(TimeSpan.FromSeconds(2));
-                return (CpuTime(game) - before) / TimeSpan.FromSeconds(2) < StillScreenShare;
-            }, "the paused screen costs next to nothing", TimeSpan.FromSeconds(30));
+                desktop.Press("Escape");
+                await Until(async () =>
+                {
+                    TimeSpan before = CpuTime(game);
+                    await Task.Delay(TimeSpan.FromSeconds(2));
+                    return (CpuTime(game) - before) / TimeSpan.FromSeconds(2) < StillScreenShare;
+                }, "the paused screen costs next to nothing", TimeSpan.FromSeconds(30));
+            }
 
             ChildProcess.Run(ChildProcess.Describe("bash", ["-c", $"kill -TERM {game.Id}"]));
             await Until(() => game.HasExited, "the game has quit");
