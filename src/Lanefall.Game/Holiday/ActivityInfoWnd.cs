@@ -20,23 +20,35 @@ public sealed class ActivityInfoWnd : Window<ActivityInfoWnd>
     protected override void OnOpen()
     {
         WinStyle |= WindowStyle.HideResources | WindowStyle.Background;
-        Root.Named("btnClose").OnClick(Close);
-        Root["BackImage"].OnTap(Close);
-        Root["Content/btnSure"].OnTap(Close);
+        var parts = Root.Get<Parts>();
+        parts.btnClose.OnClick(Close);
+        parts.BackImage.OnTap(Close);
+        parts.btnSure.OnTap(Close);
         AnalyticDataHelper.Track("enter_event_info", ActivityWnd.Theme);
     }
 
+    /// <summary>The controls that the window uses, as the template builds them.</summary>
+    private sealed class Parts : Component
+    {
+        public Node BackImage = null!, btnClose = null!, btnSure = null!;
+    }
+
     [Template(nameof(ActivityInfoWnd))]
-    private static Node Template() => Screen(
-        Dim("BackImage").Tinted(Palette.Dim.WithAlpha(0.3f)),
-        Dialog("Content").Size(920, 1060).With(
-            Title("holiday_title").FillWidth(130).Top(36),
-            CloseButton("btnClose"),
-            Column("Steps").Fill(new Insets(40, 156, 40, 190)).With(
-                Step("holiday_item", "holiday_info_collect"),
-                Step("gift_3", "holiday_info_gifts"),
-                Step("trophy", "holiday_info_ranking")),
-            PrimaryButton("btnSure", "ok").Bottom(48)));
+    private static Node Template()
+    {
+        var parts = new Parts();
+        return Screen(
+            Dim("BackImage").Tinted(Palette.Dim.WithAlpha(0.3f)).Into(out parts.BackImage),
+            Dialog("Content").Size(920, 1060).With(
+                Title("holiday_title").FillWidth(130).Top(36),
+                CloseButton("btnClose").Into(out parts.btnClose),
+                Column("Steps").Fill(new Insets(40, 156, 40, 190)).With(
+                    Step("holiday_item", "holiday_info_collect"),
+                    Step("gift_3", "holiday_info_gifts"),
+                    Step("trophy", "holiday_info_ranking")),
+                PrimaryButton("btnSure", "ok").Bottom(48).Into(out parts.btnSure)))
+            .Having(parts);
+    }
 
     private static Node Step(string picture, string key) => Panel("Step", Palette.Sunken).Sharing().With(
         Icon(picture, 150).Left(34),

@@ -10,6 +10,7 @@ public sealed partial class ActivityWnd : Window<ActivityWnd>
     private readonly ActivityTimer? activityTimer =
         ActivityTimerManager.Instance.GetActivityTimer(ActivityTimerManager.HolidayId);
 
+    private Parts mParts = null!;
     private UIActivitySlider[] activitySliders = [];
     private int currentPageIndex;
 
@@ -33,12 +34,13 @@ public sealed partial class ActivityWnd : Window<ActivityWnd>
     protected override void OnOpen()
     {
         WinStyle |= WindowStyle.HideResources | WindowStyle.Background;
-        Root.Named("ButtonClose").OnTap(GotoPrevWindow);
-        Root["ButtonHelp"].OnTap(() => OpenInfo(() => AnalyticDataHelper.Track("click_event_info", Theme)));
+        mParts = Root.Get<Parts>();
+        mParts.ButtonClose.OnTap(GotoPrevWindow);
+        mParts.ButtonHelp.OnTap(() => OpenInfo(() => AnalyticDataHelper.Track("click_event_info", Theme)));
 
-        activitySliders = [.. Root["Banner/ProgressView"].AllBelow<UIActivitySlider>()];
+        activitySliders = [mParts.Progress, mParts.Progress_1];
         UpdatePageValue();
-        Root["PageTiles"].Get<TilesRank>().ShowPage();
+        mParts.PageTiles.ShowPage();
         if (activityTimer is not null)
         {
             activityTimer.OnTimeUpdate += ShowTime;
@@ -55,7 +57,7 @@ public sealed partial class ActivityWnd : Window<ActivityWnd>
     protected override void OnShow()
     {
         AdsManager.HideBanner();
-        WndObject?["PageTiles"].Get<TilesRank>().ShowPage();
+        if (WndObject is not null) mParts.PageTiles.ShowPage();
     }
 
     /// <summary>The banner would cover the buttons of the profile, which opens over this window.</summary>
@@ -76,16 +78,16 @@ public sealed partial class ActivityWnd : Window<ActivityWnd>
     private void ShowTime(string text)
     {
         var ended = text == ActivityTimer.EndedText;
-        (Root["EventFrame"].Active, Root["EventFrame_1"].Active) = (!ended, ended);
+        (mParts.EventFrame.Active, mParts.EventFrame_1.Active) = (!ended, ended);
         if (ended)
         {
             var date = activityTimer!.GetEndTime().ToString("yyyy/MM/dd", Const.cultureInfo);
-            Root["EventFrame_1/EventEnd"].SetText($"{LanguageManager.GetString("settlement_in")} {date}");
+            mParts.EventEnd.SetText($"{LanguageManager.GetString("settlement_in")} {date}");
         }
         else
         {
             var isAhead = text == ActivityTimer.NotStartedText;
-            Root["EventFrame/EventTimer"].SetText(isAhead ? LanguageManager.GetString("coming_soon") : text);
+            mParts.EventTimer.SetText(isAhead ? LanguageManager.GetString("coming_soon") : text);
         }
     }
 

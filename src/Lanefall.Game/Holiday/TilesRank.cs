@@ -1,7 +1,9 @@
 namespace Lanefall.Game.Holiday;
 
 /// <summary>The event's worldwide ranking. After the event's end it stores the player's place and offers its prize.</summary>
-public sealed class TilesRank : Component
+/// <param name="final">Says that the event is over, while its prize is offered in place of the ranking.</param>
+public sealed class TilesRank(
+    RankUserList mainList, UserDataView selfUserView, Node final, Node loadingIcon, RankNetError pageNetError) : Component
 {
     private static bool EventHasEnded =>
         ActivityTimerManager.Instance.GetActivityState(ActivityTimerManager.HolidayId) == ActivityState.Ended;
@@ -14,7 +16,7 @@ public sealed class TilesRank : Component
         Node.Active = true;
         if (EventHasEnded && RewardActivityWnd.OfferOnce(ActivityWnd.SaveRankNum))
         {
-            Node["Final"].Active = !hasRows;
+            final.Active = !hasRows;
             SetSelfRank(Standing.At(ActivityWnd.SaveRankNum));
         }
         else
@@ -25,9 +27,9 @@ public sealed class TilesRank : Component
 
     public void HidePage() => Node.Active = false;
 
-    public void SetSelfRank(Standing standing) => Node["SelfUserView"].Get<UserDataView>().SetData(RankType.Items, standing);
+    public void SetSelfRank(Standing standing) => selfUserView.SetData(RankType.Items, standing);
 
-    protected override void OnCreate() => Node["PageNetError/ButtonFresh"].OnTap(Refresh);
+    protected override void OnCreate() => pageNetError.ButtonFresh.OnTap(Refresh);
 
     private void Refresh()
     {
@@ -56,7 +58,7 @@ public sealed class TilesRank : Component
         if (IsDestroyed) return;
 
         hasRows = true;
-        Node["MainList"].Get<RankUserList>().InitData(RankType.Items, rows);
+        mainList.InitData(RankType.Items, rows);
 
         // An estimate means nothing where nobody is ranked.
         if (rows.Length > 0) SetSelfRank(standing);
@@ -66,10 +68,10 @@ public sealed class TilesRank : Component
     {
         if (IsDestroyed) return;
 
-        Node["Final"].Active = false;
-        Node["LoadingIcon"].Active = loading;
-        Node["PageNetError"].Active = false;
-        if (failed) RankKit.ShowFailure(Node["PageNetError"], unreadable);
-        Node["MainList"].Active = !failed;
+        final.Active = false;
+        loadingIcon.Active = loading;
+        pageNetError.Hide();
+        if (failed) pageNetError.Show(unreadable);
+        mainList.Node.Active = !failed;
     }
 }

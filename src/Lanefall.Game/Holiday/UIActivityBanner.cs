@@ -19,8 +19,6 @@ public sealed partial class UIActivityBanner : Component
     private bool IsOutOfView =>
         Node.FindAbove<ScrollView>() is { } page && (page.IsDragging || !page.Node.WorldRect.Contains(Node.WorldPosition));
 
-    private PopBubbleTip BubbleTip => Node["btnGift/BubbleTip"].Get<PopBubbleTip>();
-
     public void Show() => Node.Active = true;
 
     public void Hide() => Node.Active = false;
@@ -29,12 +27,12 @@ public sealed partial class UIActivityBanner : Component
     public void FreshData(int num)
     {
         rewardData = Array.Find(ActivityDataManager.Instance.GetIncompleteItems(), row => row.Rewarded <= 0) ?? rewardData;
-        BubbleTip.Hide();
-        Node["btnClaim"].Active = false;
+        bubbleTip.Hide();
+        btnClaim.Active = false;
         if (rewardData is not { NeedNum: var need }) return;
 
         var items = PlayerData.Instance.GetItemNum;
-        Node["btnGift"].SetSprite(rewardData.GiftSprite());
+        btnGift.SetSprite(rewardData.GiftSprite());
         if (num > 0)
         {
             StartRoutine(StartAnimShow(items, need));
@@ -42,14 +40,14 @@ public sealed partial class UIActivityBanner : Component
         }
 
         ShowProgress(items, need, $"{items}/ {need}");
-        Node["btnClaim"].Active = items >= need;
+        btnClaim.Active = items >= need;
     }
 
     protected override void OnCreate()
     {
-        Node["btnEnter"].OnTap(() => ActivityWnd.OpenFrom(HomeWnd.Opened, "home"));
-        Node["btnClaim"].OnTap(() => ActivityWnd.OpenFrom(HomeWnd.Opened, "homeclaim"));
-        Node["btnGift"].OnClick(OnClickGift);
+        btnEnter.OnTap(() => ActivityWnd.OpenFrom(HomeWnd.Opened, "home"));
+        btnClaim.OnTap(() => ActivityWnd.OpenFrom(HomeWnd.Opened, "homeclaim"));
+        btnGift.OnClick(OnClickGift);
     }
 
     protected override void OnEnable()
@@ -70,7 +68,7 @@ public sealed partial class UIActivityBanner : Component
 
         (itemsToCount, holdsInput) = (0, true);
         GlobalFunc.SetTouchEventEnable(false);
-        var target = Node["btnEnter/Item"].WorldPosition;
+        var target = itemTrans.WorldPosition;
         ParticlesManager.Instance.ShowItemsAnimUI(target + FlightStart, target, FlyingItems);
         yield return Wait.Seconds(0.5f);
 
@@ -84,15 +82,15 @@ public sealed partial class UIActivityBanner : Component
 
         yield return Wait.Seconds(0.1f);
         ShowProgress(items, need, $"{items}/{need}");
-        Node["btnClaim"].Active = items >= need;
+        btnClaim.Active = items >= need;
         if (items >= need) SoundManager.Instance.Play(SoundManager.Sound.claim);
         ReleaseInput();
     }
 
     private void ShowProgress(float items, int need, string text)
     {
-        Node["btnEnter/SliderBar"].Get<Slider>().Value = items / need;
-        Node["btnEnter/NumText"].SetText(text);
+        sliderBar.Value = items / need;
+        numText.SetText(text);
     }
 
     private void ReleaseInput()
@@ -106,6 +104,6 @@ public sealed partial class UIActivityBanner : Component
         if (rewardData is null) return;
 
         SoundManager.Instance.Play(SoundManager.Sound.bubble);
-        rewardData.Preview(BubbleTip);
+        rewardData.Preview(bubbleTip);
     }
 }

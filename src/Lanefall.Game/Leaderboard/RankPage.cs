@@ -7,7 +7,7 @@ public abstract class RankPage(RankType type) : Component
     private UserData[]? rows;
     private int latestRead;
 
-    private RankUserList MainList => Node.Get<RankUserList>();
+    public RankUserList MainList => Node.Get<RankUserList>();
 
     public void ShowPage(string? region)
     {

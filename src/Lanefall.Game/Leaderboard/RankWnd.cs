@@ -11,14 +11,15 @@ public sealed partial class RankWnd : Window<RankWnd>
     private RankType sortType;
     private int latestRequest;
     private Action endWait = () => { };
+    private Parts mParts = null!;
 
-    private UIRankFilter RankFilter => Root["TabFilter"].Get<UIRankFilter>();
+    private UIRankFilter RankFilter => mParts.TabFilter;
 
-    private UserDataView SelfUserView => Root["SelfUserView"].Get<UserDataView>();
+    private UserDataView SelfUserView => mParts.SelfUserView;
 
-    private RankPage ScorePage => Root["PageScore"].Get<RankPage>();
+    private RankPage ScorePage => mParts.PageScore;
 
-    private RankPage MetalPage => Root["PageMetal"].Get<RankPage>();
+    private RankPage MetalPage => mParts.PageMetal;
 
     private string? SortRegion => RankFilter.GetToggle(RegionToggle)!.IsOn ? PlayerData.Instance.Region : null;
 
@@ -44,16 +45,17 @@ public sealed partial class RankWnd : Window<RankWnd>
         ScorePage.HidePage();
         MetalPage.HidePage();
         SelfUserView.HidePage();
-        RankKit.ShowFailure(Root["PageNetError"], unreadable);
+        mParts.PageNetError.Show(unreadable);
     }
 
     protected override void OnOpen()
     {
         WinStyle |= WindowStyle.ShowResources | WindowStyle.Background | WindowStyle.MainMenu;
+        mParts = Root.Get<Parts>();
         RankFilter.onToggleChange = _ => OnFreshData(sortType);
-        Root["TabFilter/BtnSort"].OnTap(OnClickSort);
-        Root["PageNetError/ButtonFresh"].OnTap(OnClickRetry);
-        Root["PageNone/StarNum"].SetText($"{StarsNeeded}");
+        mParts.BtnSort.OnTap(OnClickSort);
+        mParts.PageNetError.ButtonFresh.OnTap(OnClickRetry);
+        mParts.StarNum.SetText($"{StarsNeeded}");
         AnalyticHelper.SetPage("leaderboard", report: true);
         OpenLeaderboard();
     }
@@ -67,8 +69,8 @@ public sealed partial class RankWnd : Window<RankWnd>
     {
         // A player without the stars sees the others' ranking under the card that says so, the same on every tab.
         var qualifies = PlayerDataManager.Stars >= StarsNeeded;
-        Root["PageNone"].Active = !qualifies;
-        foreach (var page in (ReadOnlySpan<string>)["PageScore", "PageMetal"]) Root[page].Get<RankUserList>().CollapsesWhenEmpty = !qualifies;
+        mParts.PageNone.Active = !qualifies;
+        foreach (var page in (ReadOnlySpan<RankPage>)[ScorePage, MetalPage]) page.MainList.CollapsesWhenEmpty = !qualifies;
         if (qualifies) RequestData();
         else OnFreshData(sortType);
     }
@@ -83,7 +85,7 @@ public sealed partial class RankWnd : Window<RankWnd>
             ShowErrorPage();
         });
         AnalyticDataHelper.Track("enter_leaderboard_request", ("starcount", PlayerDataManager.Stars));
-        Root["PageNetError"].Active = false;
+        mParts.PageNetError.Hide();
         RecordUpload.Start(OnUploaded, onOverdue: () =>
         {
             uploaded();
@@ -107,9 +109,9 @@ public sealed partial class RankWnd : Window<RankWnd>
     {
         var byMedals = type == RankType.Metal;
         sortType = type;
-        Root["PageNetError"].Active = false;
-        Root["TabFilter/BtnSort/Score"].Active = !byMedals;
-        Root["TabFilter/BtnSort/Metal"].Active = byMedals;
+        mParts.PageNetError.Hide();
+        mParts.Score.Active = !byMedals;
+        mParts.Metal.Active = byMedals;
         SelfUserView.SetShowType(type);
         (byMedals ? ScorePage : MetalPage).HidePage();
         (byMedals ? MetalPage : ScorePage).ShowPage(SortRegion);
@@ -118,7 +120,7 @@ public sealed partial class RankWnd : Window<RankWnd>
     private void OnClickRetry()
     {
         // Only a player who qualifies is ever uploaded.
-        if (Root["PageNone"].Active) OnFreshData(sortType);
+        if (mParts.PageNone.Active) OnFreshData(sortType);
         else RequestData();
         AnalyticDataHelper.Track("click_leaderboard_request");
     }

@@ -6,6 +6,8 @@ namespace Lanefall.Game.Leaderboard;
 [WindowPrefab(nameof(SortItemWnd))]
 public sealed class SortItemWnd : Window<SortItemWnd>
 {
+    private Parts mParts = null!;
+
     public Action<RankType>? OnSelectCallback { get; set; }
 
     public override ECanvasLayer CanvasLayer => ECanvasLayer.MessageBox;
@@ -14,14 +16,15 @@ public sealed class SortItemWnd : Window<SortItemWnd>
 
     public void SetSelect(RankType type)
     {
-        foreach (var choice in Root.AllBelow<UIRankSortType>()) choice.SetState((int)type);
+        foreach (var choice in mParts.SortItems) choice.SetState((int)type);
     }
 
     protected override void OnOpen()
     {
         WinStyle |= WindowStyle.KeepOriginal;
-        Root.Named("IbtnCancle").OnTap(Close);
-        foreach (var choice in Root.AllBelow<UIRankSortType>()) choice.onSelectAction = OnSelect;
+        mParts = Root.Get<Parts>();
+        mParts.IbtnCancle.OnTap(Close);
+        foreach (var choice in mParts.SortItems) choice.onSelectAction = OnSelect;
         SetSelect(RankType.Score);
         AnalyticDataHelper.Track(EventName.enter_sort_item);
     }
@@ -32,15 +35,27 @@ public sealed class SortItemWnd : Window<SortItemWnd>
         Close();
     }
 
+    /// <summary>The controls that the window uses, as the template builds them.</summary>
+    private sealed class Parts : Component
+    {
+        public readonly UIRankSortType[] SortItems = new UIRankSortType[2];
+        public Node IbtnCancle = null!;
+    }
+
     [Template(nameof(SortItemWnd))]
-    private static Node Template() => Screen(
-        Dim(),
-        Dialog("root").Size(920, 560).With(
-            Title("rank_sort_title").FillWidth(130).Top(36),
-            CloseButton("IbtnCancle"),
-            Column("ItemList").Fill(new Insets(40, 156, 40, 40)).With(
-                Choice(RankType.Score, "trophy", "profile_performance_totalscore"),
-                Choice(RankType.Metal, "medal_gold", "rank_sort_medals"))));
+    private static Node Template()
+    {
+        var parts = new Parts();
+        return Screen(
+            Dim(),
+            Dialog("root").Size(920, 560).With(
+                Title("rank_sort_title").FillWidth(130).Top(36),
+                CloseButton("IbtnCancle").Into(out parts.IbtnCancle),
+                Column("ItemList").Fill(new Insets(40, 156, 40, 40)).With(
+                    Choice(RankType.Score, "trophy", "profile_performance_totalscore").Into(out parts.SortItems[0]),
+                    Choice(RankType.Metal, "medal_gold", "rank_sort_medals").Into(out parts.SortItems[1]))))
+            .Having(parts);
+    }
 
     private static Node Choice(RankType type, string icon, string key) =>
         Panel($"SortItem_{(int)type}", Palette.Sunken).Height(168).With(

@@ -7,6 +7,7 @@ namespace Lanefall.Game.Holiday;
 [WindowPrefab(nameof(RewardActivityWnd))]
 public sealed class RewardActivityWnd : RewardWindow<RewardActivityWnd>
 {
+    private Parts mParts = null!;
     private int levelRankIndex;
 
     /// <summary>1 from the moment the prizes are taken; until then -1.</summary>
@@ -31,17 +32,18 @@ public sealed class RewardActivityWnd : RewardWindow<RewardActivityWnd>
     public void SetRank(int levelRank, int selfRank)
     {
         levelRankIndex = levelRank;
-        for (var tier = 0; tier < RankTier.Count; tier++) Root[$"root/Reward_{tier}"].Active = tier == levelRank;
-        Root["root/ItemTitle/SubTitle"].SetText($"{LanguageManager.GetString("ranknum_title")} {selfRank}");
+        for (var tier = 0; tier < RankTier.Count; tier++) mParts.Rewards[tier].Active = tier == levelRank;
+        mParts.SubTitle.SetText($"{LanguageManager.GetString("ranknum_title")} {selfRank}");
     }
 
     protected override void OnOpen()
     {
         WinStyle |= WindowStyle.KeepOriginal | WindowStyle.HideResources;
-        Root["root/IbtnCancle"].OnClick(() => Leave(OnClickedCancle, Root["root/IbtnCancle"]));
-        Root["root/IbtnSure"].OnClick(() =>
+        mParts = Root.Get<Parts>();
+        mParts.IbtnCancle.OnClick(() => Leave(OnClickedCancle, mParts.IbtnCancle));
+        mParts.IbtnSure.OnClick(() =>
         {
-            Leave(OnClickedOk, Root["root/IbtnSure"]);
+            Leave(OnClickedOk, mParts.IbtnSure);
             foreach (var prize in RankTier.Prizes(levelRankIndex)) prize.Wear();
         });
     }
@@ -60,23 +62,40 @@ public sealed class RewardActivityWnd : RewardWindow<RewardActivityWnd>
         Close();
     }
 
+    /// <summary>The controls that the window uses, as the template builds them.</summary>
+    private sealed class Parts : Component
+    {
+        /// <summary>The prizes of each bracket, of which one shows.</summary>
+        public readonly Node[] Rewards = new Node[RankTier.Count];
+
+        public Node SubTitle = null!, IbtnCancle = null!, IbtnSure = null!;
+    }
+
     [Template(nameof(RewardActivityWnd))]
-    private static Node Template() => Screen(
-        Dim(),
-        Dialog("root").Size(880, 920).With(
-            Rays(600).CentreY(10),
-            Group("ItemTitle").Height(140).Top(50).With(
-                Title("holiday_prize_title").Top(0),
-                Text("SubTitle", 40).Bold().Tinted(Palette.Gold).FillWidth(Metrics.Margin).Top(80)))
-            .With([.. Enumerable.Range(0, RankTier.Count).Select(Prizes)])
-            .With(
-                SecondaryButton("IbtnCancle", "later").Width(380).BottomLeft(48, 56).OnEscape()
-                    .SizedWith(nameof(RewardActivityWnd)),
-                PrimaryButton("IbtnSure", "use").Width(380).BottomRight(48, 56).SizedWith(nameof(RewardActivityWnd)),
-                PaperBurst().Top(400)));
+    private static Node Template()
+    {
+        var parts = new Parts();
+        return Screen(
+            Dim(),
+            Dialog("root").Size(880, 920).With(
+                Rays(600).CentreY(10),
+                Group("ItemTitle").Height(140).Top(50).With(
+                    Title("holiday_prize_title").Top(0),
+                    Text("SubTitle", 40).Bold().Tinted(Palette.Gold).FillWidth(Metrics.Margin).Top(80).Into(out parts.SubTitle)))
+                .With([.. Enumerable.Range(0, RankTier.Count).Select(tier => Prizes(tier).Into(out parts.Rewards[tier]))])
+                .With(
+                    SecondaryButton("IbtnCancle", "later").Width(380).BottomLeft(48, 56).OnEscape()
+                        .SizedWith(nameof(RewardActivityWnd)).Into(out parts.IbtnCancle),
+                    PrimaryButton("IbtnSure", "use").Width(380).BottomRight(48, 56).SizedWith(nameof(RewardActivityWnd))
+                        .Into(out parts.IbtnSure),
+                    PaperBurst().Top(400)))
+            .Having(parts);
+    }
 
     private static Node Prizes(int tier) => Column($"Reward_{tier}", spacing: 30, align: 0.5f).FillHeight(210, 190).Hidden()
         .With(Row("Portrait", spacing: 40).Height(260).With(
             [.. RankTier.Prizes(tier).Where(prize => prize is not BannerData).Select(prize => Icon(prize.ImageName, 260))]))
-        .With([.. RankTier.Prizes(tier).OfType<BannerData>().Select(prize => Picture("Banner", prize.ImageName).Size(700, 140))]);
+        .With([
+            .. RankTier.Prizes(tier).OfType<BannerData>().Select(prize => Picture("Banner", prize.ImageName).Size(700, 140)),
+        ]);
 }

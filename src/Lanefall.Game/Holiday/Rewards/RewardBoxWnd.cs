@@ -7,6 +7,7 @@ namespace Lanefall.Game.Holiday;
 [WindowPrefab(nameof(RewardBoxWnd))]
 public sealed class RewardBoxWnd : RewardWindow<RewardBoxWnd>
 {
+    private Parts mParts = null!;
     private RewardData? rewardData;
     private RewardLedger.Aloft? aloft;
 
@@ -19,17 +20,18 @@ public sealed class RewardBoxWnd : RewardWindow<RewardBoxWnd>
     {
         var wearable = data.ProfileItem() is not null;
         (rewardData, aloft) = (data, paid);
-        Root["root/ItemInfo"].Get<UIRewardView>().SetData(data);
-        Root["root/IbtnSure"].Active = !wearable;
-        Root["root/IbtnCancle"].Active = Root["root/IbtnUse"].Active = wearable;
-        if (data.ItemType == TrackRewards.Coins) Root.With(Wallet(ResourceOption.Coin, above: Root["root"]));
-        else if (data.ItemType == TrackRewards.Gems) Root.With(Wallet(ResourceOption.Gem, above: Root["root"]));
+        mParts.ItemInfo.SetData(data);
+        mParts.IbtnSure.Active = !wearable;
+        mParts.IbtnCancle.Active = mParts.IbtnUse.Active = wearable;
+        if (data.ItemType == TrackRewards.Coins) Root.With(Wallet(ResourceOption.Coin, above: mParts.root));
+        else if (data.ItemType == TrackRewards.Gems) Root.With(Wallet(ResourceOption.Gem, above: mParts.root));
     }
 
     protected override void OnOpen()
     {
         WinStyle |= WindowStyle.KeepOriginal | WindowStyle.HideResources;
-        foreach (var take in new[] { Root["root/IbtnSure"], Root["root/IbtnCancle"] })
+        mParts = Root.Get<Parts>();
+        foreach (var take in new[] { mParts.IbtnSure, mParts.IbtnCancle })
         {
             take.OnTap(() =>
             {
@@ -38,7 +40,7 @@ public sealed class RewardBoxWnd : RewardWindow<RewardBoxWnd>
             });
         }
 
-        Root["root/IbtnUse"].OnTap(() => Choose(Use, "click_reward_use"));
+        mParts.IbtnUse.OnTap(() => Choose(Use, "click_reward_use"));
         SoundManager.Instance.Play(SoundManager.Sound.success);
     }
 
@@ -56,9 +58,9 @@ public sealed class RewardBoxWnd : RewardWindow<RewardBoxWnd>
 
     private void GetRewardBox(RewardData reward)
     {
-        Root["root/IbtnSure"].Greyed = true;
+        mParts.IbtnSure.Greyed = true;
         if (aloft is not null)
-            aloft.Fly(Root["root/ItemInfo"], landed: CloseIfOpen);
+            aloft.Fly(mParts.ItemInfo.Node, landed: CloseIfOpen);
         else
             Close();
     }
@@ -69,16 +71,30 @@ public sealed class RewardBoxWnd : RewardWindow<RewardBoxWnd>
         reward.ProfileItem()?.Wear();
     }
 
+    /// <summary>The controls that the window uses, as the template builds them.</summary>
+    private sealed class Parts : Component
+    {
+        public UIRewardView ItemInfo = null!;
+        public Node root = null!, IbtnSure = null!, IbtnCancle = null!, IbtnUse = null!;
+    }
+
     [Template(nameof(RewardBoxWnd))]
-    private static Node Template() => Screen(
-        Dim(),
-        Dialog("root").Size(880, 800).With(
-            Rays(620).CentreY(45),
-            Title("holiday_gift_title").Top(56),
-            UIRewardView.Template("ItemInfo").Top(220),
-            Glints().Size(520, 340).Top(180),
-            PrimaryButton("IbtnSure", "claim").Bottom(56).OnEscape(),
-            SecondaryButton("IbtnCancle", "later").Width(380).BottomLeft(48, 56).OnEscape().SizedWith(nameof(RewardBoxWnd)),
-            PrimaryButton("IbtnUse", "use").Width(380).BottomRight(48, 56).SizedWith(nameof(RewardBoxWnd)),
-            PaperBurst().Top(340)));
+    private static Node Template()
+    {
+        var parts = new Parts();
+        return Screen(
+            Dim(),
+            Dialog("root").Size(880, 800).Into(out parts.root).With(
+                Rays(620).CentreY(45),
+                Title("holiday_gift_title").Top(56),
+                UIRewardView.Template("ItemInfo").Top(220).Into(out parts.ItemInfo),
+                Glints().Size(520, 340).Top(180),
+                PrimaryButton("IbtnSure", "claim").Bottom(56).OnEscape().Into(out parts.IbtnSure),
+                SecondaryButton("IbtnCancle", "later").Width(380).BottomLeft(48, 56).OnEscape().SizedWith(nameof(RewardBoxWnd))
+                    .Into(out parts.IbtnCancle),
+                PrimaryButton("IbtnUse", "use").Width(380).BottomRight(48, 56).SizedWith(nameof(RewardBoxWnd))
+                    .Into(out parts.IbtnUse),
+                PaperBurst().Top(340)))
+            .Having(parts);
+    }
 }

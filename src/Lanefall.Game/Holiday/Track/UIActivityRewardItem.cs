@@ -12,45 +12,54 @@ public sealed class UIActivityRewardItem : Component
     /// <summary>Runs when the player has chosen in the reward window that this gift opened.</summary>
     public Action? OnClickCallback;
 
-    private RewardData? rewardData;
+    /// <summary>By state: the child that shows in it alone, named after it.</summary>
+    private readonly Node[] stateTagObjects = new Node[Enum.GetValues<RewardState>().Length];
 
-    /// <summary>Each state names the child that shows in it alone.</summary>
+    private Node giftImage = null!, showNum = null!;
+    private PopBubbleTip bubbleTip = null!;
+    private RewardData? rewardData;
     private RewardState currentState;
 
     public bool IsClaimed => currentState == RewardState.Taken;
 
-    public static Node Template(string name) => Group(name).Size(Width, 250).Pressable().With(
-        Group(nameof(RewardState.Ready)).Hidden().With(
-            Rays(230).CentreY(40),
-            Disc("Node", Palette.Gold, 40).Bottom(64)),
-        Picture("GiftImage").Size(140).Top(10),
-        Disc(nameof(RewardState.Open), Palette.Idle, 52).Bottom(58).Hidden().With(
-            Icon("icon_lock", 30).Tinted(Palette.Text)),
-        RewardKit.Tick(nameof(RewardState.Taken), 52).Bottom(58).Hidden(),
-        Text("ShowNum").Bold().Bottom(6),
-        RankKit.Bubble("BubbleTip", Vector2.UnitX, Picture("RewardImage").Size(70)).Right(Width - 10).Top(40))
-        .Having(new UIActivityRewardItem());
+    public static Node Template(string name)
+    {
+        var item = new UIActivityRewardItem();
+        return Group(name).Size(Width, 250).Pressable().With(
+            Group(nameof(RewardState.Ready)).Hidden().Into(out item.stateTagObjects[(int)RewardState.Ready]).With(
+                Rays(230).CentreY(40),
+                Disc("Node", Palette.Gold, 40).Bottom(64)),
+            Picture("GiftImage").Size(140).Top(10).Into(out item.giftImage),
+            Disc(nameof(RewardState.Open), Palette.Idle, 52).Bottom(58).Hidden()
+                .Into(out item.stateTagObjects[(int)RewardState.Open]).With(
+                    Icon("icon_lock", 30).Tinted(Palette.Text)),
+            RewardKit.Tick(nameof(RewardState.Taken), 52).Bottom(58).Hidden()
+                .Into(out item.stateTagObjects[(int)RewardState.Taken]),
+            Text("ShowNum").Bold().Bottom(6).Into(out item.showNum),
+            RankKit.RewardBubble("BubbleTip", Vector2.UnitX).Right(Width - 10).Top(40).Into(out item.bubbleTip))
+            .Having(item);
+    }
 
     public void SetData(RewardData data, int hasNum)
     {
         rewardData = data;
-        Node["ShowNum"].SetText($"{data.NeedNum}");
-        Node["GiftImage"].SetSprite(data.GiftSprite());
+        showNum.SetText($"{data.NeedNum}");
+        giftImage.SetSprite(data.GiftSprite());
         SetState(data.Rewarded > 0 ? RewardState.Taken : hasNum >= data.NeedNum ? RewardState.Ready : RewardState.Open);
     }
 
     protected override void OnCreate() => Node.OnTap(() =>
     {
         if (rewardData is null) return;
-        if (currentState == RewardState.Open) rewardData.Preview(Node["BubbleTip"].Get<PopBubbleTip>());
+        if (currentState == RewardState.Open) rewardData.Preview(bubbleTip);
         else if (currentState == RewardState.Ready) Claim(rewardData);
     });
 
     private void SetState(RewardState state)
     {
         currentState = state;
-        foreach (var each in Enum.GetValues<RewardState>()) Node[$"{each}"].Active = each == state;
-        Node["GiftImage"].Alpha = IsClaimed ? TakenAlpha : 1;
+        for (var each = 0; each < stateTagObjects.Length; each++) stateTagObjects[each].Active = each == (int)state;
+        giftImage.Alpha = IsClaimed ? TakenAlpha : 1;
     }
 
     private void Claim(RewardData reward)

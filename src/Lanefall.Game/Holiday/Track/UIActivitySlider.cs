@@ -11,28 +11,37 @@ public sealed class UIActivitySlider : Component
     /// <summary>Runs once, when the page's last reward has been claimed.</summary>
     public Action? onClickRewardAll;
 
-    private UIActivityRewardItem[] RewardItems => field ??= [.. Node.AllBelow<UIActivityRewardItem>()];
+    private readonly UIActivityRewardItem[] rewardItems = new UIActivityRewardItem[ActivityDataManager.PageSize];
+    private Slider processBar = null!;
+    private Node hasNumText = null!;
 
-    public static Node Template(string name) => Group(name)
-        .With(
-            ProgressBar("ProcessBar", Palette.Price).Width(BarLength).BottomLeft(BarStart, BarY - 12),
-            Picture("Item", "holiday_item").Size(120).BottomLeft(46, BarY),
-            Text("HasNumText", TypeSize.Name).Bold().Cuttable().Width(170).BottomLeft(20, 34))
-        .With([.. Enumerable.Range(0, ActivityDataManager.PageSize).Select(Gift)])
-        .Having(new UIActivitySlider());
+    public static Node Template(string name)
+    {
+        var page = new UIActivitySlider();
+        return Group(name)
+            .With(
+                ProgressBar("ProcessBar", Palette.Price).Width(BarLength).BottomLeft(BarStart, BarY - 12)
+                    .Into(out page.processBar),
+                Picture("Item", "holiday_item").Size(120).BottomLeft(46, BarY),
+                Text("HasNumText", TypeSize.Name).Bold().Cuttable().Width(170).BottomLeft(20, 34).Into(out page.hasNumText))
+            .With([
+                .. Enumerable.Range(0, ActivityDataManager.PageSize).Select(slot => Gift(slot).Into(out page.rewardItems[slot])),
+            ])
+            .Having(page);
+    }
 
     public void SetDatas(RewardData[] rows)
     {
         var hasNum = PlayerData.Instance.GetItemNum;
-        foreach (var (item, row) in RewardItems.Zip(rows))
+        foreach (var (item, row) in rewardItems.Zip(rows))
         {
             item.SetData(row, hasNum);
             item.OnClickCallback = CheckAllClaimed;
         }
 
         var reached = Array.FindLastIndex(rows, row => hasNum >= row.NeedNum) + 1;
-        Node["ProcessBar"].Get<Slider>().Value = (float)reached / RewardItems.Length;
-        Node["HasNumText"].SetText($"{hasNum}");
+        processBar.Value = (float)reached / rewardItems.Length;
+        hasNumText.SetText($"{hasNum}");
     }
 
     public void MoveIn() => Slide(SlideDistance, 0);
@@ -51,7 +60,7 @@ public sealed class UIActivitySlider : Component
 
     private void CheckAllClaimed()
     {
-        if (!RewardItems.All(item => item.IsClaimed)) return;
+        if (!rewardItems.All(item => item.IsClaimed)) return;
 
         var callback = onClickRewardAll;
         onClickRewardAll = null;

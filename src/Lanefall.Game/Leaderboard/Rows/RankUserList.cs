@@ -5,22 +5,21 @@ namespace Lanefall.Game.Leaderboard;
 public sealed record UserInfo(RankType showType, int rankNum, UserData data);
 
 /// <summary>The rows of a ranking, or a notice when it has none.</summary>
-public sealed class RankUserList : Component
+public sealed class RankUserList(RecyclingList list, Node empty) : Component
 {
-    private RecyclingList List => Node["List"].Get<RecyclingList>();
-
     /// <summary>Whether a ranking without rows hides the list altogether, for a page that says why already.</summary>
     public bool CollapsesWhenEmpty { get; set; }
 
     public void InitData(RankType type, UserData[] rows)
     {
-        List.Source = new HolderRows([.. rows.Select((row, index) => new UserInfo(type, index + 1, row))], RankKit.UserRow);
-        Node["Empty"].Active = rows.Length == 0 && !CollapsesWhenEmpty;
+        list.Source = new HolderRows(
+            [.. rows.Select((row, index) => new UserInfo(type, index + 1, row))], UserViewHolder.Template);
+        empty.Active = rows.Length == 0 && !CollapsesWhenEmpty;
         if (rows.Length == 0 && CollapsesWhenEmpty) Node.Active = false;
     }
 
-    public void JumpToDataIndex(int index) => List.JumpTo(index);
+    public void JumpToDataIndex(int index) => list.JumpTo(index);
 
     /// <summary>Shows neither rows nor the notice.</summary>
-    public void Clear() => (List.Source, Node["Empty"].Active) = (null, false);
+    public void Clear() => (list.Source, empty.Active) = (null, false);
 }

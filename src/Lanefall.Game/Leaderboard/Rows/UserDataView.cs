@@ -3,15 +3,19 @@ namespace Lanefall.Game.Leaderboard;
 /// <summary>The player's own card under a ranking. It follows the profile, and leads to it.</summary>
 public sealed class UserDataView : Component
 {
+    private readonly UserViews views;
+
+    internal UserDataView(UserViews views) => this.views = views;
+
     public void SetData(RankType type, Standing standing)
     {
         ShowPage();
-        Node.ShowStanding(standing);
-        Node.ShowUser(PlayerData.Instance.CurrentUser);
+        views.ShowStanding(standing);
+        views.ShowUser(PlayerData.Instance.CurrentUser);
         SetShowType(type);
     }
 
-    public void SetShowType(RankType type) => Node.ShowValues(type);
+    public void SetShowType(RankType type) => views.ShowValues(type);
 
     public void ShowPage() => Node.Active = true;
 
@@ -19,7 +23,7 @@ public sealed class UserDataView : Component
 
     protected override void OnCreate()
     {
-        Node["HeadImage"].Pressable().OnTap(() => ProfileWnd.OpenFrom("rank_self"));
-        Node.Listen(GameMessageType.UI_HEAD_CHANGED_UPDATE, _ => Node.ShowUser(PlayerData.Instance.CurrentUser));
+        views.HeadImage.Pressable().OnTap(() => ProfileWnd.OpenFrom("rank_self"));
+        Node.Listen(GameMessageType.UI_HEAD_CHANGED_UPDATE, _ => views.ShowUser(PlayerData.Instance.CurrentUser));
     }
 }

@@ -56,10 +56,15 @@ public static partial class Kit
             Title(titleKey).FillWidth(160).Height(Metrics.ButtonHeight).Top(Metrics.Margin));
 
     /// <summary>What a page shows in place of its content when that is empty or has failed: a glyph and a line or two.</summary>
-    public static Node Notice(string name, string icon, string key) => Group(name).Size(800, 360).With(
-        Disc("Disc", Palette.Raised, 168).Top(0).With(
-            Icon(icon, 88).Tinted(Palette.Muted)),
-        Caption(key, 36).Called("Text").Muted().Wrapped(160).Top(200).Set<Label>(label => label.AlignsTop = true));
+    public static Node Notice(string name, string icon, string key) => Notice(name, icon, key, out _, out _);
+
+    /// <summary>The same, handing back its glyph and its text.</summary>
+    public static Node Notice(string name, string icon, string key, out Node glyph, out Node text) =>
+        Group(name).Size(800, 360).With(
+            Disc("Disc", Palette.Raised, 168).Top(0).With(
+                Icon(icon, 88).Tinted(Palette.Muted).Into(out glyph)),
+            Caption(key, 36).Called("Text").Muted().Wrapped(160).Top(200).Set<Label>(label => label.AlignsTop = true)
+                .Into(out text));
 
     public static Node Spinner(string name, float size = 120) =>
         Icon("icon_spinner", size).Called(name).Tinted(Palette.Aqua).Turning(seconds: 0.9f);
