@@ -1,3 +1,5 @@
+using static Lanefall.Game.Ads.AdNetwork;
+
 namespace Lanefall.Game.Ads;
 
 /// <summary>Prepares the advertisements, shows them, and holds the game while one covers it.</summary>
@@ -7,6 +9,9 @@ public sealed partial class AdsManager : Component
     private const float PrepareStep = 3;
 
     private DateTime lastDateTime = Clock.Now;
+
+    /// <summary>The place of the interstitial last asked for.</summary>
+    private AdType interType;
 
     /// <summary>Whether the last loss of focus had another cause than an advertisement.</summary>
     private bool resumeCanShow;
@@ -88,5 +93,85 @@ public sealed partial class AdsManager : Component
 
         yield return Wait.Seconds(PrepareStep);
         adn.cacheBanner();
+    }
+
+    // The banner, which screens show while they leave room for it, and the medium rectangle, which none asks for at present.
+
+    public bool isNoAds { get; set; }
+
+    public bool allowBanner { get; set; } = true;
+
+    private bool AllowsBanner => allowBanner && !isNoAds;
+
+    private bool AllowsMRec => !isNoAds && adn.bannerStatus != BANNER_STATUS.FAILED;
+
+    /// <summary>A banner that is switched off counts as failed.</summary>
+    public static BANNER_STATUS GetBannerStatus() => Instance.AllowsBanner ? Instance.adn.bannerStatus : BANNER_STATUS.FAILED;
+
+    /// <summary>The room to leave at the bottom edge, in screen units. It is never less than the layouts' own strip.</summary>
+    public static float GetBannerHeight() => Math.Max(Instance.adn.GetBannerHeight(), Metrics.Banner);
+
+    public static void ShowBanner()
+    {
+        if (GetBannerStatus() != BANNER_STATUS.FAILED) Instance.adn.showBanner();
+    }
+
+    public static void HideBanner()
+    {
+        if (GetBannerStatus() != BANNER_STATUS.FAILED) Instance.adn.hideBanner();
+    }
+
+    public static void ShowMRec()
+    {
+        if (Instance.AllowsMRec) Instance.adn.showMRec();
+    }
+
+    public static void HideMRec()
+    {
+        if (Instance.AllowsMRec) Instance.adn.hideMRec();
+    }
+
+    /// <summary>Creates the banner anew, unless it is switched off.</summary>
+    public void cacheBanner()
+    {
+        if (AllowsBanner) adn.cacheBanner();
+    }
+
+    public IEnumerator<Wait> PrepareShowBanner()
+    {
+        yield return Wait.Seconds(1);
+        adn.cacheBanner();
+    }
+
+    // Interstitials are kept loaded, although no screen asks for one at present.
+
+    public bool IsAdInterVideoAvailable() => adn.isInterstitialVideoAvailable();
+
+    public void OnClickShowInter() => ShowInterstitialVideo(AdType.InterSetting);
+
+    public void ShowInterstitialVideo(AdType type)
+    {
+        Note($"ShowInterstitialVideo time {(Clock.Now - adsTime).TotalSeconds}");
+        if (!Accept()) return;
+
+        Track(EventName.ad_inter_shouldshow, interType = type);
+        if (!IsAdInterVideoAvailable()) return;
+        pauseOnOther = true;
+        adn.showInterstitialVideo(type.ToString());
+    }
+
+    public void InterstitialAdReadyEvent() => AnalyticDataHelper.Track(EventName.ad_inter_request_success);
+
+    public void InterstitialAdLoadFailedEvent(string error) => Note($"{nameof(InterstitialAdLoadFailedEvent)} {error}");
+
+    public void InterstitialAdClickedEvent() => Note(nameof(InterstitialAdClickedEvent));
+
+    public void InterstitialAdClosedEvent() => Note(nameof(InterstitialAdClosedEvent));
+
+    public void OnInterstitialDisplayEvent()
+    {
+        Track(EventName.ad_inter_show_success, interType);
+        AnalyticHelper.AttributionEvent(Event_Attribution_Type.ad_inter_show_success);
+        AnalyticDataHelper.UserSet(EventName.adiCount, ++GameDataManager.UserAdiShowCount);
     }
 }

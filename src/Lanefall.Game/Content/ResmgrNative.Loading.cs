@@ -1,6 +1,6 @@
 namespace Lanefall.Game.Content;
 
-// Fetching files from wherever their records say they are.
+// Fetching files from wherever their records say they are, and the cache folder by plain path.
 public partial class ResmgrNative
 {
     /// <summary>The address of a content path on a content server, or empty without a server.</summary>
@@ -134,4 +134,22 @@ public partial class ResmgrNative
         GameLog.Debug("(ResmgrNative)Request ulr " + address);
         return address;
     }
+
+    // The cache folder by plain path, past the version files. File errors reach the caller.
+
+    public bool CheckFileExistCache(string group, string path) => File.Exists(CachePath($"{group}/{path}"));
+
+    public byte[] LoadFromCacheDirect(string path) => File.ReadAllBytes(CachePath(path));
+
+    public void SaveToCache(string path, byte[] data) => AtomicFile.Write(CachePath(path), data);
+
+    /// <summary>Reads through the queue, and so answers in a later frame. A file that cannot be read is empty.</summary>
+    public void LoadBytesFromCache(string path, Action<byte[]> onLoad)
+    {
+        GameLog.Info("LoadBytesFromCache: " + path);
+        queue.Load(new DownTask(CachePath(path), path) { onload = result => onLoad(result.Data) });
+    }
+
+    private string CachePath(string path) =>
+        ContentPath.IsConfined(path) ? Path.Combine(cacheurl, path) : throw new ArgumentException($"{path} leaves the cache.");
 }

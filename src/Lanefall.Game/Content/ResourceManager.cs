@@ -6,13 +6,18 @@ namespace Lanefall.Game.Content;
 /// The front through which the game gets its content by plain name. What was loaded stays in memory. Loads never throw:
 /// what cannot be had reaches the caller as null.
 /// </summary>
-public sealed partial class ResourceManager : MonoSingleton<ResourceManager>
+public sealed class ResourceManager : MonoSingleton<ResourceManager>
 {
     private const int ParallelRequests = 5;
 
     private readonly LoadedContent<string> loadedTexts = new();
+    private readonly LoadedContent<byte[]> loadedNotes = new();
+    private readonly LoadedContent<AudioClip> loadedAudio = new();
+    private readonly LoadedContent<Sprite> loadedSprites = new();
 
     private static ResmgrNative Resmgr => ResmgrNative.Instance;
+
+    private static bool IsTestMode => GSetting.IsTestMode > 0;
 
     /// <summary>Reads the version files. Every other load must wait for <paramref name="finish"/>.</summary>
     public void BeginInit(Action? finish) => Resmgr.BeginInit(
@@ -103,5 +108,85 @@ public sealed partial class ResourceManager : MonoSingleton<ResourceManager>
             Log.Error($"(Res) Failed to decipher {name}: {error.Message}");
             return null;
         }
+    }
+
+    // Charts and recordings. In test mode they come from the test server, unenciphered and anew each time.
+
+    /// <summary>A chart that was loaded before, or null.</summary>
+    /// <param name="file">As <see cref="Const.GetNotePath"/> gives it.</param>
+    public byte[]? LoadNote(string file) => loadedNotes[NoteFile(file)];
+
+    /// <summary>Loads and deciphers a chart.</summary>
+    /// <param name="file">As <see cref="Const.GetNotePath"/> gives it.</param>
+    public void LoadNote(string file, Action<byte[]?> onload, Action<float>? onProgress = null)
+    {
+        string path = NoteFile(file);
+        loadedNotes.Load(path, onload, onProgress, refresh: IsTestMode, fetch: (done, progress) =>
+        {
+            if (IsTestMode)
+                TestServerRequest(path).Send(request => done(request.Data.Length > 0 ? request.Data : null));
+            else
+                LoadResource(ContentPath.HashWholeName(path), bytes => Decipher(bytes, path), done, progress);
+        });
+    }
+
+    /// <summary>A recording that was loaded before, or null.</summary>
+    /// <param name="file">A bare name, or a path as <see cref="Const.GetSongPath"/> gives it.</param>
+    public AudioClip? LoadAudio(string file) => loadedAudio[SongFile(file)];
+
+    public bool IsLoaded(string file) => LoadAudio(file) is not null;
+
+    /// <summary>Loads a recording.</summary>
+    /// <param name="file">A bare name, or a path as <see cref="Const.GetSongPath"/> gives it.</param>
+    public void LoadAudio(string file, Action<AudioClip?>? onload, Action<float>? onProgress = null)
+    {
+        string path = SongFile(file);
+        loadedAudio.Load(path, onload, onProgress, refresh: IsTestMode, fetch: (done, progress) =>
+        {
+            if (IsTestMode)
+                TestServerRequest(path).Send(request => done(ToClip(path, request.Data)));
+            else
+                LoadResource(ContentPath.HashKeepingExtension(path), bytes => ToClip(path, bytes), done, progress);
+        });
+    }
+
+    /// <summary>Whether a song's chart and recording are both listed as being here, and so need no server.</summary>
+    public bool HasFilesOf(SongData song) =>
+        !IsTestMode
+        && CheckFileExist(NoteFile(Const.GetNotePath(song.Note)))
+        && Resmgr.CheckFileExist(Const.RES_GROUP_RES, ContentPath.HashKeepingExtension(SongFile(song.Song)));
+
+    private static string NoteFile(string file) => Const.WithExtension(file, ".bytes");
+
+    private static string SongFile(string file) =>
+        file.EndsWith(".mp3", StringComparison.Ordinal) ? file : Const.GetSongPath(file);
+
+    private static AudioClip? ToClip(string path, byte[]? bytes)
+    {
+        AudioClip? clip = bytes is { Length: > 0 } ? AudioClip.FromMp3(path, bytes) : null;
+        if (clip is null)
+            Log.Error("(Res) Failed create asset Audio, tag: " + path);
+        else
+            Log.Info("(Res) Success create asset Audio, tag: " + path);
+        return clip;
+    }
+
+    /// <summary>Loads an image, such as a song's cover. One that is held already is handed over at once.</summary>
+    /// <param name="file">A bare name, or a path as <see cref="Const.GetImagePath"/> gives it.</param>
+    public void LoadTexture(string file, Action<Sprite?> onload)
+    {
+        string path = file.EndsWith(".png", StringComparison.Ordinal) ? file : Const.GetImagePath(file);
+        loadedSprites.Load(path, onload, onProgress: null, (done, _) =>
+            LoadResource(ContentPath.HashKeepingExtension(path), bytes => ToSprite(path, bytes), done, onProgress: null));
+    }
+
+    private static Sprite? ToSprite(string path, byte[]? bytes)
+    {
+        Sprite? sprite = bytes is null ? null : Sprite.FromImage(path, bytes);
+        if (sprite is null)
+            GameLog.Error("(Res) Failed create asset Image, tag: " + path);
+        else
+            GameLog.Debug("(Res) Success create asset Image, tag: {0}", path);
+        return sprite;
     }
 }

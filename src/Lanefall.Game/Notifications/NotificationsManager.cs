@@ -27,7 +27,8 @@ public sealed partial class NotificationsManager : Component
         int.TryParse(NotDigit().Replace(os.Split('/')[0].Split('.')[0], ""), Const.cultureInfo, out int major) ? major : 0;
 
     /// <summary>Whether a system's description is that of Android 7. Other systems' version 7 is no concern of ours.</summary>
-    public static bool DescribesAndroid7(string os) => os.StartsWith("Android", StringComparison.Ordinal) && MajorVersion(os) == 7;
+    public static bool DescribesAndroid7(string os) =>
+        os.StartsWith("Android", StringComparison.Ordinal) && MajorVersion(os) == 7;
 
     public void InitAndroidNotification()
     {

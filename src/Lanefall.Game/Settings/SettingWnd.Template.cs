@@ -44,14 +44,25 @@ public sealed partial class SettingWnd
             [.. rows.Select((row, i) => i == 0 ? row : row.With(
                 Panel("Rule", Palette.Hairline, radius: 0).FillWidth(134, 26).Height(2).Top(0).Floating()))]);
 
-    private static Node Setting(SettingItemType kind, string icon, Color accent, string key, params ReadOnlySpan<Node> trailing) =>
-        Panel($"{kind}", Palette.Card, radius: 32).FillWidth(SectionPadding).Height(RowHeight).AsRow(spacing: 24, padding: 26).Pressable()
+    private static Node Setting(
+        SettingItemType kind, string icon, Color accent, string key, params ReadOnlySpan<Node> trailing)
+    {
+        // A row that shows a value has a label among its trailing controls.
+        Node? value = null;
+        foreach (Node control in trailing)
+        {
+            if (control.TryGet<Label>() is not null) value ??= control;
+        }
+
+        return Panel($"{kind}", Palette.Card, radius: 32).FillWidth(SectionPadding).Height(RowHeight)
+            .AsRow(spacing: 24, padding: 26).Pressable()
             .With(
                 Panel("Tile", accent.WithAlpha(0.16f), radius: 26).Size(84).With(
                     Icon(icon, 52).Tinted(accent)),
                 Caption(key, TypeSize.Button).Called("Name").Bold().AlignLeft().Sharing())
             .With(trailing)
-            .Having(new UISettingItem(kind));
+            .Having(new UISettingItem(kind) { ValueLabel = value });
+    }
 
     private static Node Value(string text = "") => Text("Value", 34).Muted().Hugging(360).SetText(text);
 

@@ -9,20 +9,31 @@ public sealed partial class SplashScene
 
     private static readonly Color[] LaneColors = [Palette.Aqua, Palette.Violet, Palette.Pink, Palette.Gold];
 
+    /// <summary>The controls that the start-up uses, as the template builds them.</summary>
+    public sealed class Parts
+    {
+        public Node Canvas = null!, SplashRoot = null!, Loading = null!, Failure = null!, Reason = null!, ButtonQuit = null!;
+    }
+
     [Template(Stage.ScenePrefix + GameBoot.SplashSceneName)]
-    private static Node Template() => new Node().Having(new SplashScene { isCheckRemote = true }).With(
-        Canvas.Create("Canvas", SortingOrder).With(
-            Backdrop(),
-            Group("SplashRoot").Having(new Entrance(fromScale: 1)).With(
-                Group("Rain").With([.. Enumerable.Range(0, 2 * Field.Lanes).Select(FallingTile)]),
-                Picture("Logo", "logo").Size(760, 480).CentreY(200).Having(new Entrance(fromScale: 0.8f)),
-                Group("Loading").Hidden().Having(new Entrance(fromScale: 1)).With(
-                    Caption("splash_tagline", 40).Muted().FillWidth(80).CentreY(-100),
-                    Group("Beat").Size(200, 90).Bottom(300).With([.. Enumerable.Range(0, Field.Lanes).Select(BeatBar)])),
-                Card("Failure").Size(880, 480).Bottom(260).Hidden().With(
-                    Icon("icon_warning", 88).Top(44).Tinted(Palette.Pink),
-                    Text("Reason", 36).FillWidth(50).Wrapped(170).Top(140),
-                    PrimaryButton("ButtonQuit", "close").Bottom(44)))));
+    private static Node Template()
+    {
+        var parts = new Parts();
+        return new Node().Having(new SplashScene(parts) { isCheckRemote = true }).With(
+            Canvas.Create("Canvas", SortingOrder).Into(out parts.Canvas).With(
+                Backdrop(),
+                Group("SplashRoot").Having(new Entrance(fromScale: 1)).Into(out parts.SplashRoot).With(
+                    Group("Rain").With([.. Enumerable.Range(0, 2 * Field.Lanes).Select(FallingTile)]),
+                    Picture("Logo", "logo").Size(760, 480).CentreY(200).Having(new Entrance(fromScale: 0.8f)),
+                    Group("Loading").Hidden().Having(new Entrance(fromScale: 1)).Into(out parts.Loading).With(
+                        Caption("splash_tagline", 40).Muted().FillWidth(80).CentreY(-100),
+                        Group("Beat").Size(200, 90).Bottom(300)
+                            .With([.. Enumerable.Range(0, Field.Lanes).Select(BeatBar)])),
+                    Card("Failure").Size(880, 480).Bottom(260).Hidden().Into(out parts.Failure).With(
+                        Icon("icon_warning", 88).Top(44).Tinted(Palette.Pink),
+                        Text("Reason", 36).FillWidth(50).Wrapped(170).Top(140).Into(out parts.Reason),
+                        PrimaryButton("ButtonQuit", "close").Bottom(44).Into(out parts.ButtonQuit)))));
+    }
 
     [Template(Stage.ScenePrefix + LevelManager.MainSceneName)]
     private static Node HomeScene()

@@ -6,7 +6,7 @@ namespace Lanefall.Game.Startup;
 /// The start-up: brings the content up, loads the home scene behind the splash, and hands a new player to the first song and
 /// anyone else to the home window.
 /// </summary>
-public sealed partial class SplashScene : Component
+public sealed partial class SplashScene(SplashScene.Parts parts) : Component
 {
     /// <summary>Seconds for which the first screen is given to settle behind the splash.</summary>
     private const float HoldSeconds = 3;
@@ -33,8 +33,6 @@ public sealed partial class SplashScene : Component
 
     private static int UserNew => GameDataManager.UserIsNew ? 1 : 0;
 
-    private Node SplashRoot => Node["Canvas/SplashRoot"];
-
     protected override void OnCreate()
     {
         CultureInfo.CurrentCulture = Const.cultureInfo;
@@ -57,7 +55,7 @@ public sealed partial class SplashScene : Component
 
         // The logo shows from the first frame; the tagline waits for the texts, since without them it would be its key.
         yield return Wait.For(LoadContent());
-        SplashRoot["Loading"].Active = LanguageManager.Init();
+        parts.Loading.Active = LanguageManager.Init();
         yield return Wait.Seconds(0.1f + Math.Max(1, waitInSplashSceneInSeconds));
         if (!TableInspection.Passes())
         {
@@ -134,7 +132,7 @@ public sealed partial class SplashScene : Component
         yield return Wait.RealSeconds(HoldSeconds);
         yield return Wait.Until(() => !LevelManager.Instance.levelLoading);
         GameLog.Debug($"GameStart Use Time Is: {Clock.RealTime - start} seconds");
-        new Sequence(Node).Append(SplashRoot.FadeTo(0, 0.05f)).Append(Node["Canvas"].FadeTo(0, 0.05f)).Then(HandOver);
+        new Sequence(Node).Append(parts.SplashRoot.FadeTo(0, 0.05f)).Append(parts.Canvas.FadeTo(0, 0.05f)).Then(HandOver);
     }
 
     private void ShowFailure()
@@ -142,19 +140,19 @@ public sealed partial class SplashScene : Component
         Log.Error("The game's content is missing or damaged.");
         if (LanguageManager.Init())
         {
-            SplashRoot["Failure/Reason"].SetKey("splash_damaged");
+            parts.Reason.SetKey("splash_damaged");
         }
         else
         {
             // The translations are among what is missing.
-            SplashRoot["Failure/Reason"]
+            parts.Reason
                 .SetText("Game files are missing or damaged. Please install the game again. Your progress is kept.");
-            SplashRoot["Failure/ButtonQuit"].SetText("Close");
+            parts.ButtonQuit.SetText("Close");
         }
 
-        SplashRoot["Loading"].Active = false;
-        SplashRoot["Failure"].Active = true;
-        SplashRoot["Failure/ButtonQuit"].OnClick(App.Quit);
+        parts.Loading.Active = false;
+        parts.Failure.Active = true;
+        parts.ButtonQuit.OnClick(App.Quit);
     }
 
     private static void HandOver()

@@ -6,7 +6,8 @@ public sealed class StorageNotice : Component
     private bool toldOfLoss, toldOfFailure;
 
     private static bool IsQuiet =>
-        UiInput.Enabled && WindowManager.AllWindows is [.., HomeWnd { Visible: true }] && !Stage.IsLoaded(GameBoot.SplashSceneName);
+        UiInput.Enabled && WindowManager.AllWindows is [.., HomeWnd { Visible: true }]
+        && !Stage.IsLoaded(GameBoot.SplashSceneName);
 
     protected override void Update()
     {

@@ -6,7 +6,9 @@ namespace Lanefall.Game.Startup;
 /// </summary>
 public static class TableInspection
 {
-    /// <summary>Whether every table parses, and those that the game cannot do without have records. The reason is logged.</summary>
+    /// <summary>
+    /// Whether every table parses, and those that the game cannot do without have records. The reason is logged.
+    /// </summary>
     public static bool Passes()
     {
         try

@@ -20,7 +20,9 @@ public sealed class DownTask(string url, string path)
     /// <summary>Where a download is stored. A request without one is only held in memory.</summary>
     public string? cacheFile { get; init; }
 
-    /// <summary>The size that the version file gives, or 0 for a file that none names. A download of another size is refused.</summary>
+    /// <summary>
+    /// The size that the version file gives, or 0 for a file that none names. A download of another size is refused.
+    /// </summary>
     public long listedSize { get; init; }
 
     /// <summary>The hash that the version file gives, or empty. A download with another hash is refused.</summary>

@@ -38,7 +38,9 @@ internal sealed class DownloadTaskHandler : IResponseSink, IDisposable
     /// <summary>The header that asks for what the partial file lacks.</summary>
     public string Range => $"bytes={ResumedFrom}-";
 
-    /// <summary>The header that has a server send the whole file instead, when its file is not the one that the part is of.</summary>
+    /// <summary>
+    /// The header that has a server send the whole file instead, when its file is not the one that the part is of.
+    /// </summary>
     public string? IfRange => ResumedFrom > 0 ? validator : null;
 
     /// <summary>How many bytes were kept from earlier requests.</summary>

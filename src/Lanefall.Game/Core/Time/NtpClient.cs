@@ -93,7 +93,9 @@ public static class NtpClient
         return isSound && answersRequest ? ReadTransmitTime(reply) : null;
     }
 
-    /// <summary>The transmit timestamp of a reply, in universal time. Null for a short reply and for a timestamp of zero.</summary>
+    /// <summary>
+    /// The transmit timestamp of a reply, in universal time. Null for a short reply and for a timestamp of zero.
+    /// </summary>
     public static DateTime? ReadTransmitTime(ReadOnlySpan<byte> reply)
     {
         if (reply.Length < PacketBytes)

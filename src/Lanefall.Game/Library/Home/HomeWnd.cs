@@ -65,7 +65,8 @@ public sealed partial class HomeWnd : Window<HomeWnd>
     private void PopupNoteWnd()
     {
         bool fromLeftSong = GameManager.Instance.TakeSongLeft();
-        if (!fromLeftSong && PlayRewardWnd.CanShow(GameDataManager.UserTotalGamesFinished, GameDataManager.UserGamesFinishRewarded))
+        if (!fromLeftSong
+            && PlayRewardWnd.CanShow(GameDataManager.UserTotalGamesFinished, GameDataManager.UserGamesFinishRewarded))
         {
             HasShowPopup++;
             GlobalFunc.OpenWnd<PlayRewardWnd>();

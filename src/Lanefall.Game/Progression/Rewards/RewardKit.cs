@@ -8,7 +8,9 @@ public static class RewardKit
     private const float PopScale = 1.18f;
 
     /// <summary>The counter of coins or of gems, lit above the dimmed page.</summary>
-    /// <param name="above">Where the counter stands while the bar is hidden: just above this card. Without it, it is not shown then.</param>
+    /// <param name="above">
+    /// Where the counter stands while the bar is hidden: just above this card. Without it, it is not shown then.
+    /// </param>
     public static Node Wallet(ResourceOption currency = ResourceOption.Coin, Node? above = null) =>
         Panel("Wallet", Palette.Raised, Box.Round).Size(0).Having(new WalletMirror(currency, above)).With(
             Icon(currency == ResourceOption.Gem ? "gem" : "coin", 54).Left(13),

@@ -9,7 +9,9 @@ public abstract class RewardWindow<T> : Window<T> where T : RewardWindow<T>, new
 
     public override bool CanBeActiveWindow => false;
 
-    /// <summary>For an opener that wants to know which button was pressed. Only the first of the two to apply is called.</summary>
+    /// <summary>
+    /// For an opener that wants to know which button was pressed. Only the first of the two to apply is called.
+    /// </summary>
     public Action<Node>? OnClickedOk { get; set; }
 
     /// <inheritdoc cref="OnClickedOk"/>

@@ -19,8 +19,9 @@ public sealed class WalletMirror(ResourceOption currency, Node? above) : Compone
 
         bool gems = currency == ResourceOption.Gem;
         int balance = gems ? RewardLedger.ShownGems : RewardLedger.ShownCoins;
-        Node bar = UIRoot.Instance.ResourceBar.SelfObject;
-        if (original?.Bar != bar) original = (bar, bar.Named(gems ? "GemRoot" : "CoinRoot"));
+        UIResourceBar bar = UIRoot.Instance.ResourceBar;
+        if (original?.Bar != bar.SelfObject)
+            original = (bar.SelfObject, bar.GetResourceItem(gems ? ResourceOption.Gem : ResourceOption.Coin)!.Node);
         Node mirrored = original.Value.Counter;
         Rect counter = mirrored.WorldRect;
         Node.Alpha = mirrored.ActiveInScene || above is not null ? 1 : 0;

@@ -32,6 +32,8 @@ public sealed class DebugFps : Component
     }
 
     [Template(nameof(DebugFps))]
-    private static Node Template() => Panel(nameof(DebugFps), Palette.Dim, radius: 24).Size(350, 260).TopRight(20, Metrics.TopBar).With(
-        Text("Text", TypeSize.Small).Bold().Tinted(Palette.Green).AlignLeft().FillWidth(22).Wrapped(240)).Having(new DebugFps());
+    private static Node Template() =>
+        Panel(nameof(DebugFps), Palette.Dim, radius: 24).Size(350, 260).TopRight(20, Metrics.TopBar).With(
+            Text("Text", TypeSize.Small).Bold().Tinted(Palette.Green).AlignLeft().FillWidth(22).Wrapped(240))
+        .Having(new DebugFps());
 }

@@ -2,7 +2,9 @@ using static Lanefall.Game.UiKit.Kit;
 
 namespace Lanefall.Game.Settings;
 
-/// <summary>A floating switcher that steps through the languages over any screen. The first finger moves it from anywhere.</summary>
+/// <summary>
+/// A floating switcher that steps through the languages over any screen. The first finger moves it from anywhere.
+/// </summary>
 public sealed class DebugLanguage : Component
 {
     private Vector2 fingerPosition;
@@ -52,7 +54,8 @@ public sealed class DebugLanguage : Component
     private static string Neighbour(int step)
     {
         string[] languages = LanguageManager.SupportLanguages;
-        return languages[(LanguageManager.GetLangIndex(LanguageManager.usedLanguage) + step + languages.Length) % languages.Length];
+        int index = LanguageManager.GetLangIndex(LanguageManager.usedLanguage);
+        return languages[(index + step + languages.Length) % languages.Length];
     }
 
     [Template(nameof(DebugLanguage))]

@@ -39,7 +39,8 @@ public sealed partial class DebugWnd : Window<DebugWnd>
     {
         foreach (DebugAttributeType type in Enum.GetValues<DebugAttributeType>())
         {
-            foreach (DebugDoorAttribute door in typeof(DebugAttributeType).GetField($"{type}")!.GetCustomAttributes<DebugDoorAttribute>())
+            var doors = typeof(DebugAttributeType).GetField($"{type}")!.GetCustomAttributes<DebugDoorAttribute>();
+            foreach (DebugDoorAttribute door in doors)
                 DebugItem.Template().Called($"{type}").SetParent(content).Get<DebugItem>().Init(door.attrName, type);
         }
     }

@@ -19,7 +19,8 @@ public sealed partial class SettingsDebug : Component
     /// <summary>Puts one above all windows. It is not checking yet.</summary>
     public static SettingsDebug Create(Action onCleared)
     {
-        SettingsDebug gesture = Template().SetParent(UIRoot.Instance.RootLayer(ECanvasLayer.Guide, safe: true)).Get<SettingsDebug>();
+        SettingsDebug gesture =
+            Template().SetParent(UIRoot.Instance.RootLayer(ECanvasLayer.Guide, safe: true)).Get<SettingsDebug>();
         gesture.onCleared = onCleared;
         return gesture;
     }

@@ -25,9 +25,13 @@ public sealed partial class LanguageWnd
             .Having(parts);
     }
 
-    private static Node Entry(string language) => Card(language).Pressable().Having(new UILanguageItem()).With(
-        Panel("Selected", Palette.Hero).Hidden().With(
+    private static Node Entry(string language)
+    {
+        Node selected = Panel("Selected", Palette.Hero).Hidden().With(
             Disc("Mark", Palette.Text, 52).Right(26).With(
-                Icon("icon_check", 32).Tinted(Palette.DeepViolet))),
-        Text("Name", 40).Bold().AlignLeft().FillWidth(40, 90));
+                Icon("icon_check", 32).Tinted(Palette.DeepViolet)));
+        return Card(language).Pressable().Having(new UILanguageItem(selected)).With(
+            selected,
+            Text("Name", 40).Bold().AlignLeft().FillWidth(40, 90));
+    }
 }

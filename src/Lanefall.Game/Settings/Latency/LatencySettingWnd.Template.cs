@@ -57,8 +57,9 @@ public sealed partial class LatencySettingWnd
         Panel("Glow", new Gradient(color.WithAlpha(0), color.WithAlpha(0.3f), color.WithAlpha(0)), radius: 0),
         Panel("Rule", color, radius: 0).Height(thickness));
 
-    private static Node Flag(string key, Color color) => Panel("Flag", color, Box.Round).Height(56).AsRow(padding: 24, hugs: true).With(
-        Caption(key, 28).Bold().Tinted(Palette.Night).Hugging(250));
+    private static Node Flag(string key, Color color) =>
+        Panel("Flag", color, Box.Round).Height(56).AsRow(padding: 24, hugs: true).With(
+            Caption(key, 28).Bold().Tinted(Palette.Night).Hugging(250));
 
     // The arrow points the way that the step moves the marker.
     private static Node Step(float seconds) =>

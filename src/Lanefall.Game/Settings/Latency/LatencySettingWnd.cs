@@ -1,6 +1,8 @@
 namespace Lanefall.Game.Settings;
 
-/// <summary>The window around <see cref="LatencySetting"/>. Confirming stores the latency; going back leaves it as it was.</summary>
+/// <summary>
+/// The window around <see cref="LatencySetting"/>. Confirming stores the latency; going back leaves it as it was.
+/// </summary>
 [WindowPrefab(nameof(LatencySettingWnd))]
 public sealed partial class LatencySettingWnd : Window<LatencySettingWnd>
 {

@@ -14,20 +14,23 @@ public sealed partial class UIMainMenu : UIItem
     /// <summary>By page number.</summary>
     private readonly (UIMainMenuToggle Tab, Action Enter)[] pages;
 
+    private readonly Parts mParts;
+
     private bool m_MuteSound;
 
     public UIMainMenu(Node parent) : base(parent)
     {
+        mParts = SelfObject.Get<Parts>();
         pages =
         [
-            (Tab("LevelToggle"), EnterHome),
-            (Tab("ShopToggle"), EnterThemes),
-            (Tab("RankToggle"), EnterRanks),
-            (Tab("SearchToggle"), EnterSearch),
-            (Tab("SettingsToggle"), EnterSettings),
+            (mParts.LevelToggle, EnterHome),
+            (mParts.ShopToggle, EnterThemes),
+            (mParts.RankToggle, EnterRanks),
+            (mParts.SearchToggle, EnterSearch),
+            (mParts.SettingsToggle, EnterSettings),
         ];
         foreach (var (page, (tab, _)) in pages.Index()) tab.toggle.ValueChanged += isOn => OnToggle(page, isOn);
-        Tab("MissionToggle").Node.OnTap(OnMissionToggle);
+        mParts.MissionToggle.Node.OnTap(OnMissionToggle);
         SelfObject.Listen(GameMessageType.MISSION_CLAIM_UPDATE, _ => CheckMissionRedpoint());
         CheckShopRedpoint();
         CheckRankRedpoint();
@@ -110,13 +113,12 @@ public sealed partial class UIMainMenu : UIItem
         pages[page].Enter();
     }
 
-    private void CheckShopRedpoint() => Tab("ShopToggle").SetRedPoint(GetInt(PrefsType.clickMainMenuShopButton) <= 0);
+    private void CheckShopRedpoint() => mParts.ShopToggle.SetRedPoint(GetInt(PrefsType.clickMainMenuShopButton) <= 0);
 
     /// <summary>The ranks are news once the player has the stars to join them, until the first visit after that.</summary>
     private void CheckRankRedpoint() =>
-        Tab("RankToggle").SetRedPoint(GetInt(PrefsType.clickMainMenuRankButton) <= 0 && PlayerDataManager.Stars >= RankWnd.StarsNeeded);
+        mParts.RankToggle.SetRedPoint(
+            GetInt(PrefsType.clickMainMenuRankButton) <= 0 && PlayerDataManager.Stars >= RankWnd.StarsNeeded);
 
-    private void CheckMissionRedpoint() => Tab("MissionToggle").SetRedPoint(MissionsManager.HasMissionClaim());
-
-    private UIMainMenuToggle Tab(string name) => SelfObject.Named<UIMainMenuToggle>(name);
+    private void CheckMissionRedpoint() => mParts.MissionToggle.SetRedPoint(MissionsManager.HasMissionClaim());
 }

@@ -1,7 +1,7 @@
 namespace Lanefall.Game.UiKit;
 
 /// <summary>One control of the tab bar: its two looks and its red point.</summary>
-public sealed class UIMainMenuToggle : Component
+public sealed class UIMainMenuToggle(Node enableLook, Node disableLook, Node redPoint) : Component
 {
     public Toggle toggle => Node.Get<Toggle>();
 
@@ -10,9 +10,9 @@ public sealed class UIMainMenuToggle : Component
     public void SetEnable(bool enable)
     {
         isOn = enable;
-        Node["Enable"].Active = enable;
-        Node["Disable"].Active = !enable;
+        enableLook.Active = enable;
+        disableLook.Active = !enable;
     }
 
-    public void SetRedPoint(bool active) => Node["RedPoint"].Active = active;
+    public void SetRedPoint(bool active) => redPoint.Active = active;
 }

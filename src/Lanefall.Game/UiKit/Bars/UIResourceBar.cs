@@ -3,19 +3,21 @@ namespace Lanefall.Game.UiKit;
 /// <summary>The top bar: the player's avatar, which leads to the profile, and the four balances.</summary>
 public sealed partial class UIResourceBar : UIItem
 {
+    private readonly Parts mParts;
     private readonly UIResourceItem[] resources;
 
     public UIResourceBar(Node parent) : base(parent)
     {
+        mParts = SelfObject.Get<Parts>();
         resources =
         [
-            new(SelfObject.Named("StarRoot"), ResourceOption.Star, () => PlayerDataManager.Stars, OnAddGemClick),
-            new(SelfObject.Named("CrownRoot"), ResourceOption.Crown, () => PlayerDataManager.Crowns),
-            new(SelfObject.Named("CoinRoot"), ResourceOption.Coin, () => RewardLedger.ShownCoins, OnAddResCoinClick),
-            new(SelfObject.Named("GemRoot"), ResourceOption.Gem, () => RewardLedger.ShownGems),
+            new(mParts.StarRoot, ResourceOption.Star, () => PlayerDataManager.Stars, OnAddGemClick),
+            new(mParts.CrownRoot, ResourceOption.Crown, () => PlayerDataManager.Crowns),
+            new(mParts.CoinRoot, ResourceOption.Coin, () => RewardLedger.ShownCoins, OnAddResCoinClick),
+            new(mParts.GemRoot, ResourceOption.Gem, () => RewardLedger.ShownGems),
         ];
-        SelfObject["HeadItem"].OnClick(OnClickBtnProfile);
-        SelfObject["DebugButton"].OnClick(new HiddenDoor().Knock);
+        mParts.HeadItem.OnClick(OnClickBtnProfile);
+        mParts.DebugButton.OnClick(new HiddenDoor().Knock);
         Messages.Subscribe(EMessageType.UpdateResource, OnUpdateResource);
         SelfObject.Listen(GameMessageType.UI_HEAD_CHANGED_UPDATE, _ => OnUpdateHeadState());
         OnUpdateHeadState();
@@ -25,9 +27,9 @@ public sealed partial class UIResourceBar : UIItem
 
     public UIResourceItem? GetResourceItem(ResourceOption option) => Array.Find(resources, item => item.Style == option);
 
-    public void ShowProfile() => SelfObject["HeadItem"].Active = true;
+    public void ShowProfile() => mParts.HeadItem.Active = true;
 
-    public void HideProfile() => SelfObject["HeadItem"].Active = false;
+    public void HideProfile() => mParts.HeadItem.Active = false;
 
     protected override void OnUpdate()
     {
@@ -61,7 +63,7 @@ public sealed partial class UIResourceBar : UIItem
 
     private void OnUpdateHeadState()
     {
-        SelfObject["HeadItem"].SetSprite(SpriteManager.GetSprite(PlayerData.Instance.UserHead, "head_01"));
-        SelfObject["HeadItem/HeadFrame"].SetSprite(SpriteManager.GetSprite(PlayerData.Instance.UserFrame, "frame_01"));
+        mParts.HeadItem.SetSprite(SpriteManager.GetSprite(PlayerData.Instance.UserHead, "head_01"));
+        mParts.HeadFrame.SetSprite(SpriteManager.GetSprite(PlayerData.Instance.UserFrame, "frame_01"));
     }
 }

@@ -3,13 +3,13 @@ namespace Lanefall.Game.UiKit;
 /// <summary>One counter of the currency bar.</summary>
 public sealed class UIResourceItem
 {
-    private readonly Node root;
+    private readonly Parts parts;
     private readonly Func<int> getter;
 
-    public UIResourceItem(Node root, ResourceOption type, Func<int> getter, Action? onAddClick = null)
+    public UIResourceItem(Parts parts, ResourceOption type, Func<int> getter, Action? onAddClick = null)
     {
-        (this.root, Style, this.getter) = (root, type, getter);
-        root["Raycast"].OnClick(() => onAddClick?.Invoke());
+        (this.parts, Style, this.getter) = (parts, type, getter);
+        parts.Raycast.OnClick(() => onAddClick?.Invoke());
         Update();
     }
 
@@ -17,14 +17,17 @@ public sealed class UIResourceItem
 
     public int CurValue { get; private set; }
 
+    /// <summary>The counter's own node.</summary>
+    public Node Node => parts.Root;
+
     public bool Visible
     {
-        get => root.Active;
-        set => root.Active = value;
+        get => parts.Root.Active;
+        set => parts.Root.Active = value;
     }
 
     /// <summary>Where rewards fly to, on the screen.</summary>
-    public Vector2 Position => root["Icon"].WorldPosition;
+    public Vector2 Position => parts.Icon.WorldPosition;
 
     public static void AddValueChangeListener(Action<Message> handler) =>
         Messages.Subscribe(EMessageType.ResourceChanged, handler);
@@ -37,7 +40,13 @@ public sealed class UIResourceItem
     {
         var previous = CurValue;
         CurValue = getter();
-        root["value"].SetText(CurValue.ToString("N0", Const.cultureInfo));
+        parts.Value.SetText(CurValue.ToString("N0", Const.cultureInfo));
         if (CurValue != previous && previous > 0) Messages.Send(EMessageType.ResourceChanged, this, this);
+    }
+
+    /// <summary>The controls of one counter, as the bar's template builds them.</summary>
+    public sealed class Parts
+    {
+        public Node Root = null!, Icon = null!, Value = null!, Raycast = null!;
     }
 }

@@ -6,11 +6,22 @@ namespace Lanefall.Game.UiKit;
 [WindowPrefab(nameof(BuyItemWnd))]
 public sealed class BuyItemWnd : Window<BuyItemWnd>
 {
-    protected override void OnOpen() => Root["ButtonBack"].OnTap(GotoPrevWindow);
+    /// <summary>The controls that the window uses, as the template builds them.</summary>
+    private sealed class Parts : Component
+    {
+        public Node ButtonBack = null!;
+    }
+
+    protected override void OnOpen() => Root.Get<Parts>().ButtonBack.OnTap(GotoPrevWindow);
 
     [Template(nameof(BuyItemWnd))]
-    private static Node Template() => Screen(
-        Backdrop(),
-        BackButton("ButtonBack").TopLeft(Metrics.Margin, Metrics.Margin),
-        Notice("Empty", "icon_gift", "coming_soon"));
+    private static Node Template()
+    {
+        var parts = new Parts();
+        return Screen(
+            Backdrop(),
+            BackButton("ButtonBack").TopLeft(Metrics.Margin, Metrics.Margin).Into(out parts.ButtonBack),
+            Notice("Empty", "icon_gift", "coming_soon"))
+            .Having(parts);
+    }
 }

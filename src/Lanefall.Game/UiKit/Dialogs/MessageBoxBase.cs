@@ -7,6 +7,8 @@ public abstract class MessageBoxBase<T> : Window<T> where T : MessageBoxBase<T>,
 {
     private const float FadeDelay = 1, FadeSeconds = 1;
 
+    private Parts mParts = null!;
+
     /// <summary>Get the button that was tapped. Once either has run, both are forgotten.</summary>
     public Action<Node>? OnClickedOk, OnClickedCancle;
 
@@ -21,6 +23,12 @@ public abstract class MessageBoxBase<T> : Window<T> where T : MessageBoxBase<T>,
 
     /// <summary>For the next opening. Closing resets it.</summary>
     public static StyleExt MsgBoxStyleExt { get; set; } = StyleExt.Solid;
+
+    /// <summary>The controls of <see cref="BoxTemplate"/>, as it builds them.</summary>
+    protected sealed class Parts : Component
+    {
+        public Node Alpha = null!, Content = null!, Gap = null!, IbtnSure = null!, IbtnCancle = null!;
+    }
 
     public override ECanvasLayer CanvasLayer => Layer;
 
@@ -58,31 +66,38 @@ public abstract class MessageBoxBase<T> : Window<T> where T : MessageBoxBase<T>,
         Present(content.Length > 0 ? Formatted(LanguageManager.ValidateText(content), args) : "");
     }
 
-    protected static Node BoxTemplate() => Screen(
-        Dim("Alpha"),
-        Dialog("Box").AsColumn(padding: 56, hugs: true).With(
-            Text("Content", 40).Wrapped(0).FillWidth(64).Set<Label>(label => label.HugsHeight = true),
-            Group("Gap").Height(4),
-            PrimaryButton("IbtnSure", null).Width(560).OnEscape(),
-            SecondaryButton("IbtnCancle", null).Width(560).OnEscape()));
+    protected static Node BoxTemplate()
+    {
+        var parts = new Parts();
+        return Screen(
+            Dim("Alpha").Into(out parts.Alpha),
+            Dialog("Box").AsColumn(padding: 56, hugs: true).With(
+                Text("Content", 40).Wrapped(0).FillWidth(64).Set<Label>(label => label.HugsHeight = true)
+                    .Into(out parts.Content),
+                Group("Gap").Height(4).Into(out parts.Gap),
+                PrimaryButton("IbtnSure", null).Width(560).OnEscape().Into(out parts.IbtnSure),
+                SecondaryButton("IbtnCancle", null).Width(560).OnEscape().Into(out parts.IbtnCancle)))
+            .Having(parts);
+    }
 
     /// <summary>Opens the box with these texts. An empty content is not set, and an empty button text is the usual one.</summary>
     protected void Present(string content, string okText = "", string cancleText = "")
     {
         Open();
-        if (content.Length > 0) Root["Box/Content"].SetText(content);
-        Root["Box/IbtnSure"].SetText(okText.Length > 0 ? okText : UILocalization.Name(ButtonKeys.Ok));
-        Root["Box/IbtnCancle"].SetText(cancleText.Length > 0 ? cancleText : UILocalization.Name(ButtonKeys.Cancle));
+        if (content.Length > 0) mParts.Content.SetText(content);
+        mParts.IbtnSure.SetText(okText.Length > 0 ? okText : UILocalization.Name(ButtonKeys.Ok));
+        mParts.IbtnCancle.SetText(cancleText.Length > 0 ? cancleText : UILocalization.Name(ButtonKeys.Cancle));
     }
 
     protected override void OnOpen()
     {
         WinStyle |= WindowStyle.KeepOriginal;
         var style = MsgBoxStyleExt == StyleExt.Solid ? MsgBoxStyle : Style.NONE;
-        var (ok, cancle) = (Root["Box/IbtnSure"], Root["Box/IbtnCancle"]);
+        mParts = Root.Get<Parts>();
+        var (ok, cancle) = (mParts.IbtnSure, mParts.IbtnCancle);
         ok.OnTap(() => Answer(OnClickedOk, ok, ClosesOnConfirm)).Active = style is Style.OK_CANCLE or Style.OK;
         cancle.OnTap(() => Answer(OnClickedCancle, cancle, closes: true)).Active = style is Style.OK_CANCLE or Style.CANCLE;
-        Root["Alpha"].Active = Root["Box/Gap"].Active = style != Style.NONE;
+        mParts.Alpha.Active = mParts.Gap.Active = style != Style.NONE;
         Root.IgnoresPointer = style == Style.NONE;
         if (MsgBoxStyleExt == StyleExt.Alpha) Root.FadeTo(0, FadeSeconds).After(FadeDelay);
     }

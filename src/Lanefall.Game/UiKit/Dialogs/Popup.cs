@@ -33,10 +33,15 @@ public sealed class Popup : Component
 /// </summary>
 public sealed class PopupOpener(Func<Node> popupPrefab) : Component
 {
+    private Node canvas = null!;
+
     public void OpenPopup()
     {
         var popup = popupPrefab();
         (popup.Active, popup.Scale) = (true, Vector2.Zero);
-        popup.SetParent(Stage.Root.Named("Canvas")).Get<Popup>().Open();
+        popup.SetParent(canvas).Get<Popup>().Open();
     }
+
+    // The canvas belongs to the scene rather than to a template of ours, so its name is all there is to go by.
+    protected override void OnStart() => canvas = Stage.Root.Named("Canvas");
 }

@@ -1,10 +1,10 @@
 namespace Lanefall.Game.UiKit;
 
 /// <summary>
-/// Holds its node at the top edge of the scroll view around it, once its own place has scrolled past that. A child
-/// "Backing" shows only then, to cover the rows that pass underneath.
+/// Holds its node at the top edge of the scroll view around it, once its own place has scrolled past that. The backing
+/// shows only then, to cover the rows that pass underneath.
 /// </summary>
-public sealed class UIScrollTopFixed : Component
+public sealed class UIScrollTopFixed(Node backing) : Component
 {
     private ScrollView scrollView = null!;
     private Vector2 selfAnchoredPosition;
@@ -23,6 +23,6 @@ public sealed class UIScrollTopFixed : Component
         var beyondEdge = scrollView.Node.ToLocal(Node.WorldRect.Max).Y - scrollView.Node.Rect.Max.Y;
         IsFixed = beyondEdge > 0;
         if (IsFixed) Node.AnchoredPosition -= new Vector2(0, beyondEdge);
-        Node.FindPath("Backing")?.Active = IsFixed;
+        backing.Active = IsFixed;
     }
 }

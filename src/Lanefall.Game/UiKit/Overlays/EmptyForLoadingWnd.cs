@@ -15,6 +15,13 @@ public sealed class EmptyForLoadingWnd : Window<EmptyForLoadingWnd>
 
     private bool _showBg = true;
     private Action? onBack;
+    private Parts mParts = null!;
+
+    /// <summary>The controls that the window uses, as the template builds them.</summary>
+    private sealed class Parts : Component
+    {
+        public Node Bg = null!, LoadingIcon = null!;
+    }
 
     public override ECanvasLayer CanvasLayer => ECanvasLayer.Guide;
 
@@ -45,17 +52,23 @@ public sealed class EmptyForLoadingWnd : Window<EmptyForLoadingWnd>
     protected override void OnOpen()
     {
         WinStyle |= WindowStyle.KeepOriginal;
-        Delay.Call(Patience, () => Root["LoadingIcon"].Active = Visible, Root);
+        mParts = Root.Get<Parts>();
+        Delay.Call(Patience, () => mParts.LoadingIcon.Active = Visible, Root);
         OnShow();
     }
 
     protected override void OnShow()
     {
-        if (_showBg) Root["Bg"].Graphic!.FadeTo(DimAlpha, DimSeconds).After(Patience);
+        if (_showBg) mParts.Bg.Graphic!.FadeTo(DimAlpha, DimSeconds).After(Patience);
     }
 
     [Template(nameof(EmptyForLoadingWnd))]
-    private static Node Template() => Screen(
-        Panel("Bg", Color.Clear, radius: 0).Blocking(),
-        Spinner("LoadingIcon").Hidden());
+    private static Node Template()
+    {
+        var parts = new Parts();
+        return Screen(
+            Panel("Bg", Color.Clear, radius: 0).Blocking().Into(out parts.Bg),
+            Spinner("LoadingIcon").Hidden().Into(out parts.LoadingIcon))
+            .Having(parts);
+    }
 }

@@ -57,9 +57,9 @@ public static partial class Kit
     public static Node StickyHeader(string name, float height, params ReadOnlySpan<Node> children) =>
         Group(name).Height(height).With(
             Group("Strip").Blocking()
-                .With(Panel("Backing", Color.Hex(0x17123F), radius: 0).Hidden())
+                .With(Panel("Backing", Color.Hex(0x17123F), radius: 0).Hidden().Into(out Node backing))
                 .With(children)
-                .Having(new UIScrollTopFixed()));
+                .Having(new UIScrollTopFixed(backing)));
 
     /// <summary>A sideways <see cref="RecyclingList"/> with a <see cref="UIFlickSnap"/>.</summary>
     public static Node Pager(string name, float spacing = 0, Insets padding = default) =>

@@ -1,7 +1,7 @@
 namespace Lanefall.Game.UiKit;
 
-/// <summary>One row of the language list: a label, and a child "Selected" that marks the language in use.</summary>
-public sealed class UILanguageItem : Component
+/// <summary>One row of the language list: a label, and a mark that shows on the language in use.</summary>
+public sealed class UILanguageItem(Node selectedMark) : Component
 {
     public Action<string>? OnClickAction;
 
@@ -19,7 +19,7 @@ public sealed class UILanguageItem : Component
         {
             field = value;
             Node.TryGet<Toggle>()?.SetWithoutNotice(value);
-            Node.FindNamed("Selected")?.Active = value;
+            selectedMark.Active = value;
         }
     }
 

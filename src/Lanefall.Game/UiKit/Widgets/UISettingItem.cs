@@ -6,11 +6,13 @@ public enum SettingItemType
     Privacy = 9, Update, TermOfService, Version, Theme, Latency, None,
 }
 
-/// <summary>One row of the settings. It may have a button, a <see cref="UISwitcher"/> and a label named "Value".</summary>
+/// <summary>One row of the settings. It may have a button, a <see cref="UISwitcher"/> and a label for its value.</summary>
 /// <param name="showObjectList">What shows in each of the row's states.</param>
 public sealed class UISettingItem(SettingItemType type, params UIObjectList[] showObjectList) : Component
 {
     public Action<SettingItemType>? clickAction;
+
+    private UISwitcher? switcher;
 
     public SettingItemType settingType => type;
 
@@ -22,7 +24,7 @@ public sealed class UISettingItem(SettingItemType type, params UIObjectList[] sh
         {
             field = value;
             for (var i = 0; i < showObjectList.Length; i++) showObjectList[i].SetActive(i == value);
-            Node.FindBelow<UISwitcher>()?.IsOn = value == 0;
+            Switcher?.IsOn = value == 0;
         }
     }
 
@@ -32,11 +34,17 @@ public sealed class UISettingItem(SettingItemType type, params UIObjectList[] sh
         set => Node.Active = value;
     }
 
+    /// <summary>The node of the label that shows the row's value, as the template builds it.</summary>
+    public Node? ValueLabel { get; init; }
+
     public string StringText
     {
-        get => Node.FindNamed("Value")?.Get<Label>().Text ?? "";
-        set => Node.FindNamed("Value")?.SetText(value);
+        get => ValueLabel?.Get<Label>().Text ?? "";
+        set => ValueLabel?.SetText(value);
     }
+
+    /// <summary>The row's switch, if it has one, found by its type when it is first needed.</summary>
+    private UISwitcher? Switcher => switcher ??= Node.FindBelow<UISwitcher>();
 
     protected override void OnCreate()
     {

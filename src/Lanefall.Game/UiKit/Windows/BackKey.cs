@@ -14,6 +14,7 @@ public sealed class BackKey : Component
         if (!Keyboard.WentDown(Key.Escape)) return;
         if (EmptyForLoadingWnd.Opened is { Visible: true } overlay) overlay.Back();
         else if (UiInput.Enabled)
-            WindowManager.AllWindows.LastOrDefault(window => window is { Visible: true, WndObject.IgnoresPointer: false })?.Back();
+            WindowManager.AllWindows
+                .LastOrDefault(window => window is { Visible: true, WndObject.IgnoresPointer: false })?.Back();
     }
 }

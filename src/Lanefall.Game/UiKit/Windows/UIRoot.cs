@@ -16,11 +16,14 @@ public sealed class UIRoot : Component
 
     private static UIRoot? msInstance;
 
+    /// <summary>Each layer's canvas and the safe area inside it, as the template builds them.</summary>
+    private readonly Dictionary<ECanvasLayer, (Canvas Canvas, Node SafeArea)> layers = [];
+
     public static UIRoot Instance => msInstance ?? throw new InvalidOperationException("There is no interface yet.");
 
     public Dictionary<ECanvasLayer, Canvas> AllUICanvas { get; } = [];
 
-    public Camera MainUICamera => Node["UICamera"].Get<Camera>();
+    public Camera MainUICamera { get; private init; } = null!;
 
     public Canvas MainCanvas => AllUICanvas[ECanvasLayer.Main];
 
@@ -39,13 +42,17 @@ public sealed class UIRoot : Component
         Messages.Send(EMessageType.UpdateResource, (int)option, msInstance, EMessageType.UiRecipient);
 
     [Template(nameof(UIRoot))]
-    public static Node Template() => new Node(nameof(UIRoot))
-        .With(new Node("UICamera").Having(new Camera { SortingOrder = LowestOrder }))
-        .With([.. Layers.Select(LayerCanvas)])
-        .Having(new UIRoot())
-        .Having(new BackKey());
+    public static Node Template()
+    {
+        var root = new UIRoot { MainUICamera = new Camera { SortingOrder = LowestOrder } };
+        return new Node(nameof(UIRoot))
+            .With(new Node("UICamera").Having(root.MainUICamera))
+            .With([.. Layers.Select(root.LayerCanvas)])
+            .Having(root)
+            .Having(new BackKey());
+    }
 
-    public Node RootLayer(ECanvasLayer layer, bool safe) => safe ? AllUICanvas[layer].Node["SafeArea"] : AllUICanvas[layer].Node;
+    public Node RootLayer(ECanvasLayer layer, bool safe) => safe ? layers[layer].SafeArea : AllUICanvas[layer].Node;
 
     /// <summary>Moves a node to the front of a layer, without moving it on screen.</summary>
     public void PutOnCanvas(ECanvasLayer dest, Node? node) => node?.SetParent(RootLayer(dest, true), keepWorldPosition: true);
@@ -85,10 +92,10 @@ public sealed class UIRoot : Component
 
         msInstance = this;
         Stage.Keep(Node);
-        foreach (var layer in Layers)
+        foreach (var (layer, (canvas, _)) in layers)
         {
-            AllUICanvas[layer] = Node[$"{layer}"].Get<Canvas>();
-            AllUICanvas[layer].Camera = MainUICamera;
+            AllUICanvas[layer] = canvas;
+            canvas.Camera = MainUICamera;
         }
 
         GameLog.Info("WindowsRoot Awake");
@@ -114,8 +121,13 @@ public sealed class UIRoot : Component
     private static IEnumerable<ECanvasLayer> Layers =>
         Enum.GetValues<ECanvasLayer>().Where(layer => layer != ECanvasLayer.unknown);
 
-    private static Node LayerCanvas(ECanvasLayer layer) =>
-        Canvas.Create($"{layer}", OrderOf(layer)).With(Kit.Group("SafeArea").Having(new SetCanvasBounds()));
+    private Node LayerCanvas(ECanvasLayer layer)
+    {
+        Node canvas = Canvas.Create($"{layer}", OrderOf(layer)).Into(out Canvas own)
+            .With(Kit.Group("SafeArea").Having(new SetCanvasBounds()).Into(out Node safeArea));
+        layers[layer] = (own, safeArea);
+        return canvas;
+    }
 
     private void PutOver(IWindow window, UIItem bar, ECanvasLayer layer)
     {
