@@ -61,7 +61,8 @@ public sealed class SortItemWnd : Window<SortItemWnd>
         Panel($"SortItem_{(int)type}", Palette.Sunken).Height(168).With(
             Icon(icon, 104).Left(30),
             Caption(key, 40).Bold().AlignLeft().FillWidth(158, 320),
-            RewardKit.Tick("BtnItemGet", 84).Right(30),
-            PrimaryButton("BtnItemSelect", "rank_sort_select").Width(270).Right(30),
-            SecondaryButton("BtnItemWait", "coming_soon").Width(270).Right(30)).Having(new UIRankSortType((int)type));
+            RewardKit.Tick("BtnItemGet", 84).Right(30).Into(out Node chosen),
+            PrimaryButton("BtnItemSelect", "rank_sort_select").Width(270).Right(30).Into(out Node select),
+            SecondaryButton("BtnItemWait", "coming_soon").Width(270).Right(30).Into(out Node wait))
+            .Having(new UIRankSortType((int)type, chosen, select, wait));
 }

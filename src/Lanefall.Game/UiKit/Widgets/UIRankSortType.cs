@@ -1,8 +1,7 @@
 namespace Lanefall.Game.UiKit;
 
 /// <summary>
-/// One choice of the sort pop-up. It shows one of its three controls: "BtnItemGet" (chosen), "BtnItemSelect" and
-/// "BtnItemWait".
+/// One choice of the sort pop-up. It shows one of its three controls: chosen, to choose, or still to come.
 /// </summary>
 public sealed class UIRankSortType : Component
 {
@@ -10,28 +9,25 @@ public sealed class UIRankSortType : Component
 
     public Action<int>? onSelectAction;
 
-    private (Node Get, Node Select, Node Wait)? controls;
+    private readonly (Node Get, Node Select, Node Wait) controls;
 
-    /// <summary>A choice whose template hands over its three controls.</summary>
-    public UIRankSortType(int sortType, Node btnItemGet, Node btnItemSelect, Node btnItemWait)
-        : this(sortType) => controls = (btnItemGet, btnItemSelect, btnItemWait);
-
-    /// <summary>A choice that finds its three controls by name, once, the first time that it needs them.</summary>
-    public UIRankSortType(int sortType) => SortType = sortType;
+    /// <param name="sortType">The ranking that the choice stands for.</param>
+    /// <param name="btnItemGet">Shown while it is the chosen one.</param>
+    /// <param name="btnItemSelect">Shown while it can be chosen; a tap chooses it.</param>
+    /// <param name="btnItemWait">Shown while it is still to come.</param>
+    public UIRankSortType(int sortType, Node btnItemGet, Node btnItemSelect, Node btnItemWait) =>
+        (SortType, controls) = (sortType, (btnItemGet, btnItemSelect, btnItemWait));
 
     public int SortType { get; }
-
-    private (Node Get, Node Select, Node Wait) Controls =>
-        controls ??= (Node["BtnItemGet"], Node["BtnItemSelect"], Node["BtnItemWait"]);
 
     public void SetState(int currentState)
     {
         var available = SortType < AvailableTypes;
-        var (get, select, wait) = Controls;
+        var (get, select, wait) = controls;
         wait.Active = !available;
         get.Active = available && SortType == currentState;
         select.Active = available && SortType != currentState;
     }
 
-    protected override void OnCreate() => Controls.Select.OnClick(() => onSelectAction?.Invoke(SortType));
+    protected override void OnCreate() => controls.Select.OnClick(() => onSelectAction?.Invoke(SortType));
 }
