@@ -66,8 +66,7 @@ public sealed partial class GamePlayNewWnd
             PickupCounter("GetCoin", "coin", out parts.GetCoin).TopLeft(24, 200)),
         // Lives, on a pill of their own with a heart that beats, so that none of them is taken for a favourite's heart.
         Panel("moveRight", Glass, Box.Round).Outlined(GlassEdge).Height(64).TopRight(40, 170)
-            .AsRow(spacing: 4, padding: 12, hugs: true)
-            .SlidesFrom(AnimDirection.right).Into(out parts.PlayMoveRight).With(
+            .AsRow(spacing: 4, padding: 12, hugs: true).SlidesFrom(AnimDirection.right).Into(out parts.PlayMoveRight).With(
                 [.. Enumerable.Range(0, 3).Select(i => Icon("hud_life", 48).Called($"Heart_{i}").Hidden())]),
         Group("moveLeft").Size(480, Metrics.ButtonHeight).Top(620).SlidesFrom(AnimDirection.left)
             .Into(out parts.PlayMoveLeft).With(
