@@ -65,11 +65,13 @@ public static class MidiReader
     }
 
     /// <summary>Steps over the next chunk, and gives its content when it is of the type asked for.</summary>
-    private static bool NextChunk(ReadOnlySpan<byte> bytes, ref int position, ReadOnlySpan<byte> type, out ReadOnlySpan<byte> content)
+    private static bool NextChunk(
+        ReadOnlySpan<byte> bytes, ref int position, ReadOnlySpan<byte> type, out ReadOnlySpan<byte> content)
     {
         var chunkType = Take(bytes, ref position, 4);
         var lengthField = Take(bytes, ref position, 4);
-        content = Take(bytes, ref position, (long)(uint)(lengthField[0] << 24 | lengthField[1] << 16 | lengthField[2] << 8 | lengthField[3]));
+        var length = (uint)(lengthField[0] << 24 | lengthField[1] << 16 | lengthField[2] << 8 | lengthField[3]);
+        content = Take(bytes, ref position, length);
         return chunkType.SequenceEqual(type);
     }
 
@@ -97,7 +99,10 @@ public static class MidiReader
         /// <summary>Where the event begins in the track, with its delta time.</summary>
         public int Start { get; private set; }
 
-        /// <summary>A channel message's status byte (with the running status applied), <c>0xFF</c> for a meta event, or <c>0xF0</c> and <c>0xF7</c> for system-exclusive data.</summary>
+        /// <summary>
+        /// A channel message's status byte (with the running status applied), <c>0xFF</c> for a meta event, or <c>0xF0</c>
+        /// and <c>0xF7</c> for system-exclusive data.
+        /// </summary>
         public int Status { get; private set; }
 
         public int MetaType { get; private set; }

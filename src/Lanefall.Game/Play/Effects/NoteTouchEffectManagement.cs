@@ -9,8 +9,8 @@ public sealed class NoteTouchEffectManagement
 {
     private const string Show = "Show", Hide = "Hide";
 
-    private readonly Queue<Node> queEffect = new(Field.Lanes);
-    private readonly Dictionary<NoteMulti, Node> dicEffect = new(Field.Lanes);
+    private readonly Queue<Glow> queEffect = new(Field.Lanes);
+    private readonly Dictionary<NoteMulti, Glow> dicEffect = new(Field.Lanes);
     private readonly Node parent;
     private readonly TileLook look;
 
@@ -28,15 +28,15 @@ public sealed class NoteTouchEffectManagement
     /// <summary>Lights a tile's glow at a point of the field, or moves it there.</summary>
     public void OnTouchDown(NoteMulti note, Vector2 position)
     {
-        if (!dicEffect.TryGetValue(note, out Node? glow))
-            dicEffect[note] = glow = queEffect.TryDequeue(out Node? idle) ? idle : CreateGlow();
-        glow.LocalPosition = position;
+        if (!dicEffect.TryGetValue(note, out Glow? glow))
+            dicEffect[note] = glow = queEffect.TryDequeue(out Glow? idle) ? idle : CreateGlow();
+        glow.Node.LocalPosition = position;
         Light(glow, true);
     }
 
     public void OnTouchUp(NoteMulti note)
     {
-        if (!dicEffect.Remove(note, out Node? glow))
+        if (!dicEffect.Remove(note, out Glow? glow))
             return;
         Light(glow, false);
         queEffect.Enqueue(glow);
@@ -48,26 +48,33 @@ public sealed class NoteTouchEffectManagement
             OnTouchUp(note);
     }
 
-    private static void Light(Node glow, bool on)
+    private static void Light(Glow glow, bool on)
     {
-        glow.Get<Animator>().Play(on ? Show : Hide);
-        glow["Sparks"].Get<Particles>().IsEmitting = on;
+        glow.Animator.Play(on ? Show : Hide);
+        glow.Sparks.IsEmitting = on;
     }
 
-    private Node CreateGlow() => new Node("HoldGlow").Faded(0).With(
-            Picture("Glow").Size(380).SetSprite(Sprites.Get("glow").Dyed(look.Glow)),
-            Picture("Ring", "tile_ring").Size(150),
-            new Node("Sparks").Having(new Particles(20)
-            {
-                Colors = look.Sparks,
-                Rate = 40,
-                Lifetime = (0.3, 0.5),
-                Speed = (300, 600),
-                Size = (8, 16),
-                Drag = 2,
-            }))
-        .Having(new Animator(
-            new Animation(Show) { Loops = true }.Alpha("", (0, 1)).Scale("Ring", (0, 1), (0.15, 1.15), (0.3, 1)),
-            new Animation(Hide).Alpha("", (0, 1), (0.15, 0))))
-        .SetParent(parent);
+    private Glow CreateGlow()
+    {
+        Node glow = new Node("HoldGlow").Faded(0).With(
+                Picture("Glow").Size(380).SetSprite(Sprites.Get("glow").Dyed(look.Glow)),
+                Picture("Ring", "tile_ring").Size(150),
+                new Node("Sparks").Having(new Particles(20)
+                {
+                    Colors = look.Sparks,
+                    Rate = 40,
+                    Lifetime = (0.3, 0.5),
+                    Speed = (300, 600),
+                    Size = (8, 16),
+                    Drag = 2,
+                }).Into(out Particles sparks))
+            .Having(new Animator(
+                new Animation(Show) { Loops = true }.Alpha("", (0, 1)).Scale("Ring", (0, 1), (0.15, 1.15), (0.3, 1)),
+                new Animation(Hide).Alpha("", (0, 1), (0.15, 0))))
+            .SetParent(parent);
+        return new Glow(glow, glow.Get<Animator>(), sparks);
+    }
+
+    /// <summary>A glow, and what lights it.</summary>
+    private sealed record Glow(Node Node, Animator Animator, Particles Sparks);
 }

@@ -12,11 +12,17 @@ public sealed class UIPopEffect : Component
     private NumberLabel run = null!;
 
     /// <summary>Gives a node the three grades, this far below its top edge, and the component that shows them.</summary>
-    public static Node AddTo(Node parent, float top) => parent.Having(new UIPopEffect()).With(
-        Grade("Perfect", "grade_perfect", Palette.Gold, top).With(
-            Number("Run", 56, prefix: "×").Shadowed().Top(96)),
-        Grade("Great", "grade_great", Palette.Aqua, top),
-        Grade("Cool", "grade_cool", Palette.Muted, top));
+    public static Node AddTo(Node parent, float top)
+    {
+        var pops = new UIPopEffect();
+        parent.Having(pops).With(
+            Grade("Perfect", "grade_perfect", Palette.Gold, top).Into(out Animator perfect).With(
+                Number("Run", 56, prefix: "×").Shadowed().Top(96).Into(out pops.run)),
+            Grade("Great", "grade_great", Palette.Aqua, top).Into(out Animator great),
+            Grade("Cool", "grade_cool", Palette.Muted, top).Into(out Animator cool));
+        pops.listEffects = [perfect, great, cool];
+        return parent;
+    }
 
     /// <summary>The counter's colour changes as a run passes 50 and 100.</summary>
     public static Color RunColor(int length) => length switch
@@ -39,12 +45,6 @@ public sealed class UIPopEffect : Component
 
         if (perfect <= LongestShownRun)
             (run.Enabled, run.Value, run.Color) = (perfect > 0, perfect, RunColor(perfect));
-    }
-
-    protected override void OnCreate()
-    {
-        listEffects = [Node["Perfect"].Get<Animator>(), Node["Great"].Get<Animator>(), Node["Cool"].Get<Animator>()];
-        run = Node["Perfect/Run"].Get<NumberLabel>();
     }
 
     private static Node Grade(string name, string key, Color color, float top) => Group(name).Size(760, 104).Top(top).Hidden()

@@ -1,34 +1,34 @@
 namespace Lanefall.Game.Play;
 
-// The two things that set play going: the start tile, and the start-again prompt.
+// Where play stops and where it starts. A miss or a wrong tap stops it, the field rolls back to a little before the tile to
+// go on from, and the start-again prompt comes up; that prompt, or the start tile, sets it going.
 public sealed partial class GameController
 {
+    private const float MoveBackSeconds = 0.5f;
+
     /// <summary>The start tile or the start-again prompt, while one of them waits for the player.</summary>
-    public Node? Prompt => StartAgain.Active ? StartAgain : noteStart?.Node is { Active: true } start ? start : null;
+    public Node? Prompt => startAgain.Active ? startAgain : noteStart?.Node is { Active: true } start ? start : null;
 
     /// <summary>The start-again prompt waits for the player.</summary>
-    public bool AwaitsContinue => StartAgain.Active;
+    public bool AwaitsContinue => startAgain.Active;
 
-    private Node StartAgain => Node["Prompts/StartAgain"];
-
-    private GameGuide Guide => Node["Guide"].Get<GameGuide>();
-
-    private LaneKeys Keys => Node["Keys"].Get<LaneKeys>();
+    /// <summary>The tile that play goes on from: the first unplayed one, or the lowest when all are played.</summary>
+    private NoteSimple ResumeNote => FirstUnplayed() ?? listNoteActive[0];
 
     /// <summary>Points the tutorial hand at the start tile, once in the game's life.</summary>
     public void ShowStartGuide()
     {
         if (GameDataManager.GetInt(GameDataManager.PrefsType.tutorialWasShown) > 0)
             return;
-        Guide.ShowGuide(noteStart!.Node);
+        guide.ShowGuide(noteStart!.Node);
         GamePlayNewWnd.Opened?.HideBackButton();
         GameDataManager.SetInt(GameDataManager.PrefsType.tutorialWasShown, 1);
     }
 
     public void ShowStartAgain()
     {
-        StartAgain.LocalPosition = new Vector2(Field.LaneCentre(ResumeNote.indexColumn), Field.JudgementLine);
-        StartAgain.Active = true;
+        startAgain.LocalPosition = new Vector2(Field.LaneCentre(ResumeNote.indexColumn), Field.JudgementLine);
+        startAgain.Active = true;
         PlayReports.Stopped();
         GamePlayNewWnd.Opened?.ShowBackEndGame(true);
 
@@ -36,13 +36,63 @@ public sealed partial class GameController
         if (GameDataManager.UserGuide <= 0 || AdsManager.GetBannerStatus() == AdNetwork.BANNER_STATUS.FAILED)
             return;
         AdsManager.ShowBanner();
-        Keys.Lift(AdsManager.GetBannerHeight());
+        keys.Lift(AdsManager.GetBannerHeight());
+    }
+
+    /// <summary>Moves every tile up, without any hold growing.</summary>
+    public void Raise(float distance)
+    {
+        foreach (NoteSimple note in listNoteActive.Concat(listBonusTiles))
+            note.Y += distance;
+    }
+
+    private void Interrupt(IEnumerator<Wait> sequence)
+    {
+        gameplay.SetState(GameState.GameOver);
+        EndHolds();
+        canTouch = false;
+        GlobalFunc.SetTouchEventEnable(false);
+        StartRoutine(sequence);
+    }
+
+    private IEnumerator<Wait> Miss(NoteSimple missed)
+    {
+        yield return Wait.Seconds(0.1f);
+        SoundManager.Instance.Play(SoundManager.Sound.over);
+        missed.EffectDieByMissing();
+        yield return Wait.For(OfferContinue(GameOverReason.Missing, deafSeconds: 0.5f));
+    }
+
+    /// <param name="point">Where the tap landed, at the height of a tile in another lane.</param>
+    private IEnumerator<Wait> WrongTap(Vector2 point)
+    {
+        // The mark takes the row of the highest tile at that height, which may be another than the one that made it wrong.
+        NoteSimple beside = listNoteActive.FindLast(note => Spans(note, point.Y))!;
+        NoteTemplates.Red().SetParent(lineRoot).Get<NoteDie>().Setup(beside.Y, Field.LaneAt(point.X), beside.height);
+        SoundManager.Instance.Play(SoundManager.Sound.over);
+        yield return Wait.Seconds(0.4f);
+        yield return Wait.For(OfferContinue(GameOverReason.Wrong, deafSeconds: 0.3f));
+    }
+
+    /// <param name="deafSeconds">For how long the prompt ignores the player, who may still be tapping along.</param>
+    private IEnumerator<Wait> OfferContinue(string reason, float deafSeconds)
+    {
+        NoteSimple resume = ResumeNote;
+        float height = gameplay.ContinueHeight(resume.data.timeAppear);
+        Tween moveBack = Tween.Value(this, resume.Y, height, MoveBackSeconds, y => Raise(y - resume.Y));
+        yield return Wait.Seconds(MoveBackSeconds + 0.1f);
+        while (moveBack.IsPlaying)
+            yield return Wait.Frame;
+        GlobalFunc.SetTouchEventEnable(true);
+        gameplay.ProcessGameOver(reason);
+        yield return Wait.Seconds(deafSeconds);
+        canTouch = true;
     }
 
     private void PressPrompt(Node prompt)
     {
         prompt.Active = false;
-        if (prompt == StartAgain)
+        if (prompt == startAgain)
             Continue();
         else
             Start();
@@ -55,12 +105,12 @@ public sealed partial class GameController
         PlayReports.Continued();
         GamePlayNewWnd.Opened?.ShowBackEndGame(false);
         AdsManager.HideBanner();
-        Keys.Lift(0);
+        keys.Lift(0);
     }
 
     private void Start()
     {
-        Guide.HideGuide();
+        guide.HideGuide();
         gameplay.currentSongData.PlayCount++;
         GameDataManager.UserTotalGamesPlayed++;
         GameDataManager.UserDayTotalGamesPlayed++;
@@ -77,5 +127,19 @@ public sealed partial class GameController
         // The start goes out as a message and comes back through the level (GameLevel.OnGameStart), which starts the
         // rules and the song: the controller knows only the field, and anyone else who cares about a start hears it too.
         GlobalFunc.SendMessage(GameMessageType.GAME_START);
+    }
+
+    private void StopSequences()
+    {
+        StopRoutines();
+        this.KillTweens();
+
+        // The prompt brought the banner up, and going home from the pause menu over it takes the prompt away.
+        if (AwaitsContinue)
+            AdsManager.HideBanner();
+        startAgain.Active = false;
+        if (!canTouch)
+            GlobalFunc.SetTouchEventEnable(true);
+        canTouch = true;
     }
 }

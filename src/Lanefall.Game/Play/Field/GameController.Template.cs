@@ -5,19 +5,23 @@ namespace Lanefall.Game.Play;
 public sealed partial class GameController
 {
     /// <summary>The field over the whole screen, without what the theme decides.</summary>
-    public static Node Template() => Group("Field").Having(new GameController()).With(
-        Group("Lanes").With([.. Enumerable.Range(1, Field.Lanes - 1).Select(Divider)]),
-        GameGuide.MaskTemplate(),
-        Group("Flashes"),
-        FieldSpace("Pool").Hidden(),
-        FieldSpace("Tiles"),
-        Picture("LineGlow", "line_glow").Size(Display.Width, 56).CentreY(LineHeight),
-        Panel("Line", Color.White, radius: 0).Size(Display.Width, 6).CentreY(LineHeight),
-        LaneKeys.Template(),
-        FieldSpace("Effects"),
-        FieldSpace("Prompts").With(
-            NoteTemplates.StartAgain().Hidden()),
-        GameGuide.Template());
+    public static Node Template()
+    {
+        var field = new GameController();
+        return Group("Field").Having(field).With(
+            Group("Lanes").With([.. Enumerable.Range(1, Field.Lanes - 1).Select(Divider)]),
+            GameGuide.MaskTemplate().Into(out Node guideMask),
+            Group("Flashes").Into(out field.flashRoot),
+            FieldSpace("Pool").Hidden().Into(out field.poolRoot),
+            FieldSpace("Tiles").Into(out field.lineRoot),
+            Picture("LineGlow", "line_glow").Size(Display.Width, 56).CentreY(LineHeight).Into(out field.lineGlow),
+            Panel("Line", Color.White, radius: 0).Size(Display.Width, 6).CentreY(LineHeight),
+            LaneKeys.Template().Into(out field.keys),
+            FieldSpace("Effects").Into(out field.effectRoot),
+            FieldSpace("Prompts").Into(out field.promptRoot).With(
+                NoteTemplates.StartAgain().Hidden().Into(out field.startAgain)),
+            GameGuide.Template(guideMask).Into(out field.guide));
+    }
 
     /// <summary>The judgement line's height above the middle of the screen.</summary>
     private static float LineHeight => Field.JudgementLine - Field.Bottom - Display.Centre.Y;

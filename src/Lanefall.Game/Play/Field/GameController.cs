@@ -23,13 +23,18 @@ public sealed partial class GameController : Component
     private GamePlay gameplay = null!;
     private TileLook look = null!;
     private NotePools pools = null!;
-    private Node lineRoot = null!;
     private NoteStart? noteStart;
     private EffectTouch touchLineEffect = null!;
     private Routine? afterChart;
 
+    // The parts of the template.
+    private Node lineRoot = null!, poolRoot = null!, flashRoot = null!, effectRoot = null!, promptRoot = null!;
+    private Node lineGlow = null!, startAgain = null!;
+    private GameGuide guide = null!;
+    private LaneKeys keys = null!;
+
     /// <summary>The field of the loaded level.</summary>
-    public static GameController Instance => GamePlay.Instance.Node["Field"].Get<GameController>();
+    public static GameController Instance => GamePlay.Instance.Controller;
 
     /// <summary>From a game being laid out until it ends. Only then are touches taken.</summary>
     public bool gameStarted { get; private set; }
@@ -50,15 +55,15 @@ public sealed partial class GameController : Component
         (gameplay, look) = (game, tileLook);
         dicTouch.Clear();
         listNoteActive.Clear();
-        foreach (string holder in (ReadOnlySpan<string>)["Tiles", "Pool", "Flashes", "Effects"])
-            Node[holder].DestroyChildren();
+        foreach (Node holder in (ReadOnlySpan<Node>)[lineRoot, poolRoot, flashRoot, effectRoot])
+            holder.DestroyChildren();
         noteStart?.Node.Destroy();
 
-        pools = new NotePools(Node["Pool"], look);
-        touchLineEffect = new EffectTouch(Node["Flashes"], Node["Effects"], look);
-        noteTouchEffect = new NoteTouchEffectManagement(Node["Effects"], look);
-        noteStart = NoteTemplates.Start(look).SetParent(Node["Prompts"]).Get<NoteStart>();
-        Node["LineGlow"].SetSprite(Sprites.Get("line_glow").Dyed(look.Glow));
+        pools = new NotePools(poolRoot, look);
+        touchLineEffect = new EffectTouch(flashRoot, effectRoot, look);
+        noteTouchEffect = new NoteTouchEffectManagement(effectRoot, look);
+        noteStart = NoteTemplates.Start(look).SetParent(promptRoot).Get<NoteStart>();
+        lineGlow.SetSprite(Sprites.Get("line_glow").Dyed(look.Glow));
     }
 
     /// <summary>Clears the field and shows the start tile.</summary>
@@ -121,10 +126,10 @@ public sealed partial class GameController : Component
             Recycle();
     }
 
-    /// <summary>Draws the tiles a distance further down than they are, as far as they will have scrolled when they are seen.</summary>
+    /// <summary>
+    /// Draws the tiles a distance further down than they are, as far as they will have scrolled when they are seen.
+    /// </summary>
     public void SeeAhead(float distance) => lineRoot.DrawShift = new Vector2(0, -distance);
-
-    protected override void OnCreate() => lineRoot = Node["Tiles"];
 
     protected override void OnDestroy() => StopSequences();
 

@@ -8,10 +8,9 @@ namespace Lanefall.Game.Play;
 public sealed partial class GamePlayNewWnd : Window<GamePlayNewWnd>
 {
     private const int UnpauseSeconds = 3;
+    private const int StarsForEndless = 3;
 
-    private GuiRectAnim moveLeft = null!, moveDown = null!, moveRight = null!, moveRightInfo = null!, moveLeftInfo = null!;
-    private GuiRectAnim playMoveUp = null!, playMoveLeft = null!, playMoveRight = null!, playMoveTop = null!;
-    private Node btnEndGame = null!, btnPause = null!;
+    private Parts parts = null!;
     private Routine? countdown;
 
     public enum State
@@ -20,28 +19,33 @@ public sealed partial class GamePlayNewWnd : Window<GamePlayNewWnd>
         gameplay,
     }
 
+    /// <summary>The song is played in endless rounds, for crowns.</summary>
+    public bool IsEndlessMode { get; private set; }
+
     private static SongData Song => GameManager.Instance.GetSongIdData()!;
 
     public void ShowState(State state)
     {
         bool waiting = state == State.waitForInput;
         ReportPage(waiting ? "Prepare" : "Ingame");
-        Slide(waiting, moveLeft, moveDown, playMoveLeft, moveRight, moveLeftInfo, moveRightInfo);
-        if (waiting) Slide(true, playMoveUp, playMoveRight);
-        if (GameDataManager.UserTotalGamesPlayed <= 0) Slide(false, playMoveRight, moveLeft, moveDown, moveRight, moveRightInfo);
+        Slide(waiting, parts.MoveLeft, parts.MoveDown, parts.PlayMoveLeft);
+        Slide(waiting, parts.MoveRight, parts.MoveLeftInfo, parts.MoveRightInfo);
+        if (waiting) Slide(true, parts.PlayMoveUp, parts.PlayMoveRight);
+        if (GameDataManager.UserTotalGamesPlayed <= 0)
+            Slide(false, parts.PlayMoveRight, parts.MoveLeft, parts.MoveDown, parts.MoveRight, parts.MoveRightInfo);
         // The end-game button belongs to the continue prompt: a game that has not begun cannot be settled.
-        btnEndGame.Active = false;
-        btnPause.Active = !waiting;
+        parts.BtnEndGame.Active = false;
+        parts.ButtonPause.Active = !waiting;
     }
 
     /// <summary>Takes the ways out away, for the tutorial.</summary>
-    public void HideBackButton() => Slide(false, moveLeft, playMoveLeft);
+    public void HideBackButton() => Slide(false, parts.MoveLeft, parts.PlayMoveLeft);
 
     /// <summary>Offers to end the game, in place of pausing it, for as long as the continue prompt is up.</summary>
     public void ShowBackEndGame(bool show)
     {
-        (btnEndGame.Active, btnPause.Active) = (show, !show);
-        Slide(show, playMoveLeft);
+        (parts.BtnEndGame.Active, parts.ButtonPause.Active) = (show, !show);
+        Slide(show, parts.PlayMoveLeft);
     }
 
     /// <summary>
@@ -50,7 +54,7 @@ public sealed partial class GamePlayNewWnd : Window<GamePlayNewWnd>
     /// </summary>
     public override void Back()
     {
-        if (btnEndGame.Active)
+        if (parts.BtnEndGame.Active)
             GlobalFunc.OpenWnd<PauseWnd>();
         else
             base.Back();
@@ -59,29 +63,26 @@ public sealed partial class GamePlayNewWnd : Window<GamePlayNewWnd>
     /// <summary>Counts down from three, and then lets the paused game go on.</summary>
     public void ShowCounterUnpause()
     {
-        playMoveTop.Node.Active = true;
-        playMoveTop.Show();
+        parts.PlayMoveTop.Node.Active = true;
+        parts.PlayMoveTop.Show();
         countdown?.Stop();
         countdown = StartRoutine(CountToUnpause());
     }
 
+    /// <summary>Redraws the skin strip.</summary>
+    public void UpdateSkinState() => parts.SkinScrollView.Refresh();
+
     protected override void OnOpen()
     {
         WinStyle |= WindowStyle.HideResources;
-        (moveLeft, moveRight) = (SlideAt("WaitForInput/moveLeft"), SlideAt("WaitForInput/moveRight"));
-        moveDown = SlideAt("WaitForInput/moveDown");
-        (moveRightInfo, moveLeftInfo) = (SlideAt("WaitForInput/moveRightInfo"), SlideAt("WaitForInput/moveLeftInfo"));
-        (playMoveUp, playMoveLeft) = (SlideAt("GamePlay/moveUp"), SlideAt("GamePlay/moveLeft"));
-        (playMoveRight, playMoveTop) = (SlideAt("GamePlay/moveRight"), SlideAt("GamePlay/moveTop"));
-        btnEndGame = Root["GamePlay/moveLeft/BtnEndGame"].OnTap(OnBackEndGame);
-        btnPause = Root["GamePlay/ButtonPause"].OnTap(() => GlobalFunc.SendMessage(GameMessageType.GAME_PAUSE));
-        Root["WaitForInput/moveLeft/ButtonHome"].OnTap(OnBackHomeWnd);
+        parts = Root.Get<Parts>();
+        parts.BtnEndGame.OnTap(OnBackEndGame);
+        parts.ButtonPause.OnTap(() => GlobalFunc.SendMessage(GameMessageType.GAME_PAUSE));
+        parts.ButtonHome.OnTap(OnBackHomeWnd);
         OpenWaitingPanel();
         OpenHud();
         InitShow();
         Renderer.Prepare(Root);
-
-        GuiRectAnim SlideAt(string path) => Root[path].Get<GuiRectAnim>();
     }
 
     protected override void OnShow() => InitShow();
@@ -120,20 +121,77 @@ public sealed partial class GamePlayNewWnd : Window<GamePlayNewWnd>
     private void HideCounterUnpause()
     {
         countdown?.Stop();
-        playMoveTop.HideImmediately();
-        playMoveTop.Node.Active = false;
+        parts.PlayMoveTop.HideImmediately();
+        parts.PlayMoveTop.Node.Active = false;
     }
 
     private IEnumerator<Wait> CountToUnpause()
     {
-        Node restartCounter = playMoveTop.Node["BlackMask/TextCounter"];
         for (int count = UnpauseSeconds; count > 0; count--)
         {
-            restartCounter.Get<NumberLabel>().Value = count;
-            restartCounter.Get<Animator>().Play();
+            parts.TextCounter.Get<NumberLabel>().Value = count;
+            parts.TextCounter.Get<Animator>().Play();
             yield return Wait.RealSeconds(1);
         }
         HideCounterUnpause();
         GamePlay.Loaded?.UnPauseGame();
+    }
+
+    // The waiting panel: the song's banner and the endless toggle.
+    private void OpenWaitingPanel()
+    {
+        parts.StateLocked.OnTap(OnClickEndlessLocked);
+        parts.StateOpen.OnTap(() => SetEndless(false));
+        parts.StateClose.OnTap(() => SetEndless(true));
+        parts.Reddot.Active = Song is { CrownStar: >= StarsForEndless, EndlessMode: 0 };
+        ShowEndlessFace();
+    }
+
+    private void ShowSong()
+    {
+        parts.SongNameText.SetText(Song.Name);
+        parts.BestScore.SetText($"{LanguageManager.GetString("Best")}: {Song.ScoreNum}");
+        ShowEndlessProgress();
+    }
+
+    private void OnClickEndlessLocked()
+    {
+        HintBoxWnd.Show(LanguageManager.GetString("get_3_star_to_unlock"));
+        SwitchPlayMode();
+    }
+
+    private void SetEndless(bool on)
+    {
+        Song.EndlessMode = on ? 1 : 0;
+        if (!on) parts.Reddot.Active = false;
+        ShowEndlessFace();
+        SwitchPlayMode();
+    }
+
+    private void SwitchPlayMode()
+    {
+        ShowEndlessProgress();
+        GamePlay.Loaded?.SwitchPlayMode();
+        UpdateCrownsPosition();
+    }
+
+    private void ShowEndlessFace()
+    {
+        bool locked = Song.CrownStar < StarsForEndless, on = Song.EndlessMode == 1;
+        parts.StateLocked.Active = locked;
+        parts.StateOpen.Active = !locked && on;
+        parts.StateClose.Active = !locked && !on;
+    }
+
+    private void ShowEndlessProgress()
+    {
+        IsEndlessMode = Song.EndlessMode == 1;
+        parts.PerfectCrowns.ShowsCrowns = IsEndlessMode;
+        for (int i = 0; i < StarProgress.Markers; i++)
+        {
+            int number = i + 1;
+            (parts.Stars[i].Active, parts.StarFills[i].Active) = (!IsEndlessMode, number <= Song.CrownStar);
+            (parts.Crowns[i].Active, parts.CrownFills[i].Active) = (IsEndlessMode, number <= Song.CrownNum);
+        }
     }
 }

@@ -18,7 +18,11 @@ public sealed class StarProgress : Component
     private static readonly Color Track = Palette.Idle.WithAlpha(0.8f);
 
     private readonly float[] crownTriggers = [0.33f, 0.66f, 1];
-    private readonly Node[] stars = MarkerRow("Star", "star"), crowns = MarkerRow("Crown", "crown");
+    private readonly Image[] starFills = new Image[Markers], crownFills = new Image[Markers];
+    private readonly Node[] stars, crowns;
+    private Slider bar = null!;
+
+    private StarProgress() => (stars, crowns) = (MarkerRow("Star", "star", starFills), MarkerRow("Crown", "crown", crownFills));
 
     public bool ShowsCrowns
     {
@@ -33,7 +37,8 @@ public sealed class StarProgress : Component
     public static Node Template(string name)
     {
         StarProgress progress = new();
-        return Group(name).Size(Width, 96).With(ProgressBar("Progress", Palette.Price).Height(18).Tinted(Track))
+        return Group(name).Size(Width, 96)
+            .With(ProgressBar("Progress", Palette.Price).Height(18).Tinted(Track).Into(out progress.bar))
             .With(progress.stars).With(progress.crowns).Having(progress);
     }
 
@@ -49,10 +54,10 @@ public sealed class StarProgress : Component
 
     public void Show(float progress)
     {
-        Node["Progress"].Get<Slider>().Value = progress;
+        bar.Value = progress;
         for (int i = 0; i < Markers; i++)
         {
-            if (FillOf(stars[i]).FillAmount >= Full) continue;
+            if (starFills[i].FillAmount >= Full) continue;
             if (progress > crownTriggers[i]) SetFill(i, (progress - crownTriggers[i]) / CrownInPercent);
             return;
         }
@@ -65,16 +70,21 @@ public sealed class StarProgress : Component
         MarkerOf(index).Get<Animator>().Play();
     }
 
-    private static Image FillOf(Node marker) => marker["Fill"].Get<Image>();
+    /// <param name="fills">Takes the fill of each marker.</param>
+    private static Node[] MarkerRow(string name, string sprite, Image[] fills)
+    {
+        var markers = new Node[Markers];
+        for (int i = 0; i < Markers; i++)
+        {
+            int number = i + 1;
+            markers[i] = Picture($"{name}{number}", sprite + "_empty").Size(76).AtFraction((float)number / Markers).With(
+                    Picture("Fill", sprite).Set<Image>(fill => fill.FillAmount = 0).Into(out fills[i]))
+                .Having(new Animator(new Animation("Full").Scale("", (0, 1), (0.1, 1.5), (0.167, 1.15))));
+        }
 
-    private static Node[] MarkerRow(string name, string sprite) =>
-    [
-        .. from number in Enumerable.Range(1, Markers)
-           select Picture($"{name}{number}", sprite + "_empty").Size(76).AtFraction((float)number / Markers).With(
-                   Picture("Fill", sprite).Set<Image>(fill => fill.FillAmount = 0))
-               .Having(new Animator(new Animation("Full").Scale("", (0, 1), (0.1, 1.5), (0.167, 1.15)))),
-    ];
+        return markers;
+    }
 
     private void SetFill(int index, float amount) =>
-        FillOf(stars[index]).FillAmount = FillOf(crowns[index]).FillAmount = Math.Min(amount, 1);
+        starFills[index].FillAmount = crownFills[index].FillAmount = Math.Min(amount, 1);
 }

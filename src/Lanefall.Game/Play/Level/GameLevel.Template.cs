@@ -11,8 +11,8 @@ public sealed partial class GameLevel
     [Template(Stage.ScenePrefix + LevelManager.GameSceneName)]
     private static Node Template() => new Node().Size(Display.Width, Display.Height).BottomLeft(0, 0).With(
             new Node("Camera").BottomLeft(0, 0).Having(new Camera { SortingOrder = CameraOrder }),
-            Group("Skin"),
-            GameController.Template())
-        .Having(new GamePlay())
+            Group("Skin").Into(out Node skin),
+            GameController.Template().Into(out GameController field))
+        .Having(new GamePlay(skin, field))
         .Having(new GameLevel());
 }

@@ -1,18 +1,34 @@
 namespace Lanefall.Game.Play;
 
 /// <summary>Joins the games to the menus: the way home, the next song, the menus' music and the rating prompt.</summary>
-public sealed partial class GameManager : MonoSingleton<GameManager>
+public sealed class GameManager : MonoSingleton<GameManager>
 {
     /// <summary>Seconds from coming home to the music, and to the login reward.</summary>
     private const float HomeDelay = 0.5f;
 
+    private const string ChannelKey = "OtherChannel", DefaultChannel = "without_tutorial";
+
     /// <summary>The song whose level was loaded last.</summary>
     public int currentSongId { get; private set; } = 1001;
 
-    private static SongDataManager Catalogue => SongDataManager.Instance;
-
     /// <summary>Whether the way home began by leaving a song unfinished, until the home window has asked.</summary>
     private bool songLeft;
+
+    /// <summary>The stored way in for a new player. The default is stored when it is first asked for.</summary>
+    public static string SelectedChannel
+    {
+        get
+        {
+            if (Prefs.GetString(ChannelKey, "").Length == 0)
+                Prefs.SetString(ChannelKey, DefaultChannel);
+            return Prefs.GetString(ChannelKey, "");
+        }
+    }
+
+    private static SongDataManager Catalogue => SongDataManager.Instance;
+
+    /// <summary>Goes home, which also starts the menus' music.</summary>
+    public void StartEnterGame() => EnterHomeWnd(fromSplash: false);
 
     /// <summary>Leaves the level and every window for the home window.</summary>
     /// <param name="fromSplash">The start-up offers the login reward itself, and is not reported as a return.</param>
@@ -30,6 +46,22 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
             return;
         OfferDailyReward();
         PlayReports.CameHome();
+    }
+
+    /// <summary>Loads the current song's level anew, without counting an entry.</summary>
+    public void GameRestartCurrentLevel()
+    {
+        LevelManager.Instance.UnloadLoadedLevel();
+        LevelManager.Instance.ReloadLevel();
+    }
+
+    /// <summary>Begins the scene in front anew: the level, or else the home window.</summary>
+    public void Restart()
+    {
+        if (LevelManager.Instance.isLevelLoaded)
+            GameRestartCurrentLevel();
+        else
+            StartEnterGame();
     }
 
     /// <summary>Whether the home window is reached from a song that was left; asking clears it.</summary>
@@ -98,7 +130,9 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
 
     public void StopBackMusic() => SoundManager.Instance.StopMusic();
 
-    /// <summary>Runs the in-app review. When that fails it opens the store's page, and without a store it only says thanks.</summary>
+    /// <summary>
+    /// Runs the in-app review. When that fails it opens the store's page, and without a store it only says thanks.
+    /// </summary>
     public void RateUs() => InAppReview.Show(onFailure: () =>
     {
         if (!GlobalFunc.OpenRate())

@@ -4,7 +4,7 @@ namespace Lanefall.Game.Play;
 /// Plays the recording of the song being played, in step with the field. Everything hangs on one moment, the game time at
 /// which the recording is or would be at its beginning: a lead-in puts it ahead, a seek moves it, and a pause carries it along.
 /// </summary>
-public sealed partial class SuperSound : MonoSingleton<SuperSound>
+public sealed class SuperSound : MonoSingleton<SuperSound>
 {
     /// <summary>Seconds after a start or a seek at which the position is checked, once.</summary>
     private const float ResyncDelay = 0.25f;
@@ -12,9 +12,13 @@ public sealed partial class SuperSound : MonoSingleton<SuperSound>
     /// <summary>A drift of fewer seconds is not worth the click of a correction.</summary>
     private const double InaudibleDrift = 0.001;
 
+    private const float HighestSpeed = 3;
+
     private double startTime;
     private double? pausedAt;
     private Routine? starting;
+    private Tween? fading;
+    private double playTime;
 
     /// <summary>
     /// The output delay of a source that plays in step with something on screen. The default latency assumes slow audio, so
@@ -26,6 +30,18 @@ public sealed partial class SuperSound : MonoSingleton<SuperSound>
 
     /// <summary>A recording is loaded.</summary>
     public bool IsReady => musicSource.Clip is not null;
+
+    /// <summary>The position in the recording, in seconds.</summary>
+    public double PlayTime => musicSource.Time;
+
+    public bool IsPlaying => musicSource.IsPlaying;
+
+    /// <summary>A stopwatch in game time. Setting it to some seconds has it reach 0 that much later.</summary>
+    public double GameTime
+    {
+        get => Clock.Time - playTime;
+        set => playTime = Clock.Time + value;
+    }
 
     /// <summary>Where the recording ought to be, in seconds. Negative during the lead-in.</summary>
     private double DuePosition => (pausedAt ?? Clock.Time) - startTime;
@@ -90,6 +106,40 @@ public sealed partial class SuperSound : MonoSingleton<SuperSound>
         musicSource.Clip = null;
     }
 
+    /// <summary>Plays on from where the recording is, rising from silence over some seconds.</summary>
+    public void SmoothPlay(float sec)
+    {
+        PlayMusic();
+        SetVolume(0);
+        FadeTo(1, sec);
+    }
+
+    /// <summary>Falls silent over some seconds, and then goes back to the beginning.</summary>
+    public void SmoothStop(float sec) => FadeTo(0, sec).Then(Stop);
+
+    public float GetVolume() => musicSource.Volume;
+
+    public void SetVolume(float volume) => musicSource.Volume = volume;
+
+    public void SetPitch(float pitch) => musicSource.Pitch = pitch;
+
+    public void SetSpeed(float speed) => SetPitch(Math.Min(speed, HighestSpeed));
+
+    /// <summary>Logs how far the recording and the field are from a tile's time, and from each other.</summary>
+    public void CorrectTime(TileData tileData)
+    {
+        double tile = tileData.timeAppear, timePlay = GamePlay.Instance.MusicTime;
+        GameLog.Debug(
+            "[Latency] PlayOnNote {0} TimeAppear{1} Offset {2} TimePlay {3} TimePlayOffset {4}  offset-2 {5}",
+            PlayTime, tile, PlayTime - tile, timePlay, timePlay - tile, PlayTime - timePlay);
+    }
+
+    public void UpdateDebug()
+    {
+        double timePlay = GamePlay.Instance.MusicTime;
+        GameLog.Debug("[Latency] Music Time {0}  GameTime {1} Offset {2}", PlayTime, timePlay, PlayTime - timePlay);
+    }
+
     protected override void Init() => musicSource = Node.Add<AudioSource>();
 
     private void Stop()
@@ -100,7 +150,15 @@ public sealed partial class SuperSound : MonoSingleton<SuperSound>
         musicSource.Stop();
     }
 
-    /// <summary>Has the source play from where the recording is due, or start at the very frame that its beginning is due.</summary>
+    private Tween FadeTo(float volume, float seconds)
+    {
+        fading?.Kill();
+        return fading = Tween.Value(this, GetVolume(), volume, seconds, SetVolume).Eased(Ease.Linear).InRealTime();
+    }
+
+    /// <summary>
+    /// Has the source play from where the recording is due, or start at the very frame that its beginning is due.
+    /// </summary>
     private void Cue()
     {
         double due = DuePosition;

@@ -10,11 +10,12 @@ public enum BonusType
 }
 
 /// <summary>A tile of the bonus rows. It is neither graded nor missed: a tap just takes what is on it.</summary>
-public sealed class NoteBonus(BonusType bonusType) : NoteSimple
+/// <param name="prize">What the tile gives, which goes when it is taken.</param>
+public sealed class NoteBonus(BonusType bonusType, Node prize) : NoteSimple
 {
     public override void Press(TouchCover? touch)
     {
-        (isFinish, Node.Alpha, Node["Prize"].Active) = (true, PlayedAlpha, false);
+        (isFinish, Node.Alpha, prize.Active) = (true, PlayedAlpha, false);
         GamePlay.Instance.ProcessBonusTile(bonusType, Field.ToScreen(GetCenter()));
     }
 }

@@ -1,7 +1,10 @@
 namespace Lanefall.Game.Play;
 
 /// <summary>The long tile. It is pressed on its first row, and fills up while it is held.</summary>
-public sealed class NoteMulti : NoteSimple
+/// <param name="hold">The fill, which grows while the tile is held.</param>
+/// <param name="head">The sparkle at the top of the fill, while a finger holds it.</param>
+/// <param name="score">What the whole hold pays.</param>
+public sealed class NoteMulti(Node hold, Node head, NumberLabel score) : NoteSimple
 {
     /// <summary>How far above the finger the fill begins.</summary>
     private const float HeadStart = 180;
@@ -25,8 +28,8 @@ public sealed class NoteMulti : NoteSimple
     {
         base.Setup(controller, tile, y, column, tileHeight);
         (isKeepTouch, IsMoveCompleted) = (false, false);
-        Node["Hold"].Active = false;
-        Node["Score"].Get<NumberLabel>().Value = tile.score;
+        hold.Active = false;
+        score.Value = tile.score;
     }
 
     // The hit box stays, so that a second finger on a held tile is not a wrong tap.
@@ -37,7 +40,7 @@ public sealed class NoteMulti : NoteSimple
             Controller.CacheTouchForNote(finger, this);
         Score();
         Controller.noteTouchEffect.OnTouchDown(this, GetCenter() with { Y = touch?.position.Y ?? GetCenter().Y });
-        Node["Hold"].Active = Node["Hold/Head"].Active = true;
+        hold.Active = head.Active = true;
         Fill(HeadStart + Math.Max(0, (touch?.position.Y ?? 0) - Y));
     }
 
@@ -54,7 +57,7 @@ public sealed class NoteMulti : NoteSimple
     /// <summary>The finger has left it. Before its end, that pays less, and the fill stays where it is.</summary>
     public void OnKeepTouchEnd()
     {
-        isKeepTouch = Node["Hold/Head"].Active = false;
+        isKeepTouch = head.Active = false;
         Controller.noteTouchEffect.OnTouchUp(this);
         if (IsMoveCompleted)
             return;
@@ -65,7 +68,7 @@ public sealed class NoteMulti : NoteSimple
     private void Fill(float filled)
     {
         cacheYHeight = filled;
-        Node["Hold"].Height = Math.Min(filled + FillLead, height);
+        hold.Height = Math.Min(filled + FillLead, height);
     }
 
     private void Complete()
@@ -74,7 +77,7 @@ public sealed class NoteMulti : NoteSimple
         Counter.Count(Counter.KeyPerfect, 1);
         CreditItem();
         GamePlay.Instance.IncreaseAndShowScore(GameScore.ReleaseLongScore);
-        Node["Hold"].Active = false;
+        hold.Active = false;
         Node.Get<Animator>().Play(NoteTemplates.Completed);
         if (isActiveAuto)
             OnKeepTouchEnd();

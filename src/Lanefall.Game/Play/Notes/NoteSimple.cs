@@ -11,6 +11,9 @@ public class NoteSimple : Component
     /// <summary>Whether it carries an event item.</summary>
     public bool isActivity { get; init; }
 
+    /// <summary>The tick of its time, which test builds show on it.</summary>
+    public NumberLabel? Ticks { get; init; }
+
     public TileData data { get; private set; } = null!;
 
     public int indexColumn { get; private set; }
@@ -45,7 +48,7 @@ public class NoteSimple : Component
         HitBox box = Node.Get<HitBox>();
         (box.Size, box.Enabled) = (Grading.HitBoxSize(GamePlay.Instance.baseLocalRunSpeed), true);
         Node.Get<Animator>().Play(NoteTemplates.Fresh);
-        Node.FindPath("Ticks")?.Get<NumberLabel>().Value = (int)tile.timeAppearInTicks;
+        Ticks?.Value = (int)tile.timeAppearInTicks;
         foreach (ThemeFollower switcher in switchers)
             switcher.enableDelegate = true;
     }

@@ -19,9 +19,9 @@ public static class NoteTemplates
                 .With(Body(look.Tap))
                 .With(isActivity ? [Trim(look), Bauble()] : [Panel("Bar", look.Mark.WithAlpha(0.92f), Box.Round).Size(150, 14)]),
             MissOverlay())
-        .With(DebugText())
+        .With(DebugText(out NumberLabel? ticks))
         .Having(new Animator(FreshState(), MissedState()))
-        .Having(new NoteSimple { isActivity = isActivity });
+        .Having(new NoteSimple { isActivity = isActivity, Ticks = ticks });
 
     public static Node Long(TileLook look, bool isActivity) => Tile(isActivity ? "multi_buffer_holiday" : "multi_buffer")
         .With(
@@ -32,22 +32,23 @@ public static class NoteTemplates
                     Panel("Line", look.Mark.WithAlpha(0.6f), radius: 0).Width(10)
                         .FillHeight(top: 90, bottom: isActivity ? 350 : 318),
                     (isActivity ? Bauble() : Picture("Ring", "tile_ring").Size(104).Tinted(look.Mark)).OnCentrePoint()),
-            new Node("Hold").FillWidth().Bottom(0).Hidden().With(
+            new Node("Hold").FillWidth().Bottom(0).Hidden().Into(out Node hold).With(
                 Picture("Fill", "tile_hold").Fill(new Insets(9, 8)).Sliced(new Insets(0, 190, 0, 30)),
-                Icon("sparkle", 120).Called("Head").Top(10).Turning(seconds: 1.5f)),
-            Number("Score", 84, prefix: "+").Top(40),
+                Icon("sparkle", 120).Called("Head").Top(10).Turning(seconds: 1.5f).Into(out Node head)),
+            Number("Score", 84, prefix: "+").Top(40).Into(out NumberLabel score),
             MissOverlay())
-        .With(DebugText())
+        .With(DebugText(out NumberLabel? ticks))
         .Having(new Animator(
             FreshState().Alpha("Score", (0, 0)),
             MissedState(),
             new Animation(Completed).Alpha("Face", (0, 1), (0.1, 0.25)).Alpha("Score", (0, 1), (0.5, 0.1, Ease.InQuad))))
-        .Having(new NoteMulti { isActivity = isActivity });
+        .Having(new NoteMulti(hold, head, score) { isActivity = isActivity, Ticks = ticks });
 
-    public static Node Bonus(BonusType type) => Tile("bonus").Having(new NoteBonus(type)).With(
-        Body(["tile_bonus"]),
-        Picture("Prize", "bonus_badge").Size(200).With(
-            Icon(type == BonusType.Diamond ? "coin" : "holiday_item", 130)));
+    public static Node Bonus(BonusType type) => Tile("bonus").With(
+            Body(["tile_bonus"]),
+            Picture("Prize", "bonus_badge").Size(200).Into(out Node prize).With(
+                Icon(type == BonusType.Diamond ? "coin" : "holiday_item", 130)))
+        .Having(new NoteBonus(type, prize));
 
     public static Node Start(TileLook look) => Tile("StartNote").Having(new NoteStart())
         .Set<HitBox>(box => box.Size = Grading.HitBoxSize(speed: 0))
@@ -56,7 +57,9 @@ public static class NoteTemplates
             Icon("icon_play", 84).CentreY(90).Tinted(look.Ink).Having(Pulse()),
             Caption("tile_start", 58).Bold().Tinted(look.Ink).FillWidth(24).CentreY(-10));
 
-    /// <summary>It lies on the judgement line, in the lane of the tile that play goes on from. Its origin is its middle.</summary>
+    /// <summary>
+    /// It lies on the judgement line, in the lane of the tile that play goes on from. Its origin is its middle.
+    /// </summary>
     public static Node StartAgain() => new Node("StartAgain") { Layer = Field.MainGameLayer }.Size(Field.LaneWidth, 420)
         .Having(new HitBox { Size = Grading.HitBoxSize(speed: 0) })
         .Having(new Entrance(fromScale: 0.7f))
@@ -102,7 +105,12 @@ public static class NoteTemplates
 
     private static Node MissOverlay() => Body(["tile_red"]).Called("Miss").Sliced();
 
-    private static Node[] DebugText() => GSetting.IsTest ? [Number("Ticks", 48).Bottom(60)] : [];
+    /// <param name="ticks">The tick of the tile's time, which test builds show on it.</param>
+    private static Node[] DebugText(out NumberLabel? ticks)
+    {
+        ticks = null;
+        return GSetting.IsTest ? [Number("Ticks", 48).Bottom(60).Into(out ticks)] : [];
+    }
 
     private static Animation FreshState() => new Animation(Fresh).Alpha("Face", (0, 1)).Alpha("Miss", (0, 0));
 

@@ -7,6 +7,7 @@ public sealed partial class SettlementNewWnd : Window<SettlementNewWnd>
     private const int GamesBeforeMissions = 3;
     private const float BoardDelay = 0.1f, ConfettiSeconds = 1.3f;
 
+    private Parts parts = null!;
     private Settlement game = null!;
     private SongData? nextPlaySongData;
     private Routine? board;
@@ -19,18 +20,19 @@ public sealed partial class SettlementNewWnd : Window<SettlementNewWnd>
     {
         game.SaveGetStar();
         // The song's own card, and the mission, may be among the rows.
-        Root.Named<RecyclingList>(nameof(UIMainList)).Refresh();
+        parts.MainListRows.Refresh();
     }
 
     protected override void OnOpen()
     {
         WinStyle |= WindowStyle.ShowResources | WindowStyle.Background;
-        Root.Named("ButtonHome").OnTap(OnClickHome);
-        Root.Named("ButtonNext").OnTap(OnClickNext);
-        Root.Named("ButtonAdNext").OnTap(OnClickAdNext);
-        Root.Named("ButtonRestart").OnTap(OnClickRestart);
-        Root.Named("ButtonRestartLeft").OnTap(OnClickRestart);
-        Root.Named("ButtonFavorite").OnTap(OnClickFavorite);
+        parts = Root.Get<Parts>();
+        parts.ButtonHome.OnTap(OnClickHome);
+        parts.ButtonNext.OnTap(OnClickNext);
+        parts.ButtonAdNext.OnTap(OnClickAdNext);
+        parts.ButtonRestart.OnTap(OnClickRestart);
+        parts.ButtonRestartLeft.OnTap(OnClickRestart);
+        parts.ButtonFavorite.OnTap(OnClickFavorite);
         SongData.MarksChanged += ShowFavorite;
         AnalyticHelper.SetPage(SongPages.Result, report: false);
         OnShow();
@@ -44,8 +46,8 @@ public sealed partial class SettlementNewWnd : Window<SettlementNewWnd>
         game = last;
         nextPlaySongData = SongDataManager.Instance.GetNextSong(Song);
         ShowButtons();
-        Root.Named<UIMainList>(nameof(UIMainList)).InitData(Rows());
-        Root["moveNextSong"].Get<GuiRectAnim>().Show();
+        parts.MainList.InitData(Rows());
+        parts.MoveNextSong.Show();
         StopBoard();
         board = StartRoutine(ShowBoard());
     }
@@ -73,17 +75,17 @@ public sealed partial class SettlementNewWnd : Window<SettlementNewWnd>
     {
         bool firstGame = GameDataManager.UserTotalGamesPlayed <= 1;
         bool mastered = game.Outcome.Stars >= GameOutcome.AllStars;
-        Root.Named("ButtonHome").Active = !firstGame;
-        Root.Named("ButtonNext").Active = firstGame || mastered;
-        Root.Named("ButtonRestartLeft").Active = !firstGame && mastered;
-        Root.Named("ButtonRestart").Active = Root.Named("ButtonFavorite").Active = !firstGame && !mastered;
+        parts.ButtonHome.Active = !firstGame;
+        parts.ButtonNext.Active = firstGame || mastered;
+        parts.ButtonRestartLeft.Active = !firstGame && mastered;
+        parts.ButtonRestart.Active = parts.ButtonFavorite.Active = !firstGame && !mastered;
         ShowFavorite(Song.SongId);
     }
 
     private void ShowFavorite(int songId)
     {
         if (songId == Song.SongId)
-            Root.Named<Switcher>("ButtonFavorite").IsOn = Song.Fevorite > 0;
+            parts.FavoriteMark.IsOn = Song.Fevorite > 0;
     }
 
     private IEnumerable<object> Rows()
@@ -103,7 +105,7 @@ public sealed partial class SettlementNewWnd : Window<SettlementNewWnd>
         while ((card = Root.FindBelow<UISettlement>()) is null)
             yield return Wait.Frame;
 
-        Root["downButtons"].Get<GuiRectAnim>().Show();
+        parts.DownButtons.Show();
         yield return Wait.For(card.ShowCrownAnim());
         if (game.Card.isTry)
             card.ShowTryPlay();

@@ -11,28 +11,28 @@ public sealed partial class UISettlement : UIItemView, IAdRewarded
 
     private ResultData row = new();
 
-    /// <summary>The three slots of the stars, or of the crowns.</summary>
-    private IEnumerable<Node> SlotsInUse => Node.Named(row.endlessMode ? "Crowns" : "Stars").Children;
+    /// <summary>What shows in the three slots of the stars, or of the crowns, once they are earned.</summary>
+    private Node[] EarnedInUse => row.endlessMode ? mEarnedCrowns : mEarnedStars;
 
     /// <summary>Pops the stars in one by one, on rising notes, and cheers for all three.</summary>
     public IEnumerator<Wait> ShowCrownAnim()
     {
         yield return Wait.Seconds(RevealDelay);
-        foreach ((int index, Node slot) in SlotsInUse.Take(row.crownNum).Index())
+        foreach ((int index, Node earned) in EarnedInUse.Take(row.crownNum).Index())
         {
-            Pop(slot["Earned"], pitch: 1 + PitchPerStar * index);
+            Pop(earned, pitch: 1 + PitchPerStar * index);
             yield return Wait.Seconds(SecondsPerStar);
         }
 
         row.isAnim = true;
         if (row.crownNum != GameOutcome.AllStars)
             yield break;
-        Node.Named<Particles>("Confeti").Play();
+        mConfeti.Play();
         SoundManager.Instance.Play(SoundManager.Sound.cheer);
     }
 
     /// <summary>Ends the confetti. What is in the air still falls.</summary>
-    public void HideEffect() => Node.Named<Particles>("Confeti").IsEmitting = false;
+    public void HideEffect() => mConfeti.IsEmitting = false;
 
     public void ShowTryPlay() => SlideTryPanel(TryPanelIn);
 
@@ -48,8 +48,8 @@ public sealed partial class UISettlement : UIItemView, IAdRewarded
 
     protected override void OnInit()
     {
-        Node.Named("ChestBoxClose").OnTap(OnClickChestBox);
-        Node.Named("BtnAdTryOpen").OnTap(OnClickTryOpen);
+        mChestBoxClose.OnTap(OnClickChestBox);
+        mBtnAdTryOpen.OnTap(OnClickTryOpen);
     }
 
     protected override void OnUpdate()
@@ -57,12 +57,12 @@ public sealed partial class UISettlement : UIItemView, IAdRewarded
         if (Data is not ResultData result)
             return;
         row = result;
-        Node.Named("SongName").SetText(row.songName);
-        Node.Named("BeatScore").SetText($"{row.beatScore}");
-        Node.Named("CoinNum").SetText($"+{row.coinNum}");
-        Node.Named("ItemNum").SetText($"+{row.itemNum}");
-        Node.Named("NewBest").Active = row.isNewBest;
-        Node.Named<UIMetals>("Metals").SetNum(row.metal);
+        mSongName.SetText(row.songName);
+        mBeatScore.SetText($"{row.beatScore}");
+        mCoinNum.SetText($"+{row.coinNum}");
+        mItemNum.SetText($"+{row.itemNum}");
+        mNewBest.Active = row.isNewBest;
+        mMetals.SetNum(row.metal);
         UseTryLook(row.isTry);
         ShowStars();
         ShowChest();
@@ -70,19 +70,19 @@ public sealed partial class UISettlement : UIItemView, IAdRewarded
 
     private void ShowStars()
     {
-        Node.Named("Stars").Active = !row.endlessMode;
-        Node.Named("Crowns").Active = row.endlessMode;
-        foreach ((int index, Node slot) in SlotsInUse.Index())
+        mStars.Active = !row.endlessMode;
+        mCrowns.Active = row.endlessMode;
+        foreach ((int index, Node earned) in EarnedInUse.Index())
         {
-            slot["Earned"].Active = row.isAnim && index < row.crownNum;
-            slot["Earned"].SetScale(EarnedScale);
+            earned.Active = row.isAnim && index < row.crownNum;
+            earned.SetScale(EarnedScale);
         }
     }
 
     private void ShowChest()
     {
-        Node.Named("ChestBoxOpen").Active = row.chestBoxOpened;
-        Node.Named("ChestBoxClose").Active = !row.chestBoxOpened;
+        mChestBoxOpen.Active = row.chestBoxOpened;
+        mChestBoxClose.Active = !row.chestBoxOpened;
     }
 
     private static void Pop(Node star, float pitch)
@@ -93,7 +93,7 @@ public sealed partial class UISettlement : UIItemView, IAdRewarded
         Delay.Call(SwellSeconds / 2, () => SoundManager.Instance.Play(SoundManager.Sound.star, pitch), star);
     }
 
-    private void SlideTryPanel(float height) => Node.Named("TryPlaySong").MoveTo(new Vector2(0, height), TryPanelSeconds);
+    private void SlideTryPanel(float height) => mTryPlaySong.MoveTo(new Vector2(0, height), TryPanelSeconds);
 
     private void OnClickTryOpen() => GlobalFunc.ShowRewardAd(AdType.PlayTry, this);
 
@@ -113,17 +113,18 @@ public sealed partial class UISettlement : UIItemView, IAdRewarded
         RewardLedger.Aloft coins = RewardLedger.ClaimCoins(ChestCoins, () => row.chestBoxOpened = true);
         GlobalFunc.SetTouchEventEnable(false);
         ShowChest();
-        Node chest = Node.Named("ChestBoxOpen");
-        chest.SetScale(0.7f);
-        chest.ScaleTo(1, ChestSeconds).Eased(Ease.OutBack);
-        coins.Fly(chest, delay: ChestSeconds);
+        mChestBoxOpen.SetScale(0.7f);
+        mChestBoxOpen.ScaleTo(1, ChestSeconds).Eased(Ease.OutBack);
+        coins.Fly(mChestBoxOpen, delay: ChestSeconds);
         Delay.Call(ChestSeconds, () => GlobalFunc.SetTouchEventEnable(true));
     }
 
-    /// <summary>Greys what a try does not keep. The coins and items were paid, and the chest still pays, so they keep their colour.</summary>
+    /// <summary>
+    /// Greys what a try does not keep. The coins and items were paid, and the chest still pays, so they keep their colour.
+    /// </summary>
     private void UseTryLook(bool tried)
     {
-        foreach (Node part in Node.Named("Face").Children)
+        foreach (Node part in mFace.Children)
             part.Greyed = tried && part.Name is not ("Earnings" or "ChestBox");
     }
 

@@ -12,9 +12,23 @@ public sealed partial class GamePlay : Component
     /// </summary>
     public const float ContinueLeadIn = 1;
 
+    private const string FallbackTheme = "theme_1";
+
+    /// <summary>World units a second from which a game would ramp up to its speed.</summary>
+    private const float SpeedAfterContinue = 2;
+
+    /// <summary>A game begins at full speed, since a ramp would take the field off the music. So this one is refused.</summary>
+    private const float RampSeconds = 0, RampStep = 0.1f;
+
     private static GamePlay? loaded;
 
-    private GameController controller = null!;
+    private readonly Node skinHolder;
+    private readonly GameController controller;
+
+    private LevelData levelData = null!;
+    private List<TileData> listTilesData = [];
+    private SpeedTrack speedTrack = null!;
+    private Routine? ramp;
 
     /// <summary>Seconds of play since the round began, the lead-in included.</summary>
     private double elapsedTime;
@@ -28,11 +42,17 @@ public sealed partial class GamePlay : Component
     /// <summary>The game time at which the pause that <see cref="UnPauseGame"/> may end began.</summary>
     private double? heldSince;
 
+    /// <param name="skinHolder">Where the theme goes, behind the field.</param>
+    public GamePlay(Node skinHolder, GameController controller) => (this.skinHolder, this.controller) = (skinHolder, controller);
+
     /// <summary>The game of the loaded level.</summary>
     public static GamePlay Instance => Loaded ?? throw new InvalidOperationException("No level is loaded.");
 
     /// <summary>The game of the loaded level, if there is one.</summary>
     public static GamePlay? Loaded => loaded is { IsDestroyed: false } ? loaded : null;
+
+    /// <summary>The field that the game feeds.</summary>
+    public GameController Controller => controller;
 
     public GameState CurrentGameStage { get; private set; }
 
@@ -41,6 +61,64 @@ public sealed partial class GamePlay : Component
 
     /// <summary>The second of the chart that stands on the time line. Negative during the lead-in.</summary>
     public double MusicTime => elapsedTime - rest_timer;
+
+    public SongData currentSongData => levelData.songData;
+
+    /// <summary>The chart's tiles, in the order of their times.</summary>
+    public IReadOnlyList<TileData> Tiles => listTilesData;
+
+    public bool endlessMode { get; private set; }
+
+    /// <summary>The loaded theme.</summary>
+    public Node? skinRoot { get; private set; }
+
+    /// <summary>The chart's scroll speed in field units a second, before any factor.</summary>
+    public float baseLocalRunSpeed { get; private set; }
+
+    /// <summary>The scroll speed in world units a second, before any factor: the chart's, until the bonus round.</summary>
+    public float baseRunSpeed { get; set; }
+
+    /// <summary>
+    /// The scroll speed at the latest frame of play, in world units a second. The field goes by the speed track.
+    /// </summary>
+    public float currentRunSpeed { get; private set; }
+
+    /// <summary>Builds a song's chart and loads the theme in use. The chart must be one that can be built.</summary>
+    public void StartSetup(int songId)
+    {
+        (ThemeManager.UsedThemeColor, ThemeManager.selectedSkinId) = (0, -1);
+        SongData song = SongDataManager.Instance.GetItem(songId) ?? throw new KeyNotFoundException($"There is no song {songId}.");
+        TileDataManager.GenerateTiles(
+            song, (level, tiles) => (levelData, listTilesData) = (level, tiles), _ => GameLog.Error("Generate File Error"));
+        GameScore.InitValues(levelData.noteCount, levelData.longNoteCount, levelData.stageCount);
+        LoadTheme(ThemeManager.UsedThemeId);
+    }
+
+    /// <summary>Dresses the field in a theme, and prepares the game from scratch.</summary>
+    public void LoadTheme(int skinId)
+    {
+        ThemeData? theme = ThemeDataManager.Instance.GetItem(skinId);
+        ThemeManager.UsedThemeColor = theme?.ColorIndex ?? ThemeManager.UsedThemeColor;
+        skinRoot?.Destroy();
+        skinRoot = Templates.Create(ThemeController.TemplatePrefix + (theme?.Name ?? FallbackTheme)).SetParent(skinHolder);
+        controller.Initialize(this, skinRoot.Get<ThemeController>().Tiles);
+        PrepareNewGame();
+        Renderer.Prepare(Node);
+    }
+
+    /// <summary>Lays the game out again after the player has switched endless mode on or off, before it starts.</summary>
+    public void SwitchPlayMode()
+    {
+        if (CurrentGameStage == GameState.Initialized && roundIndex == 0)
+            PrepareNewGame();
+    }
+
+    /// <summary>Does now what would otherwise cost a frame during play.</summary>
+    public void BeginReady()
+    {
+        Renderer.Prepare(UIRoot.Instance.Node);
+        GC.Collect();
+    }
 
     /// <summary>The frame in which play begins or goes on advances neither the clock nor the field.</summary>
     public void SetState(GameState state) => (CurrentGameStage, clockedUntil, heldSince) = (state, Clock.Time, null);
@@ -54,15 +132,6 @@ public sealed partial class GamePlay : Component
         LengthenLeadIn((float)SuperSound.LeadInNeeded - rest_timer);
         SuperSound.Instance.PlayMusic(rest_timer);
         SetState(GameState.Playing);
-    }
-
-    /// <summary>Gives the recording more time before the music begins, the tiles moving up by as much as they will scroll.</summary>
-    private void LengthenLeadIn(float seconds)
-    {
-        if (seconds <= 0)
-            return;
-        rest_timer += seconds;
-        controller.Raise((float)(baseLocalRunSpeed * speedTrack.Distance(-seconds, 0)));
     }
 
     /// <summary>Holds the field, the recording and the sequence under way, if the game is playing.</summary>
@@ -121,7 +190,34 @@ public sealed partial class GamePlay : Component
         }
     }
 
-    protected override void OnCreate() => (loaded, controller) = (this, Node["Field"].Get<GameController>());
+    /// <summary>A base speed with the factor that this round has at a second of the music.</summary>
+    public float GetRunningSpeed(float baseSpeed, double time) => baseSpeed * speedTrack.FactorAt(time);
+
+    /// <summary>Raises <see cref="currentRunSpeed"/> by even steps while the game is playing. Times are in seconds.</summary>
+    public void IncreaseGameSpeed(float startSpeed, float targetSpeed, float duration, float timeStep)
+    {
+        if (duration < timeStep || timeStep <= 0)
+        {
+            GameLog.Warn(
+                "Invalid arguments when trying to increase game speed. Duration: {0}, TimeStep: {1}", duration, timeStep);
+            return;
+        }
+
+        ramp?.Stop();
+        ramp = StartRoutine(Ramp());
+
+        IEnumerator<Wait> Ramp()
+        {
+            for (currentRunSpeed = startSpeed; currentRunSpeed < targetSpeed;)
+            {
+                yield return Wait.Seconds(timeStep);
+                if (CurrentGameStage == GameState.Playing)
+                    currentRunSpeed += (targetSpeed - startSpeed) / duration * timeStep;
+            }
+        }
+    }
+
+    protected override void OnCreate() => loaded = this;
 
     protected override void Update()
     {
@@ -140,10 +236,6 @@ public sealed partial class GamePlay : Component
         controller.SeeAhead(scrolls ? ScrollBetween(MusicTime, MusicTime + Picture.Delay * Clock.TimeScale) : 0);
     }
 
-    /// <summary>How far the field scrolls, in field units, between two seconds of the music.</summary>
-    private float ScrollBetween(double from, double to) =>
-        (float)(baseRunSpeed * Field.UnitsPerWorldUnit * speedTrack.Distance(from, to));
-
     protected override void OnAppPause(bool paused)
     {
         if (!paused || CurrentGameStage != GameState.Playing)
@@ -151,4 +243,44 @@ public sealed partial class GamePlay : Component
         PauseGame();
         GamePlayNewWnd.Opened?.ShowCounterUnpause();
     }
+
+    private void PrepareNewGame()
+    {
+        StopRoutines();
+        LevelManager.Instance.playMode = currentSongData.EndlessMode;
+        endlessMode = currentSongData.EndlessMode == 1;
+        numFreeContinue = 0;
+        ResetRewards();
+        InitGameSpeed();
+        SetState(GameState.Initialized);
+        controller.ResetForNewGame();
+        BeginRound(0, TilesAhead);
+    }
+
+    private void InitGameSpeed()
+    {
+        baseLocalRunSpeed = TileLayout.RunSpeed(levelData, currentSongData);
+        baseRunSpeed = baseLocalRunSpeed / Field.UnitsPerWorldUnit;
+        speedTrack = endlessMode ? SpeedTrack.Endless(0) : new SpeedTrack(levelData.trackTimes, levelData.trackSpeeds);
+        currentRunSpeed = GetRunningSpeed(baseRunSpeed, 0);
+        if (currentRunSpeed >= SpeedAfterContinue)
+            IncreaseGameSpeed(SpeedAfterContinue, currentRunSpeed, RampSeconds, RampStep);
+    }
+
+    /// <summary>
+    /// Gives the recording more time before the music begins, the tiles moving up by as much as they will scroll.
+    /// </summary>
+    private void LengthenLeadIn(float seconds)
+    {
+        if (seconds <= 0)
+            return;
+        rest_timer += seconds;
+        controller.Raise((float)(baseLocalRunSpeed * speedTrack.Distance(-seconds, 0)));
+    }
+
+    /// <summary>How far the field scrolls, in field units, between two seconds of the music.</summary>
+    private float ScrollBetween(double from, double to) =>
+        (float)(baseRunSpeed * Field.UnitsPerWorldUnit * speedTrack.Distance(from, to));
+
+    private float DistanceBetween(float from, float to) => TileLayout.DistanceBetween(baseLocalRunSpeed, speedTrack, from, to);
 }

@@ -9,11 +9,14 @@ public class UISkinItem(Action<int> onClickThemeItem, bool selectedScale = false
 {
     private const float SelectedScale = 1.25f;
 
+    private SkinFace face = null!;
+    private Node textName = null!;
+
     protected virtual bool IsThumbnail => false;
 
     public Node Template() => Group("Skin").Size(196, 280).Pressable().With(
-        SkinFace.Template().Height(236).Top(0),
-        Text("TextName", 26).Cuttable().FillWidth().Bottom(0)).Having(this);
+        SkinFace.Template().Height(236).Top(0).Into(out face),
+        Text("TextName", 26).Cuttable().FillWidth().Bottom(0).Into(out textName)).Having(this);
 
     protected override void OnInit() => Node.OnTap(() =>
     {
@@ -23,8 +26,8 @@ public class UISkinItem(Action<int> onClickThemeItem, bool selectedScale = false
     protected override void OnUpdate()
     {
         if (Data is not ThemeData theme) return;
-        SkinFace.Show(Node["Anchors"], theme, IsThumbnail);
-        Node["TextName"].SetKey(theme.Name);
+        face.Show(theme, IsThumbnail);
+        textName.SetKey(theme.Name);
         Node.SetScale(selectedScale && theme.ID == ThemeManager.SelectedSkinId ? SelectedScale : 1);
     }
 }

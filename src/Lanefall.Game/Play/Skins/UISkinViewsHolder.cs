@@ -4,13 +4,15 @@ namespace Lanefall.Game.Play;
 /// <param name="clickCallback">Takes the id of the theme that was tapped.</param>
 public class UISkinViewsHolder(Action<int> clickCallback) : Component
 {
+    private SkinFace face = null!;
+
     public ThemeData? Data { get; private set; }
 
     protected virtual bool IsThumbnail => false;
 
-    public Node Template() => Kit.Group("Skin").Pressable().With(SkinFace.Template()).Having(this);
+    public Node Template() => Kit.Group("Skin").Pressable().With(SkinFace.Template().Into(out face)).Having(this);
 
-    public void UpdateTitleByItemIndex(ThemeData data) => SkinFace.Show(Node["Anchors"], Data = data, IsThumbnail);
+    public void UpdateTitleByItemIndex(ThemeData data) => face.Show(Data = data, IsThumbnail);
 
     protected override void OnCreate() => Node.OnTap(() =>
     {

@@ -7,9 +7,7 @@ public sealed partial class LoadingWnd : Window<LoadingWnd>
     /// <summary>How far the loading group reaches down behind the banner.</summary>
     private const float BannerOverlap = 20;
 
-    private NumberLabel mProgressText = null!;
-    private Slider mProgressBar = null!;
-    private Node mImageCover = null!;
+    private Parts parts = null!;
     private float mCurrentProgress;
     private Tween? mTweener;
 
@@ -27,44 +25,44 @@ public sealed partial class LoadingWnd : Window<LoadingWnd>
     }
 
     /// <summary>Shows or hides the percentage.</summary>
-    public void ShowText(bool show) => mProgressText.Node.Active = show;
+    public void ShowText(bool show) => parts.mProgressText.Node.Active = show;
 
     /// <summary>Shows the cover picture: the given one, or else the one that it has.</summary>
     public void ShowImage(Sprite? sprite = null)
     {
-        mImageCover.Active = true;
-        if (sprite is not null) mImageCover.SetSprite(sprite);
+        parts.mImageCover.Active = true;
+        if (sprite is not null) parts.mImageCover.SetSprite(sprite);
     }
 
-    public void HideImage() => mImageCover.Active = false;
+    public void HideImage() => parts.mImageCover.Active = false;
 
-    /// <summary>The way back gives the load up, and ends as a failed one: at home, with the word that it could not load.</summary>
+    /// <summary>
+    /// The way back gives the load up, and ends as a failed one: at home, with the word that it could not load.
+    /// </summary>
     public override void Back() => LevelManager.Instance.AbandonLoad();
 
     protected override void OnOpen()
     {
-        mProgressText = Root.Named<NumberLabel>("ProgressText");
-        mProgressBar = Root.Named<Slider>("ProgressBar");
-        mImageCover = Root.Named("BigImageShow");
+        parts = Root.Get<Parts>();
         ShowProgress(0);
         HideImage();
         OnShow();
-        Root.Named("LoadingObject").Bottom(AdsManager.GetBannerHeight() - BannerOverlap);
+        parts.LoadingObject.Bottom(AdsManager.GetBannerHeight() - BannerOverlap);
         AdsManager.ShowBanner();
     }
 
     protected override void OnShow()
     {
         SongData? song = LevelManager.Instance.currentSong;
-        Root.Named("SongName").SetText(song?.Name ?? "");
-        Root.Named("Author").SetText(song?.Author ?? "");
+        parts.SongName.SetText(song?.Name ?? "");
+        parts.Author.SetText(song?.Author ?? "");
     }
 
     protected override void OnClose() => AdsManager.HideBanner();
 
     private void ShowProgress(float progress)
     {
-        mProgressBar.Value = mCurrentProgress = progress;
-        mProgressText.Value = (int)MathF.Round(progress * 100);
+        parts.mProgressBar.Value = mCurrentProgress = progress;
+        parts.mProgressText.Value = (int)MathF.Round(progress * 100);
     }
 }

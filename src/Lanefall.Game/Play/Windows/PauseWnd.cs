@@ -9,7 +9,7 @@ public sealed partial class PauseWnd : Window<PauseWnd>
     /// <summary>What is left of the dimming during the countdown, so that the player can find the next tile.</summary>
     private const float CountdownDim = 0.35f;
 
-    private GuiRectAnim myTxtAnim = null!, backLeftAnim = null!, contentUpAnim = null!;
+    private Parts parts = null!;
     private Routine? countdown;
 
     public bool countdownIsRunning => countdown is { IsRunning: true };
@@ -24,9 +24,9 @@ public sealed partial class PauseWnd : Window<PauseWnd>
             return;
         }
 
-        contentUpAnim.Hide();
-        backLeftAnim.Hide();
-        Root["Mask"].Graphic!.FadeTo(Palette.Dim.A * CountdownDim, 0.3f).InRealTime();
+        parts.contentUpAnim.Hide();
+        parts.backLeftAnim.Hide();
+        parts.Mask.Graphic!.FadeTo(Palette.Dim.A * CountdownDim, 0.3f).InRealTime();
         // The play screen was hidden when this window became the active one. Showing it anew would reset it.
         GamePlayNewWnd.Opened?.Active();
         countdown = StartRoutine(CountDown());
@@ -36,20 +36,18 @@ public sealed partial class PauseWnd : Window<PauseWnd>
 
     protected override void OnOpen()
     {
-        myTxtAnim = Root["countdownAnim"].Get<GuiRectAnim>();
-        backLeftAnim = Root["moveLeft"].Get<GuiRectAnim>();
-        contentUpAnim = Root["moveUp"].Get<GuiRectAnim>();
-        Root["moveUp/ButtonResume"].OnClick(StartCountdown);
-        Root["moveLeft/ButtonBack"].OnTap(OnClickQuitGame);
-        Root["moveUp/SongName"].SetText(LevelManager.Instance.currentSong?.Name ?? "");
-        myTxtAnim.HideImmediately();
+        parts = Root.Get<Parts>();
+        parts.ButtonResume.OnClick(StartCountdown);
+        parts.ButtonBack.OnTap(OnClickQuitGame);
+        parts.SongName.SetText(LevelManager.Instance.currentSong?.Name ?? "");
+        parts.myTxtAnim.HideImmediately();
         OnShow();
     }
 
     protected override void OnShow()
     {
-        contentUpAnim.Show();
-        backLeftAnim.Show();
+        parts.contentUpAnim.Show();
+        parts.backLeftAnim.Show();
     }
 
     protected override void OnClose() => countdown?.Stop();
@@ -62,8 +60,8 @@ public sealed partial class PauseWnd : Window<PauseWnd>
 
     private IEnumerator<Wait> CountDown()
     {
-        Node number = Root["countdownAnim/TextNum"];
-        myTxtAnim.Show();
+        Node number = parts.TextNum;
+        parts.myTxtAnim.Show();
         for (int count = CountFrom; count > 0; count--)
         {
             number.SetText(count.ToString(Const.cultureInfo)).Get<Animator>().Play();

@@ -43,8 +43,9 @@ internal static class Scenery
     public static Node Answering(this Node place, AnimatedTheme theme, Node?[] background, Node?[] particles)
     {
         // What the stars add to the picture trembles with every hit. The picture itself fills the screen, and stays.
-        place.With(Reveals("Background", background).Having(new ObjectShaker()), Reveals("Particles", particles));
-        (theme.animBackground, theme.animParticle) = (place["Background"].Get<Animator>(), place["Particles"].Get<Animator>());
+        place.With(
+            Reveals("Background", background).Having(new ObjectShaker()).Into(out theme.animBackground),
+            Reveals("Particles", particles).Into(out theme.animParticle));
         return place.Having(theme);
     }
 

@@ -4,7 +4,7 @@ namespace Lanefall.Game.Play;
 /// <param name="position">In the field's space.</param>
 public readonly record struct TouchCover(int fingerId, Vector2 position);
 
-// Fingers: what a tap hits, and which long tile each finger holds.
+// Fingers and keys: what a tap hits, which long tile each finger holds, and the grade of a hit.
 public sealed partial class GameController
 {
     /// <summary>A tap no higher than this above the time line is never wrong.</summary>
@@ -13,8 +13,12 @@ public sealed partial class GameController
     /// <summary>Only a tap beside one of so many lowest tiles can be wrong.</summary>
     private const int GuardedTiles = 6;
 
+    /// <summary>Boxed once, since a message goes out with every hit.</summary>
+    private static readonly object[] GradeMessages = [.. Enum.GetValues<HitPrecision>().Cast<object>()];
+
     private readonly List<(int FingerId, NoteMulti Note)> dicTouch = new(8);
     private readonly List<HitBox> hits = new(8);
+    private readonly List<int> struckLanes = new(Field.Lanes);
 
     /// <summary>False while a miss or a wrong tap is being shown.</summary>
     public bool canTouch { get; private set; } = true;
@@ -44,6 +48,74 @@ public sealed partial class GameController
 
     /// <summary>Notes that a finger holds a long tile.</summary>
     public void CacheTouchForNote(TouchCover touch, NoteMulti multi) => dicTouch.Add((touch.fingerId, multi));
+
+    /// <summary>Grades and scores the press of a tile, and lets everything answer it.</summary>
+    public void OnPressNote(NoteSimple note)
+    {
+        float distance = Math.Abs(note.GetCenter().Y - Field.JudgementLine) / note.DistanceAcceptPass;
+        HitPrecision grade = Grading.Grade(distance, gameplay.baseLocalRunSpeed);
+        Counter.Count(Counter.KeyProgress, 1);
+        Counter.Count(grade == HitPrecision.PERFECT ? Counter.KeyPerfect : Counter.KeyGreat, 1);
+
+        touchLineEffect.ShowEffect(grade, note, withDust: gameplay.currentNumStar >= 1);
+        if (grade == HitPrecision.COOL)
+            GamePlayNewWnd.Opened?.ShowMissText("");
+        GamePlayNewWnd.Opened?.ShowStatus((int)grade);
+
+        gameplay.IncreaseAndShowScore(Grading.Points(grade, note is NoteMulti));
+        gameplay.TileFinished(note);
+        GlobalFunc.SendMessage(GameMessageType.GAME_TOUCH, GradeMessages[(int)grade]);
+    }
+
+    /// <summary>
+    /// A lane key is a finger that comes down where a player would have put it. Real fingers count from 0 upwards.
+    /// </summary>
+    private static int FingerOfKey(int lane) => -1 - lane;
+
+    private void ProcessKeys()
+    {
+        for (int lane = 0; lane < Field.Lanes; lane++)
+        {
+            if (Keyboard.WentUp(LaneKeys.Of(lane)))
+                ResetTouch(FingerOfKey(lane));
+            else if (IsPlaying && Keyboard.WentDown(LaneKeys.Of(lane)))
+                struckLanes.Add(lane);
+        }
+
+        // Keys that share a frame have lost their order, so the player is taken to have struck them in the chart's.
+        while (struckLanes.Count > 0)
+        {
+            int lane = FirstUnplayed() is { } next && struckLanes.Contains(next.indexColumn) ? next.indexColumn : struckLanes[0];
+            struckLanes.Remove(lane);
+            Tap(new TouchCover(FingerOfKey(lane), new Vector2(Field.LaneCentre(lane), LandingHeight(lane))));
+        }
+
+        // What a window covers, a key cannot reach either.
+        bool pressesPrompt = LaneKeys.AnyWentDown || Keyboard.WentDown(Key.Space) || Keyboard.WentDown(Key.Enter);
+        if (pressesPrompt && TakesTouches && Prompt is { } prompt && UiInput.HitTest(prompt.WorldRect.Centre) is null)
+            PressPrompt(prompt);
+    }
+
+    /// <summary>Where a key's finger comes down in a lane: on the tile that is due there, if there is one.</summary>
+    private float LandingHeight(int lane)
+    {
+        foreach (NoteBonus tile in listBonusTiles)
+        {
+            if (tile is { isFinish: false, IsOnScreen: true } && tile.indexColumn == lane)
+                return tile.GetCenter().Y;
+        }
+
+        if (FirstUnplayed() is not { IsOnScreen: true } next)
+            return Field.JudgementLine;
+        foreach (NoteSimple note in listNoteActive)
+        {
+            if (note.indexColumn == lane && note.data.timeAppear == next.data.timeAppear)
+                return note.GetCenter().Y;
+        }
+
+        // High enough to be a wrong tap when it comes on the beat.
+        return next.Y + Field.RowHeight - 1;
+    }
 
     private void Tap(TouchCover touch)
     {
