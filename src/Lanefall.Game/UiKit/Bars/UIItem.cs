@@ -43,8 +43,6 @@ public abstract class UIItem
         set => SelfObject.SizeDelta = value;
     }
 
-    public Node? Control(string name, bool includeInactive = true) => SelfObject.FindNamed(name, includeInactive);
-
     public void SetActive(bool active) => SelfObject.Active = active;
 
     public bool NeedShow() => !SelfObject.Active;

@@ -6,6 +6,9 @@ namespace Lanefall.Game.UiKit;
 /// </summary>
 public abstract partial class Window<T> : IWindow where T : Window<T>, new()
 {
+    /// <summary>The scale that a window's opening animation grows from.</summary>
+    private const float OpeningScale = 0.3f;
+
     private static T? msInstance;
     private static int mCullingMask;
 
@@ -189,4 +192,33 @@ public abstract partial class Window<T> : IWindow where T : Window<T>, new()
     {
         if (WinStyle.HasFlag(WindowStyle.Background)) BackgroundExtWnd.Locate();
     }
+
+    /// <summary>
+    /// Runs a routine on the interface's root, so it goes on while the window is hidden and after it has closed.
+    /// </summary>
+    protected static Routine StartRoutine(IEnumerator<Wait> steps) => UIRoot.Instance.StartRoutine(steps);
+
+    /// <summary>Subscribes to a message until the window closes.</summary>
+    protected void Listen(GameMessageType type, Action<Message> handler) => Root.Listen(type, handler);
+
+    /// <summary>Scales a node in, with the input off meanwhile.</summary>
+    protected static void PlayOpenAnim(Node root, Action? onFinished, float duration)
+    {
+        Global.SetTouchEventEnable(false);
+        root.Scale = new Vector2(OpeningScale);
+        root.ScaleTo(1, duration).Eased(Ease.OutBack);
+        Delay.Call(duration, () => Global.SetTouchEventEnable(true)).Then(onFinished);
+    }
+
+    /// <summary>Takes the backdrop away at once when no other window needs it.</summary>
+    protected void PlayCloseAnim(Action onComplete)
+    {
+        if (BackgroundExtWnd.LastReferenceWindow == this && BackgroundExtWnd.GetPrevRefWindow() is null)
+            BackgroundExtWnd.PlayVisiable(false, 0, 0);
+        onComplete();
+    }
+
+    protected void PlayCustomAnim(string name = "") => Root.Get<Animator>().Play(name.Length > 0 ? name : null);
+
+    protected static void OnClickedTimeOutQuit() => App.Quit();
 }
