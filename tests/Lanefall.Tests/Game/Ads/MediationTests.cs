@@ -134,7 +134,8 @@ public class MediationTests
         foreach (string? message in nonsense.Concat(clicked)) SdkCallback.OnMsgCallback(message);
 
         var events = Journals.Product();
-        Assert.Equal(["ad_native_show", "ad_native_click", "instant_return_time", "vg_pqdfsrgdwo", "ad_native_hide"], events.Names());
+        Assert.Equal(
+            ["ad_native_show", "ad_native_click", "instant_return_time", "vg_pqdfsrgdwo", "ad_native_hide"], events.Names());
         Assert.Equal("4.5", events[2]["time"]);
         Assert.Equal((1, 0.002), (NativeAdManager.LastClickState, NativeAdManager.LastAdRevenue));
 

@@ -98,5 +98,6 @@ public class NoteGeneratorTests
 
     private static byte[] Midi(params string[] tracks) => Convert.FromHexString(
         $"4D546864000000060001{tracks.Length:X4}0064"
-        + string.Concat(tracks.Select(track => track.Replace(" ", "")).Select(events => $"4D54726B{events.Length / 2:X8}{events}")));
+        + string.Concat(tracks.Select(track => track.Replace(" ", ""))
+            .Select(events => $"4D54726B{events.Length / 2:X8}{events}")));
 }

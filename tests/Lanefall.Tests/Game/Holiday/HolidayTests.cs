@@ -16,7 +16,8 @@ public class HolidayTests
         game.PlaySong();
         int items = PlayerData.Instance.GetItemNum;
         Assert.InRange(items, 1, 1000);
-        game.Until(() => UiInput.Enabled && UiInput.Reaches(game.Find("SettlementNewWnd/ButtonHome")), "the result has been shown");
+        game.Until(
+            () => UiInput.Enabled && UiInput.Reaches(game.Find("SettlementNewWnd/ButtonHome")), "the result has been shown");
         game.Wait(1);
         game.Tap("SettlementNewWnd/ButtonHome");
         game.Until<HomeWnd>();

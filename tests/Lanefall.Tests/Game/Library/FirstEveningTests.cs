@@ -93,6 +93,7 @@ public class FirstEveningTests
     private static string[] Progress() =>
     [
         $"{PlayerDataManager.Coins} coins, {PlayerDataManager.Stars} stars",
-        .. SongDataManager.Instance.GetAllItem().Select(song => $"{song.Name}: {(song.IsUnLock, song.CrownStar, song.ScoreNum, song.Fevorite)}"),
+        .. SongDataManager.Instance.GetAllItem()
+            .Select(song => $"{song.Name}: {(song.IsUnLock, song.CrownStar, song.ScoreNum, song.Fevorite)}"),
     ];
 }

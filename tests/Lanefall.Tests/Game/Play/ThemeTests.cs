@@ -19,7 +19,8 @@ public sealed class ThemeTests
                 HashSet<Node> before = Shown();
                 GlobalFunc.SendMessage(GameMessageType.GAME_WIN_STAR, stars);
                 game.Wait(0.2);
-                Assert.True(stars is >= 1 and <= 3 ? Shown().IsProperSupersetOf(before) : Shown().SetEquals(before), $"{row.Name}, {stars}");
+                Assert.True(stars is >= 1 and <= 3 ? Shown().IsProperSupersetOf(before) : Shown().SetEquals(before),
+                    $"{row.Name}, {stars}");
             }
             game.Wait(2);
             Assert.All(theme.Children.SelectMany(layer => layer.Children), addition => Assert.Equal(1, addition.Alpha));
