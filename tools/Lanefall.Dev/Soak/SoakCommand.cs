@@ -11,7 +11,8 @@ public static class SoakCommand
         Option<double> minutes = new("--minutes") { Description = "Simulated minutes to play.", DefaultValueFactory = _ => 60 };
         Option<bool> verbose = new("--verbose") { Description = "Prints every step." };
         Option<string> life = new("--life") { Hidden = true };
-        Command command = new("soak", "Plays like a monkey, and fails on a defect, a negative balance or a state that cannot be left.")
+        Command command = new(
+            "soak", "Plays like a monkey, and fails on a defect, a negative balance or a state that cannot be left.")
         {
             seed, minutes, verbose, life,
         };
@@ -30,7 +31,8 @@ public static class SoakCommand
 
     private static void Print(SoakReport report)
     {
-        Console.WriteLine($"Seed {report.Seed} passed: {report.Steps} steps in {report.Launches} launches, trace {report.Trace}.");
+        Console.WriteLine(
+            $"Seed {report.Seed} passed: {report.Steps} steps in {report.Launches} launches, trace {report.Trace}.");
         Console.WriteLine($"Seen: {string.Join(", ", report.Windows)}");
         Console.WriteLine($"Not seen: {string.Join(", ", Driver.WindowNames.Except(report.Windows).Order())}");
     }
