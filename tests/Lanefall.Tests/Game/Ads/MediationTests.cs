@@ -33,7 +33,7 @@ public class MediationTests
 
         foreach (var (format, unit, _) in sdk.Loads.ToArray())
         {
-            Assert.Equal([2, 4, 8, 16, 32, 64, 64], Enumerable.Range(0, 7).Select(_ => SecondsToRetry(format, unit)).ToArray());
+            Assert.Equal([2, 4, 8, 16, 32, 64, 64], [.. Enumerable.Range(0, 7).Select(_ => SecondsToRetry(format, unit))]);
             sdk.Signal(AdSignal.Loaded, format, unit);
             Assert.Equal(2, SecondsToRetry(format, unit));
         }
@@ -83,7 +83,7 @@ public class MediationTests
         }
 
         AdsManager.Instance.ShowInterstitialVideo(AdType.InterSetting);
-        Assert.Equal([1, 1, 2, 3], new[] { 2, 1, 0.01, -3600 }.Select(ShowsAfterAsking).ToArray());
+        Assert.Equal([1, 1, 2, 3], [.. new[] { 2, 1, 0.01, -3600 }.Select(ShowsAfterAsking)]);
         AdsManager.Instance.ShowInterstitialVideo(AdType.InterSetting);
         Assert.Single(sdk.Shows, show => show.Format == AdFormat.Interstitial);
     });

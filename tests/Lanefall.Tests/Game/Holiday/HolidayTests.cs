@@ -201,7 +201,7 @@ public class HolidayTests
     public void TheBannersCountUpWaitsForPopUpsAndAlwaysGivesTheInputBack() => Journey.Run(game =>
     {
         game.LaunchToHome();
-        void ReturnWith(int items)
+        static void ReturnWith(int items)
         {
             HomeWnd.Instance.Hide();
             PlayerData.Instance.GetItemNum += PlayerData.Instance.NewAddItemNum = items;

@@ -1,4 +1,3 @@
-using Lanefall.Dev.Playing;
 using static Lanefall.Tests.Library.LibrarySteps;
 
 namespace Lanefall.Tests.Library;

@@ -130,7 +130,7 @@ public sealed class LevelFlowTests
     [Fact]
     public void TheMenusMusicIsTheLastSongsAndGivesWayToTheGameAndToItsOwnPreview() => Journey.Run(game =>
     {
-        PlayState MenuMusic() => SoundManager.Instance.GetPlayState(Const.GetSongPath(Song(1003).Song));
+        static PlayState MenuMusic() => SoundManager.Instance.GetPlayState(Const.GetSongPath(Song(1003).Song));
         game.LaunchToHome();
         game.EnterSong(1003);
         Assert.Equal((PlayState.stop, false), (MenuMusic(), SoundManager.Instance.CurrentMusicAudioSource?.IsPlaying ?? false));

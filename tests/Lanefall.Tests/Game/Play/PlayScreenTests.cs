@@ -1,4 +1,3 @@
-using Lanefall.Dev.Playing;
 using Lanefall.Services.Ads;
 
 namespace Lanefall.Tests.Play;

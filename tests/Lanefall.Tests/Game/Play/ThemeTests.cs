@@ -76,7 +76,7 @@ public sealed class ThemeTests
     {
         game.LaunchBare();
         (ThemeManager.UsedThemeId, ThemeManager.SelectedSkinId) = (1011, 1010);
-        (string, bool, bool) Face(Node cell) => (
+        static (string, bool, bool) Face(Node cell) => (
             cell["Anchors/skinImage"].Get<Image>().Sprite!.Name, cell["Anchors/select"].Active, cell["Anchors/selectUse"].Active);
 
         Node strip = Stage.Keep(new UISkinListView().Template("Strip").Size(Display.Width, 272));

@@ -82,7 +82,7 @@ public class KilledClaimTests
 
     private static (string Mark, string Pay, Action Claim) Arrange(Driver game, string claim)
     {
-        string Coins(int paid) => $"coins={PlayerDataManager.Coins + paid}";
+        static string Coins(int paid) => $"coins={PlayerDataManager.Coins + paid}";
         switch (claim)
         {
             case "mission":
