@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Lanefall.Dev.Playing;
 
 namespace Lanefall.Dev.Bench;
 

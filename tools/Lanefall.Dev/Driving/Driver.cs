@@ -108,7 +108,7 @@ public sealed partial class Driver
             Background.Settle(Patience, pace: TimeSpan.Zero);
             Speaker.PlayUntil(Time.Seconds + PictureSeconds);
             Picture.Drawn();
-            Picture.Shown("simulated", (int)Display.Width, (int)Display.Height, refreshPeriod: 0);
+            Picture.Shown("simulated", Display.Width, Display.Height, refreshPeriod: 0);
         }
 
         ThrowOnDefects();

@@ -19,12 +19,16 @@ public static class SoakCommand
         command.SetAction(given => Failures.Report(() =>
         {
             if (given.GetValue(life) is { } plan)
+            {
                 JsonSerializer.Deserialize<Life>(plan)!.Live();
+            }
             else
+            {
                 Print(Soaking.Run(
                     given.GetValue(seed) ?? Random.Shared.Next(1_000_000),
                     given.GetValue(minutes),
                     given.GetValue(verbose) ? Console.Out : TextWriter.Null));
+            }
         }));
         return command;
     }
