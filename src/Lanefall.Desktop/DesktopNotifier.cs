@@ -34,7 +34,8 @@ internal sealed class DesktopNotifier : INotifier
     public void Clear() => Enqueue(() =>
     {
         foreach (uint id in shownIds)
-            Run("gdbus", "call", "-e", "-d", Bus, "-o", "/org/freedesktop/Notifications", "-m", Bus + ".CloseNotification", $"{id}");
+            Run("gdbus", "call", "-e", "-d", Bus, "-o", "/org/freedesktop/Notifications", "-m", Bus + ".CloseNotification",
+                $"{id}");
         shownIds.Clear();
     });
 

@@ -79,7 +79,8 @@ internal sealed unsafe class GameWindow : IDisposable
         get
         {
             SKRectI picture = Renderer.Viewport((int)Size.X, (int)Size.Y);
-            return new Matrix3x2((float)picture.Width / Display.Width, 0, 0, (float)-picture.Height / Display.Height, picture.Left, picture.Bottom);
+            return new Matrix3x2((float)picture.Width / Display.Width, 0, 0, (float)-picture.Height / Display.Height,
+                picture.Left, picture.Bottom);
         }
     }
 
@@ -129,12 +130,15 @@ internal sealed unsafe class GameWindow : IDisposable
     private static SDL_Window* Create(SDL_WindowFlags drawing)
     {
         SDL_Rect desktop;
-        int height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop) ? (int)(desktop.h * DesktopShare) : Display.Height / 2;
+        int height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop)
+            ? (int)(desktop.h * DesktopShare)
+            : Display.Height / 2;
 
         // A multiple of 16 makes the width whole, and the picture fill the window to the pixel.
         height = Math.Clamp(height / 16 * 16, LeastHeight, Display.Height);
         const SDL_WindowFlags Always =
-            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+                | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         return SDL_CreateWindow("Lanefall", height * Display.Width / Display.Height, height, Always | drawing);
     }
 

@@ -32,12 +32,15 @@ internal sealed unsafe class GlPresenter : IPresenter
     /// <summary>Call before the window is made.</summary>
     public static void RequestFormat()
     {
-        foreach (SDL_GLAttr channel in (SDL_GLAttr[])[SDL_GLAttr.SDL_GL_RED_SIZE, SDL_GLAttr.SDL_GL_GREEN_SIZE, SDL_GLAttr.SDL_GL_BLUE_SIZE])
+        foreach (SDL_GLAttr channel in (SDL_GLAttr[])[SDL_GLAttr.SDL_GL_RED_SIZE, SDL_GLAttr.SDL_GL_GREEN_SIZE,
+            SDL_GLAttr.SDL_GL_BLUE_SIZE])
             SDL_GL_SetAttribute(channel, 8);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
     }
 
-    /// <param name="evenInSoftware">Whether to accept an OpenGL that is only imitated on the CPU, slower than drawing there.</param>
+    /// <param name="evenInSoftware">
+    /// Whether to accept an OpenGL that is only imitated on the CPU, slower than drawing there.
+    /// </param>
     public static GlPresenter? TryCreate(SDL_Window* window, bool evenInSoftware)
     {
         SDL_GLContextState* context = SDL_GL_CreateContext(window);
@@ -46,7 +49,8 @@ internal sealed unsafe class GlPresenter : IPresenter
 
         // Under GLX every name has an address, and Skia would call the ones that belong to EGL.
         if ((evenInSoftware || !IsImitated())
-            && GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name)) is { } functions
+            && GRGlInterface.Create(
+                name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name)) is { } functions
             && GRContext.CreateGl(functions) is { } skia)
         {
             return new GlPresenter(window, context, skia);
@@ -66,7 +70,8 @@ internal sealed unsafe class GlPresenter : IPresenter
         if (resized)
         {
             DropSurface();
-            target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat()));
+            target = new GRBackendRenderTarget(
+                width, height, 0, StencilBits, new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat()));
             surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
 
@@ -91,7 +96,8 @@ internal sealed unsafe class GlPresenter : IPresenter
     {
         var getString = (delegate* unmanaged<uint, nint>)SDL_GL_GetProcAddress("glGetString");
         string name = getString is null ? "" : Marshal.PtrToStringUTF8(getString(GlRenderer)) ?? "";
-        return name.Contains("llvmpipe") || name.Contains("softpipe") || name.Contains("Software") || name.Contains("GDI Generic");
+        return name.Contains("llvmpipe") || name.Contains("softpipe") || name.Contains("Software")
+            || name.Contains("GDI Generic");
     }
 
     private void DropSurface()

@@ -59,8 +59,11 @@ internal sealed class InputEvents(GameWindow window)
         _ => null,
     };
 
-    private static Key? ShortcutOf(in SDL_KeyboardEvent stroke) =>
-        (stroke.mod & (OperatingSystem.IsMacOS() ? SDL_Keymod.SDL_KMOD_GUI : SDL_Keymod.SDL_KMOD_CTRL)) == 0 ? null : stroke.key switch
+    /// <summary>The editing key that a keystroke with the platform's command modifier stands for, if any.</summary>
+    private static Key? ShortcutOf(in SDL_KeyboardEvent stroke)
+    {
+        SDL_Keymod command = OperatingSystem.IsMacOS() ? SDL_Keymod.SDL_KMOD_GUI : SDL_Keymod.SDL_KMOD_CTRL;
+        return (stroke.mod & command) == 0 ? null : stroke.key switch
         {
             SDL_Keycode.SDLK_A => Key.SelectAll,
             SDL_Keycode.SDLK_C => Key.Copy,
@@ -68,6 +71,7 @@ internal sealed class InputEvents(GameWindow window)
             SDL_Keycode.SDLK_V => Key.Paste,
             _ => null,
         };
+    }
 
     private void ReportButton(in SDL_MouseButtonEvent click)
     {
@@ -90,7 +94,8 @@ internal sealed class InputEvents(GameWindow window)
 
         int id = Fingers.MouseId + 1 + place;
         Vector2 point = window.ToScreen(new Vector2(touch.x, touch.y) * window.Size);
-        fingers[place] = touch.type is SDL_EventType.SDL_EVENT_FINGER_DOWN or SDL_EventType.SDL_EVENT_FINGER_MOTION ? touch.fingerID : null;
+        fingers[place] = touch.type is SDL_EventType.SDL_EVENT_FINGER_DOWN or SDL_EventType.SDL_EVENT_FINGER_MOTION
+            ? touch.fingerID : null;
         switch (touch.type)
         {
             case SDL_EventType.SDL_EVENT_FINGER_DOWN:

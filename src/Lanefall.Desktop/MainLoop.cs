@@ -9,13 +9,19 @@ namespace Lanefall.Desktop;
 /// </summary>
 internal sealed unsafe class MainLoop(GameWindow window)
 {
-    /// <summary>A frame that took less than this much of a refresh was not held back by the monitor, and has to wait by itself.</summary>
+    /// <summary>
+    /// A frame that took less than this much of a refresh was not held back by the monitor, and has to wait by itself.
+    /// </summary>
     private const double UnpacedFrame = 0.8;
 
-    /// <summary>Seconds after the last change or input for which frames keep the monitor's rate, for what follows a step later.</summary>
+    /// <summary>
+    /// Seconds after the last change or input for which frames keep the monitor's rate, for what follows a step later.
+    /// </summary>
     private const double Settling = 0.25;
 
-    /// <summary>The longest sleep of a still screen, in seconds: how late an update that polls may notice that its time has come.</summary>
+    /// <summary>
+    /// The longest sleep of a still screen, in seconds: how late an update that polls may notice that its time has come.
+    /// </summary>
     private const double LongestSleep = 0.1;
 
     private readonly InputEvents input = new(window);
@@ -66,7 +72,9 @@ internal sealed unsafe class MainLoop(GameWindow window)
 
     private bool IsStill(double now) => now - lastStir >= Settling && App.SecondsUntilDue > 0;
 
-    /// <summary>Handles every waiting event; first sleeps for one while the game is paused, or while its screen stands still.</summary>
+    /// <summary>
+    /// Handles every waiting event; first sleeps for one while the game is paused, or while its screen stands still.
+    /// </summary>
     private void TakeEvents()
     {
         SDL_Event next = default;

@@ -8,11 +8,25 @@ Option<string> dataFolder = new("--data-dir")
     Description = "The folder that progress is kept in.",
     HelpName = "DIR",
     DefaultValueFactory = _ => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Lanefall"),
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Lanefall"),
 };
-Option<string> settings = new("--settings") { Description = "A JSON file whose values overlay settings.json.", HelpName = "FILE" };
-Option<string> scene = new("--scene") { Description = "The scene to open.", HelpName = "NAME", DefaultValueFactory = _ => GameBoot.SplashSceneName };
-Option<Drawing> drawing = new("--renderer") { Description = "What draws the picture. Auto takes OpenGL where a graphics card provides it." };
+Option<string> settings = new("--settings")
+{
+    Description = "A JSON file whose values overlay settings.json.",
+    HelpName = "FILE",
+};
+Option<string> scene = new("--scene")
+{
+    Description = "The scene to open.",
+    HelpName = "NAME",
+    DefaultValueFactory = _ => GameBoot.SplashSceneName,
+};
+Option<Drawing> drawing = new("--renderer")
+{
+    Description = "What draws the picture. Auto takes OpenGL where a graphics card provides it.",
+};
 Command command = new("run", "Lanefall, a four-lane rhythm game.")
 {
     dataFolder, settings, scene, drawing, new System.CommandLine.Help.HelpOption(),

@@ -9,7 +9,9 @@ internal sealed unsafe class Speaker : IDisposable
     /// <summary>Frames that a real device is asked to take at a time.</summary>
     private const string ShortBuffer = "256";
 
-    /// <summary>On a sound card a buffer waits for the one before it to be played, and the system holds about as much again.</summary>
+    /// <summary>
+    /// On a sound card a buffer waits for the one before it to be played, and the system holds about as much again.
+    /// </summary>
     private const int BuffersUntilHeard = 2;
 
     private static readonly float[] Buffer = new float[4096 * Mixer.Channels];
@@ -33,7 +35,8 @@ internal sealed unsafe class Speaker : IDisposable
             return;
         string? driver = SDL_GetCurrentAudioDriver();
         (Mixer.DeviceLatency, Mixer.DeviceBuffer) = (Latency(driver, frames, format.freq), (double)frames / format.freq);
-        Log.Info($"Sound: {driver}, {frames} frames at {format.freq} Hz, heard {Mixer.DeviceLatency * 1000:0.#} ms after mixing.");
+        Log.Info(
+            $"Sound: {driver}, {frames} frames at {format.freq} Hz, heard {Mixer.DeviceLatency * 1000:0.#} ms after mixing.");
         SDL_ResumeAudioStreamDevice(stream);
     }
 

@@ -1,6 +1,8 @@
 namespace Lanefall.Desktop;
 
-/// <summary>Starts the slowest libraries on other cores while the window opens, so that the first frame does not wait for them.</summary>
+/// <summary>
+/// Starts the slowest libraries on other cores while the window opens, so that the first frame does not wait for them.
+/// </summary>
 internal static class Warmup
 {
     public static void Begin()

@@ -43,7 +43,9 @@ public static class App
         Clock.Start(options.Time);
     }
 
-    /// <summary>Tells everything that was created so far that the application has the focus. Call once, before the first frame.</summary>
+    /// <summary>
+    /// Tells everything that was created so far that the application has the focus. Call once, before the first frame.
+    /// </summary>
     public static void Begin() => Announce(paused: false);
 
     public static void Frame()

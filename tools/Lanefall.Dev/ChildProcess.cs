@@ -31,6 +31,8 @@ public static class ChildProcess
         bool ended = process.WaitForExit(limit ?? DefaultLimit);
         if (!ended)
             process.Kill(entireProcessTree: true);
-        return ended ? new Outcome(process.ExitCode, output.Result, errors.Result) : new Outcome(-1, output.Result, errors.Result + "\nIt did not end.");
+        return ended
+            ? new Outcome(process.ExitCode, output.Result, errors.Result)
+            : new Outcome(-1, output.Result, errors.Result + "\nIt did not end.");
     }
 }

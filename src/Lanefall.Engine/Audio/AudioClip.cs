@@ -38,7 +38,8 @@ public sealed class AudioClip
 
     /// <summary>A recording, or null when the bytes are no MP3. Nothing is decoded yet.</summary>
     public static AudioClip? FromMp3(string name, byte[] file) =>
-        Mp3Decoder.Probe(file) is (int sampleRate, int channels, int frames) ? new AudioClip(name, sampleRate, channels, frames, file) : null;
+        Mp3Decoder.Probe(file) is (int sampleRate, int channels, int frames)
+            ? new AudioClip(name, sampleRate, channels, frames, file) : null;
 
     internal Pcm Hold()
     {

@@ -105,7 +105,9 @@ public sealed class AudioSource : Component
     /// <summary>Goes on after <see cref="Pause"/>. A source that was not playing stays silent.</summary>
     public void Resume() => SetPaused(false);
 
-    /// <summary>Fills <paramref name="bands"/>, a power of two of them, with the left channel's magnitudes up to half the sample rate.</summary>
+    /// <summary>
+    /// Fills <paramref name="bands"/>, a power of two of them, with the left channel's magnitudes up to half the sample rate.
+    /// </summary>
     public void GetSpectrum(Span<float> bands)
     {
         if (moves && IsPlaying && sound is not null)

@@ -29,7 +29,8 @@ public static class Mp3Decoder
         {
             using MpegFile mp3 = new(new MemoryStream(file));
             long frames = mp3.Length / sizeof(float) / mp3.Channels;
-            return frames > 0 && frames < (long)LongestSeconds * mp3.SampleRate ? (mp3.SampleRate, mp3.Channels, (int)frames) : null;
+            bool plausible = frames > 0 && frames < (long)LongestSeconds * mp3.SampleRate;
+            return plausible ? (mp3.SampleRate, mp3.Channels, (int)frames) : null;
         }
         catch (Exception error) when (error is not OutOfMemoryException)
         {
@@ -46,7 +47,8 @@ public static class Mp3Decoder
             using MpegFile mp3 = new(new MemoryStream(file));
             float[] block = new float[4 * 1152 * pcm.Channels];
             int next = -(DecoderDelay + (HasLameHeader(file) ? 0 : EncoderDelay)) * pcm.Channels;
-            while (next < pcm.Samples.Length && !unwanted.IsCancellationRequested && mp3.ReadSamples(block, 0, block.Length) is > 0 and int count)
+            while (next < pcm.Samples.Length && !unwanted.IsCancellationRequested
+                && mp3.ReadSamples(block, 0, block.Length) is > 0 and int count)
             {
                 for (int i = 0; i < count; i++, next++)
                 {

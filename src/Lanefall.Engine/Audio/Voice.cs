@@ -1,6 +1,8 @@
 namespace Lanefall.Engine.Audio;
 
-/// <summary>From the mixer's frame <paramref name="Frame"/> on, play a sound from a position; or be silent, without one.</summary>
+/// <summary>
+/// From the mixer's frame <paramref name="Frame"/> on, play a sound from a position; or be silent, without one.
+/// </summary>
 /// <param name="Position">In frames of the sound. Before its beginning there is silence.</param>
 /// <param name="Step">Frames of the sound per frame of the mixer.</param>
 /// <param name="KeepsTime">When the cue comes too late: whether to skip what was missed, or to begin late.</param>
@@ -79,7 +81,8 @@ internal sealed class Voice
     /// <summary>A sound being played, and how far its fade has come, in frames.</summary>
     private record struct Strand(Cue Cue, double Position, int Ramp)
     {
-        public readonly bool IsAudible => Cue.Sound is { Frames: > 0 } sound && (Cue.Loops || Position < sound.Frames) && Ramp > 0;
+        public readonly bool IsAudible =>
+            Cue.Sound is { Frames: > 0 } sound && (Cue.Loops || Position < sound.Frames) && Ramp > 0;
 
         /// <param name="fadesOut">Whether the strand falls silent over the fade, or rises over it to full strength.</param>
         public void Play(Span<Vector2> output, float gain, float gainStep, bool fadesOut)

@@ -76,7 +76,8 @@ public static class Keyboard
 
     public static bool WentUp(Key key) => (changed & ~held & Bit(key)) != 0;
 
-    public static void Press(Key key, bool repeat = false) => Reported.Add(new Report(repeat ? Happening.Repeat : Happening.Press, key));
+    public static void Press(Key key, bool repeat = false) =>
+        Reported.Add(new Report(repeat ? Happening.Repeat : Happening.Press, key));
 
     public static void Release(Key key) => Reported.Add(new Report(Happening.Release, key));
 
@@ -98,8 +99,12 @@ public static class Keyboard
         for (int i = 0; i < Reported.Count; i++)
         {
             Report report = Reported[i];
-            if (TextField.Focused is null && report.What is Happening.Press or Happening.Release && (changed & Bit(report.Key)) != 0)
+            if (TextField.Focused is null && report.What is Happening.Press or Happening.Release
+                && (changed & Bit(report.Key)) != 0)
+            {
                 continue;
+            }
+
             Reported.RemoveAt(i--);
             Log.Guard(report, Apply);
         }

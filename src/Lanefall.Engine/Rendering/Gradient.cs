@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Lanefall.Engine.Rendering;
 
-/// <summary>Colours spread evenly over a rectangle, from the top down unless <see cref="From"/> and <see cref="To"/> say otherwise.</summary>
+/// <summary>
+/// Colours spread evenly over a rectangle, from the top down unless <see cref="From"/> and <see cref="To"/> say otherwise.
+/// </summary>
 public sealed record Gradient(params Color[] Colors)
 {
     /// <summary>Where the first colour lies, in fractions of the rectangle from its bottom left corner.</summary>

@@ -24,7 +24,9 @@ public enum FillMethod
     Anticlockwise,
 }
 
-/// <summary>Shows a sprite in its node's rectangle. Animate the node's scale rather than its size: each size is rasterised.</summary>
+/// <summary>
+/// Shows a sprite in its node's rectangle. Animate the node's scale rather than its size: each size is rasterised.
+/// </summary>
 public class Image(Sprite? sprite = null) : Graphic
 {
     public Sprite? Sprite { get; set; } = sprite;
@@ -43,8 +45,7 @@ public class Image(Sprite? sprite = null) : Graphic
 
     protected internal override void Prepare()
     {
-        if (Sprite is not null)
-            Sprite.Prepare(Fit is ImageFit.Sliced or ImageFit.Tiled ? Sprite.Size : PictureRect(Sprite).Size, CornerRadius);
+        Sprite?.Prepare(Fit is ImageFit.Sliced or ImageFit.Tiled ? Sprite.Size : PictureRect(Sprite).Size, CornerRadius);
     }
 
     protected internal override void Draw(Painter painter)
@@ -115,7 +116,11 @@ public class Image(Sprite? sprite = null) : Graphic
         float sweep = FillAmount * MathF.Tau * (FillMethod == FillMethod.Clockwise ? 1 : -1);
         fan[0] = rect.Centre;
         for (int i = 0; i <= Wedges; i++)
-            fan[i + 1] = rect.Centre + new Vector2(MathF.Sin(sweep * i / Wedges), MathF.Cos(sweep * i / Wedges)) * rect.Size.Length();
+        {
+            fan[i + 1] = rect.Centre
+                + new Vector2(MathF.Sin(sweep * i / Wedges), MathF.Cos(sweep * i / Wedges)) * rect.Size.Length();
+        }
+
         painter.PushClip(fan);
     }
 }

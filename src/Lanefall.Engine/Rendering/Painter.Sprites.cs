@@ -45,7 +45,8 @@ public sealed partial class Painter
         int top = Math.Min((int)(border.Top * scale), raster.Height - 1);
         int right = Math.Max(left + 1, raster.Width - (int)(border.Right * scale));
         int bottom = Math.Max(top + 1, raster.Height - (int)(border.Bottom * scale));
-        canvas.DrawImageNinePatch(raster, new SKRectI(left, top, right, bottom), UsePixelSpace(rect), SKFilterMode.Linear, Tinted(tint));
+        canvas.DrawImageNinePatch(
+            raster, new SKRectI(left, top, right, bottom), UsePixelSpace(rect), SKFilterMode.Linear, Tinted(tint));
     }
 
     private void DrawRaster(SKImage raster, SKRect destination, Color tint)

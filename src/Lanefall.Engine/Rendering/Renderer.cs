@@ -18,7 +18,9 @@ public static class Renderer
 
     private static SKImage? surroundRaster;
 
-    /// <summary>What fills the window beside the screen, when its shape is not the screen's: art that covers it, or black.</summary>
+    /// <summary>
+    /// What fills the window beside the screen, when its shape is not the screen's: art that covers it, or black.
+    /// </summary>
     public static Sprite? Surround
     {
         get;
@@ -100,7 +102,8 @@ public static class Renderer
         target.DrawColor(SurroundShade, SKBlendMode.SrcOver);
     }
 
-    private static float ScaleOf(SKRectI viewport) => Math.Max((float)viewport.Width / Display.Width, (float)viewport.Height / Display.Height);
+    private static float ScaleOf(SKRectI viewport) =>
+        Math.Max((float)viewport.Width / Display.Width, (float)viewport.Height / Display.Height);
 
     private static Matrix3x2 ViewOf(SKRectI viewport)
     {
@@ -120,7 +123,8 @@ public static class Renderer
 
     private static void DrawNode(Painter painter, Node node, in Matrix3x2 parentToScreen, Tone inherited, int layers)
     {
-        Tone tone = new(inherited.Alpha * node.Alpha, inherited.Greyed || node.Greyed, Math.Max(inherited.Highlight, node.Highlight));
+        Tone tone = new(
+            inherited.Alpha * node.Alpha, inherited.Greyed || node.Greyed, Math.Max(inherited.Highlight, node.Highlight));
         if (!node.Active || tone.Alpha < Invisible || node.Scale.X == 0 || node.Scale.Y == 0)
             return;
 

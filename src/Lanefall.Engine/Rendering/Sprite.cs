@@ -66,7 +66,8 @@ public sealed class Sprite
 
         // A picture that is known to be opaque is copied rather than blended, which is several times as fast.
         using SKPixmap pixmap = bitmap.PeekPixels();
-        return SKImage.FromPixelCopy(pixmap.ComputeIsOpaque() ? format.WithAlphaType(SKAlphaType.Opaque) : format, pixmap.GetPixels());
+        return SKImage.FromPixelCopy(
+            pixmap.ComputeIsOpaque() ? format.WithAlphaType(SKAlphaType.Opaque) : format, pixmap.GetPixels());
     }
 
     /// <summary>A copy with a colour multiplied in. A large one draws many times as fast as an image that is tinted.</summary>
@@ -103,8 +104,11 @@ public sealed class Sprite
         Raster? nearest = null;
         foreach (Raster raster in rasters)
         {
-            if (raster.CornerRadius == cornerRadius && (nearest is null || raster.DistanceTo(pixels) < nearest.DistanceTo(pixels)))
+            if (raster.CornerRadius == cornerRadius
+                && (nearest is null || raster.DistanceTo(pixels) < nearest.DistanceTo(pixels)))
+            {
                 nearest = raster;
+            }
         }
 
         if (nearest is null || (nearest.Pixels != pixels && rasters.Count < MostRasters))

@@ -17,7 +17,9 @@ internal readonly record struct Tone(float Alpha, bool Greyed, float Highlight)
         return new Color(rgb.X, rgb.Y, rgb.Z, color.A * Alpha).ToSkia();
     }
 
-    /// <summary>The filter that tints a picture and applies this tone to it, leaving alpha alone; null when it would change nothing.</summary>
+    /// <summary>
+    /// The filter that tints a picture and applies this tone to it, leaving alpha alone; null when it would change nothing.
+    /// </summary>
     public SKColorFilter? FilterFor(Color tint)
     {
         if (tint is { R: >= 1, G: >= 1, B: >= 1 } && !Greyed && Highlight == 0)
@@ -32,7 +34,8 @@ internal readonly record struct Tone(float Alpha, bool Greyed, float Highlight)
 
     private static int Step(float channel) => (int)(Math.Clamp(channel, 0, 1) * FilterSteps + 0.5f);
 
-    private Vector3 Apply(Vector3 rgb) => Vector3.Lerp(Greyed ? new Vector3(Vector3.Dot(rgb, Luminance)) : rgb, Vector3.One, Highlight);
+    private Vector3 Apply(Vector3 rgb) =>
+        Vector3.Lerp(Greyed ? new Vector3(Vector3.Dot(rgb, Luminance)) : rgb, Vector3.One, Highlight);
 
     private SKColorFilter CreateFilter(Color tint)
     {

@@ -10,7 +10,9 @@ public sealed class HitBox : Component
     /// <summary>The box's centre in its node's own space.</summary>
     public Vector2 Offset { get; set; }
 
-    /// <summary>Replaces the content of <paramref name="hits"/> with the boxes under a world point, on the layers of a mask.</summary>
+    /// <summary>
+    /// Replaces the content of <paramref name="hits"/> with the boxes under a world point, on the layers of a mask.
+    /// </summary>
     public static void FindAll(Vector2 worldPoint, int layerMask, List<HitBox> hits)
     {
         hits.Clear();

@@ -30,7 +30,8 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     /// <summary>The upright box around this rectangle after a transformation.</summary>
     public Rect Transform(in Matrix3x2 matrix)
     {
-        Vector2 size = Vector2.Abs(new Vector2(matrix.M11, matrix.M12) * Width) + Vector2.Abs(new Vector2(matrix.M21, matrix.M22) * Height);
+        Vector2 size = Vector2.Abs(new Vector2(matrix.M11, matrix.M12) * Width)
+            + Vector2.Abs(new Vector2(matrix.M21, matrix.M22) * Height);
         return Around(Vector2.Transform(Centre, matrix), size);
     }
 }

@@ -30,7 +30,8 @@ public static class Stage
     }
 
     /// <summary>Puts a node on the stage outside every scene, where it survives their unloading.</summary>
-    public static Node Keep(Node node) => node.Parent == Root ? node : node.SetParent(Root, keepWorldPosition: node.Parent is not null);
+    public static Node Keep(Node node) =>
+        node.Parent == Root ? node : node.SetParent(Root, keepWorldPosition: node.Parent is not null);
 
     /// <summary>The first component of a type anywhere on the stage.</summary>
     public static T? Find<T>(bool includeInactive = false) where T : class => Root.FindBelow<T>(includeInactive);

@@ -12,7 +12,8 @@ public sealed class TemplateAttribute(string name) : Attribute
 /// <summary>The functions that build trees of nodes, by name. Making an instance calls the function again.</summary>
 public static class Templates
 {
-    private const BindingFlags AnyStatic = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags AnyStatic = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic
+        | BindingFlags.DeclaredOnly;
 
     private static readonly Dictionary<string, Func<Node>> ByName = [];
 

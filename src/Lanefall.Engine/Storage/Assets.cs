@@ -5,7 +5,9 @@ public static class Assets
 {
     public static string Folder => Path.Combine(App.ProgramFolder, "assets");
 
-    /// <summary>The bytes of the file at a path below the folder, or null, with a line in the log, when it cannot be read.</summary>
+    /// <summary>
+    /// The bytes of the file at a path below the folder, or null, with a line in the log, when it cannot be read.
+    /// </summary>
     public static byte[]? Read(string path)
     {
         try

@@ -21,7 +21,8 @@ public static class Prefs
 
     public static bool HasKey(string key) => values.ContainsKey(key);
 
-    public static int GetInt(string key, int fallback = 0) => (int)Math.Clamp(GetNumber(key, fallback), int.MinValue, int.MaxValue);
+    public static int GetInt(string key, int fallback = 0) =>
+        (int)Math.Clamp(GetNumber(key, fallback), int.MinValue, int.MaxValue);
 
     public static float GetFloat(string key, float fallback = 0) => (float)GetNumber(key, fallback);
 
@@ -71,7 +72,7 @@ public static class Prefs
         if (file is null || !(changed || file.LastWriteFailed))
             return false;
         changed = false;
-        file.Offer(values.ToArray());
+        file.Offer([.. values]);
         return true;
     }
 

@@ -21,7 +21,9 @@ public sealed class PrefsFile(string folder)
     /// <summary>Whether <see cref="Load"/> found files, and could read none of them.</summary>
     public bool WasUnreadable { get; private set; }
 
-    /// <summary>Reads the file, or else the backup. A file that cannot be read is set aside for whoever wants to rescue it.</summary>
+    /// <summary>
+    /// Reads the file, or else the backup. A file that cannot be read is set aside for whoever wants to rescue it.
+    /// </summary>
     public Dictionary<string, PrefValue> Load()
     {
         bool existed = File.Exists(path) || File.Exists(backup);
@@ -122,7 +124,8 @@ public sealed class PrefsFile(string folder)
         }
 
         // Beyond a double's range the number is infinite, and its sign is its text's.
-        double number = value.TryGetDouble(out double parsed) ? parsed : value.GetRawText().StartsWith('-') ? int.MinValue : int.MaxValue;
+        double number = value.TryGetDouble(out double parsed) ? parsed
+            : value.GetRawText().StartsWith('-') ? int.MinValue : int.MaxValue;
         double kept = Math.Clamp(number, int.MinValue, int.MaxValue);
         if (kept != number || !value.TryGetDouble(out _))
             Log.Warn($"The stored {entry.Name} was {value.GetRawText()}, out of range, and is kept as {kept}.");

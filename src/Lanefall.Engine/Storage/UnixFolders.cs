@@ -31,14 +31,21 @@ internal static partial class UnixFolders
             return;
         using SafeFileHandle handle = Open(folder);
         if (fsync(handle) != 0)
-            throw new IOException($"The folder {folder} could not be synced: {Marshal.GetPInvokeErrorMessage(Marshal.GetLastPInvokeError())}");
+        {
+            throw new IOException(
+                $"The folder {folder} could not be synced: {Marshal.GetPInvokeErrorMessage(Marshal.GetLastPInvokeError())}");
+        }
     }
 
     private static SafeFileHandle Open(string folder)
     {
         SafeFileHandle handle = new(open(folder, OpenFlags), ownsHandle: true);
         if (handle.IsInvalid)
-            throw new IOException($"The folder {folder} cannot be opened: {Marshal.GetPInvokeErrorMessage(Marshal.GetLastPInvokeError())}");
+        {
+            throw new IOException(
+                $"The folder {folder} cannot be opened: {Marshal.GetPInvokeErrorMessage(Marshal.GetLastPInvokeError())}");
+        }
+
         return handle;
     }
 

@@ -39,7 +39,8 @@ public static class Fonts
         return face;
     }
 
-    private static SKFontStyle StyleOf(int weight) => weight >= (int)SKFontStyleWeight.SemiBold ? SKFontStyle.Bold : SKFontStyle.Normal;
+    private static SKFontStyle StyleOf(int weight) =>
+        weight >= (int)SKFontStyleWeight.SemiBold ? SKFontStyle.Bold : SKFontStyle.Normal;
 
     private static SKTypeface? FaceFor(int codePoint, int weight)
     {
@@ -63,7 +64,8 @@ public static class Fonts
 
     private sealed class Fallback : ICharacterMatcher
     {
-        public SKTypeface? MatchCharacter(string familyName, int weight, int width, SKFontStyleSlant slant, string[] bcp47, int character) =>
+        public SKTypeface? MatchCharacter(
+            string familyName, int weight, int width, SKFontStyleSlant slant, string[] bcp47, int character) =>
             FaceFor(character, weight);
     }
 }

@@ -6,7 +6,9 @@ namespace Lanefall.Engine.Text;
 /// <summary>A stretch of text in one look. What it leaves open is the label's own.</summary>
 public readonly record struct TextSpan(string Text, float? Size = null, Color? Color = null);
 
-/// <summary>Reads the tags <c>&lt;size=30&gt;</c> and <c>&lt;color=#FFC94D&gt;</c>. Whatever else looks like a tag is text.</summary>
+/// <summary>
+/// Reads the tags <c>&lt;size=30&gt;</c> and <c>&lt;color=#FFC94D&gt;</c>. Whatever else looks like a tag is text.
+/// </summary>
 public static partial class Markup
 {
     public static List<TextSpan> Parse(string text)

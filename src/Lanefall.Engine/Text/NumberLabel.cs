@@ -9,7 +9,9 @@ public sealed class NumberLabel : Graphic
 
     public int Value { get; set; }
 
-    /// <summary>Signs before the digits, such as "+" or "×". They are not shaped together, so this is no place for words.</summary>
+    /// <summary>
+    /// Signs before the digits, such as "+" or "×". They are not shaped together, so this is no place for words.
+    /// </summary>
     public string Prefix { get; set; } = "";
 
     public string Suffix { get; set; } = "";

@@ -53,7 +53,9 @@ public static class PhraseBreaks
     /// <summary>The text without the marks that <see cref="Join"/> and <see cref="ShapedText"/> put in.</summary>
     public static string Unjoin(string text) => text.Replace(WordJoiner.ToString(), "").Replace(ZeroWidthSpace.ToString(), "");
 
-    /// <summary>Whether a line may start at <paramref name="at"/> without breaking the punctuation rules, whatever the phrases.</summary>
+    /// <summary>
+    /// Whether a line may start at <paramref name="at"/> without breaking the punctuation rules, whatever the phrases.
+    /// </summary>
     internal static bool MayStartLine(string text, int at)
     {
         while (at < text.Length && text[at] == WordJoiner)
@@ -61,10 +63,13 @@ public static class PhraseBreaks
         int before = at - 1;
         while (before >= 0 && (text[before] == WordJoiner || char.IsLowSurrogate(text[before])))
             before--;
-        return at >= text.Length || before < 0 || KindOf(text, at) is not (Kind.Close or Kind.Glue) && KindOf(text, before) is not Kind.Open;
+        return at >= text.Length || before < 0
+            || (KindOf(text, at) is not (Kind.Close or Kind.Glue) && KindOf(text, before) is not Kind.Open);
     }
 
-    /// <summary>The nearest place before <paramref name="at"/> where a line may start, past the first letter of its line.</summary>
+    /// <summary>
+    /// The nearest place before <paramref name="at"/> where a line may start, past the first letter of its line.
+    /// </summary>
     internal static int? EarlierBreak(string text, int at)
     {
         for (int i = at - 1; i > 0 && text[i] is not (' ' or ZeroWidthSpace); i--)
@@ -87,8 +92,12 @@ public static class PhraseBreaks
             return true;
         if (b is Kind.Close or Kind.Glue || a is Kind.Open)
             return false;
-        if (a is Kind.Close || b is Kind.Open || (a, b) is (Kind.Letter, Kind.Ideograph or Kind.Katakana) or (Kind.Ideograph or Kind.Katakana, Kind.Letter))
+        if (a is Kind.Close || b is Kind.Open
+            || (a, b) is (Kind.Letter, Kind.Ideograph or Kind.Katakana) or (Kind.Ideograph or Kind.Katakana, Kind.Letter))
+        {
             return true;
+        }
+
         if (!japanese)
             return text[before] == '的' && b is Kind.Ideograph;
         if (IsHonorific(text, at))
@@ -98,13 +107,16 @@ public static class PhraseBreaks
         return a is Kind.Hiragana && b is Kind.Ideograph or Kind.Katakana or Kind.Letter;
     }
 
-    /// <summary>Whether the space at <paramref name="space"/> stands between a number and the East Asian word it counts.</summary>
+    /// <summary>
+    /// Whether the space at <paramref name="space"/> stands between a number and the East Asian word it counts.
+    /// </summary>
     private static bool HugsNumber(string text, int space)
     {
         if (space == 0 || space + 1 >= text.Length || text[space] != ' ')
             return false;
         (char before, char after) = (text[space - 1], text[space + 1]);
-        return char.IsAsciiDigit(before) && IsEastAsian(KindOf(text, space + 1)) || IsEastAsian(KindOf(text, space - 1)) && char.IsAsciiDigit(after);
+        return (char.IsAsciiDigit(before) && IsEastAsian(KindOf(text, space + 1)))
+            || (IsEastAsian(KindOf(text, space - 1)) && char.IsAsciiDigit(after));
     }
 
     private static bool IsHonorific(string text, int at) =>
@@ -128,7 +140,8 @@ public static class PhraseBreaks
                 or (>= '\u31F0' and <= '\u31FF') => Kind.Glue,
             >= '\u3041' and <= '\u309F' => Kind.Hiragana,
             (>= '\u30A0' and <= '\u30FF') or (>= '\uFF66' and <= '\uFF9F') => Kind.Katakana,
-            (>= '\u3400' and <= '\u4DBF') or (>= '\u4E00' and <= '\u9FFF') or (>= '\uF900' and <= '\uFAFF') or '〇' => Kind.Ideograph,
+            (>= '\u3400' and <= '\u4DBF') or (>= '\u4E00' and <= '\u9FFF') or (>= '\uF900' and <= '\uFAFF') or '〇' =>
+                Kind.Ideograph,
             _ when char.IsLetter(c) => Kind.Letter,
             _ => Kind.Other,
         };

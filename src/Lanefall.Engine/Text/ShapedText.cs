@@ -32,7 +32,8 @@ internal sealed class ShapedText : IDisposable
     /// <param name="scale">Multiplies <paramref name="size"/> and the sizes that the spans name.</param>
     /// <param name="wrapWidth">Null for lines that end only where the text says so.</param>
     /// <param name="maxLines">Further lines are left out, and an ellipsis says so.</param>
-    public ShapedText(IEnumerable<TextSpan> spans, float size, bool bold, float scale = 1, float? wrapWidth = null, int? maxLines = null)
+    public ShapedText(
+        IEnumerable<TextSpan> spans, float size, bool bold, float scale = 1, float? wrapWidth = null, int? maxLines = null)
     {
         fontSize = size * scale;
         List<TextSpan> parts = [.. spans];
@@ -65,7 +66,9 @@ internal sealed class ShapedText : IDisposable
 
     public int LineCount => lines.Count;
 
-    /// <summary>The places between the letters of one plain line: the index into the text, and the distance from the line's left end.</summary>
+    /// <summary>
+    /// The places between the letters of one plain line: the index into the text, and the distance from the line's left end.
+    /// </summary>
     public static List<(int Index, float X)> CaretStops(string text, float size, bool bold)
     {
         if (text.Length == 0)
@@ -84,7 +87,8 @@ internal sealed class ShapedText : IDisposable
             (float left, float width) = lines[line];
             float x = box.X + (box.Width - width) * (int)align / 2 - left;
             float baseline = top - fontSize * (LineSpacing * (line + 0.5f) + CapHeight / 2);
-            painter.DrawGlyphs(glyphs, new Vector2(x, baseline), own is { } tagged ? tagged.WithAlpha(tagged.A * color.A) : color);
+            painter.DrawGlyphs(
+                glyphs, new Vector2(x, baseline), own is { } tagged ? tagged.WithAlpha(tagged.A * color.A) : color);
         }
     }
 
@@ -153,11 +157,16 @@ internal sealed class ShapedText : IDisposable
         foreach (FontRun run in line.Runs.Where(run => IsInked(run) && run.Glyphs.Length > 0))
         {
             (left, right) = (Math.Min(left, run.XCoord), Math.Max(right, run.XCoord + run.Width));
-            SKPoint[] positions = run.GlyphPositions.ToArray();
+            SKPoint[] positions = [.. run.GlyphPositions];
             foreach (ref SKPoint position in positions.AsSpan())
                 position.Y -= line.YCoord + line.BaseLine;
 
-            using SKFont font = new(run.Typeface, run.Style.FontSize) { Subpixel = true, Hinting = SKFontHinting.None, LinearMetrics = true };
+            using SKFont font = new(run.Typeface, run.Style.FontSize)
+            {
+                Subpixel = true,
+                Hinting = SKFontHinting.None,
+                LinearMetrics = true,
+            };
             ReadOnlySpan<byte> glyphIds = MemoryMarshal.AsBytes(run.Glyphs.AsSpan());
             if (SKTextBlob.CreatePositioned(glyphIds, SKTextEncoding.GlyphId, font, positions) is { } glyphs)
                 runs.Add((glyphs, lines.Count, (run.Style as SpanStyle)?.Color));

@@ -5,7 +5,8 @@ public readonly record struct Keyframe(float Time, float Value, Ease Ease = Ease
 {
     public static implicit operator Keyframe((double Time, double Value) key) => new((float)key.Time, (float)key.Value);
 
-    public static implicit operator Keyframe((double Time, double Value, Ease Ease) key) => new((float)key.Time, (float)key.Value, key.Ease);
+    public static implicit operator Keyframe((double Time, double Value, Ease Ease) key) =>
+        new((float)key.Time, (float)key.Value, key.Ease);
 
     /// <summary>The value of a curve of keys in time order. It holds its first and last value beyond its ends.</summary>
     public static float Evaluate(ReadOnlySpan<Keyframe> keys, float time)
@@ -53,9 +54,11 @@ public sealed class Animation(string name)
 
     public Animation Alpha(string path, params Keyframe[] keys) => Track(path, (node, alpha) => node.Alpha = alpha, keys);
 
-    public Animation Scale(string path, params Keyframe[] keys) => Track(path, (node, scale) => node.Scale = new Vector2(scale), keys);
+    public Animation Scale(string path, params Keyframe[] keys) =>
+        Track(path, (node, scale) => node.Scale = new Vector2(scale), keys);
 
-    public Animation Rotation(string path, params Keyframe[] keys) => Track(path, (node, degrees) => node.Rotation = degrees, keys);
+    public Animation Rotation(string path, params Keyframe[] keys) =>
+        Track(path, (node, degrees) => node.Rotation = degrees, keys);
 
     /// <summary>Drives the anchored x.</summary>
     public Animation X(string path, params Keyframe[] keys) =>

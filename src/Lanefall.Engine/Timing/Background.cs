@@ -7,7 +7,9 @@ public static class Background
     private static int letGo;
     private static long lastProgress;
 
-    /// <summary>Runs work on another thread, and hands its result over on the main thread. Work that throws is a defect.</summary>
+    /// <summary>
+    /// Runs work on another thread, and hands its result over on the main thread. Work that throws is a defect.
+    /// </summary>
     public static void Run<T>(Func<Task<T>> work, Action<T> done) => Run(_ => work(), done);
 
     /// <inheritdoc cref="Run{T}(Func{Task{T}}, Action{T})"/>

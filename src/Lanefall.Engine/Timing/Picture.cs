@@ -13,7 +13,9 @@ public static class Picture
     /// </summary>
     private const double Learning = 0.0002;
 
-    /// <summary>The share of the difference by which it falls towards a shorter one, such as after the slow first frames.</summary>
+    /// <summary>
+    /// The share of the difference by which it falls towards a shorter one, such as after the slow first frames.
+    /// </summary>
     private const double Unlearning = 0.05;
 
     private static readonly Dictionary<Kind, double> DrawSeconds = [];

@@ -42,14 +42,19 @@ public sealed class Routine
     {
         for (int i = 0, count = Running.Count; i < count; i++)
         {
-            if (Running[i] is { IsRunning: true, Paused: false } routine && endOfFrame == (routine.wait.Kind == Wait.Kinds.EndOfFrame))
+            if (Running[i] is { IsRunning: true, Paused: false } routine
+                && endOfFrame == (routine.wait.Kind == Wait.Kinds.EndOfFrame))
+            {
                 Log.Guard(routine, static waiting => waiting.Step());
+            }
         }
 
         Running.RemoveAll(static routine => !routine.IsRunning);
     }
 
-    /// <summary>Seconds of real time until a routine goes on: 0 when one waits for a frame, else the rest of the soonest timed wait.</summary>
+    /// <summary>
+    /// Seconds of real time until a routine goes on: 0 when one waits for a frame, else the rest of the soonest timed wait.
+    /// </summary>
     /// <remarks>A routine that waits for a condition is not counted: nothing tells when it will hold.</remarks>
     internal static double SecondsUntilDue()
     {
@@ -60,7 +65,8 @@ public sealed class Routine
                 continue;
             double due = routine.wait.Kind switch
             {
-                Wait.Kinds.GameTime => Clock.TimeScale > 0 ? Math.Max(0, routine.remaining) / Clock.TimeScale : double.PositiveInfinity,
+                Wait.Kinds.GameTime =>
+                    Clock.TimeScale > 0 ? Math.Max(0, routine.remaining) / Clock.TimeScale : double.PositiveInfinity,
                 Wait.Kinds.RealTime => Math.Max(0, routine.remaining),
                 Wait.Kinds.Condition => double.PositiveInfinity,
                 _ => 0,

@@ -79,7 +79,9 @@ public class Tween
         return this;
     }
 
-    /// <summary>Plays a number of times, or <see cref="Forever"/>; every second time backwards when <paramref name="backAndForth"/>.</summary>
+    /// <summary>
+    /// Plays a number of times, or <see cref="Forever"/>; every second time backwards when <paramref name="backAndForth"/>.
+    /// </summary>
     public Tween Loops(int count, bool backAndForth = false)
     {
         (loops, yoyo) = (count, backAndForth);
@@ -117,7 +119,10 @@ public class Tween
         for (int i = 0, count = Listed.Count; i < count; i++)
         {
             if (Listed[i] is { IsPlaying: true, Paused: false } tween && tween.startFrame != Clock.FrameCount)
-                Log.Guard(tween, static moving => moving.ShowAt(moving.elapsed + (moving.realTime ? Clock.RealDeltaTime : Clock.DeltaTime)));
+            {
+                Log.Guard(tween,
+                    static moving => moving.ShowAt(moving.elapsed + (moving.realTime ? Clock.RealDeltaTime : Clock.DeltaTime)));
+            }
         }
 
         Listed.RemoveAll(static tween => !(tween.listed = tween.IsPlaying));

@@ -7,7 +7,8 @@ public static class Tweening
     public static Tween MoveTo(this Node node, Vector2 position, float seconds)
     {
         Vector2 from = default;
-        return new Tween(node, seconds, t => node.LocalPosition = Vector2.Lerp(from, position, t), () => from = node.LocalPosition);
+        return new Tween(
+            node, seconds, t => node.LocalPosition = Vector2.Lerp(from, position, t), () => from = node.LocalPosition);
     }
 
     /// <summary>Moves by an offset, on top of whatever else moves the node meanwhile.</summary>

@@ -1,6 +1,8 @@
 namespace Lanefall.Engine.Timing;
 
-/// <summary>What a <see cref="Routine"/> yields: when it wants to go on. That is never before the next phase of a frame.</summary>
+/// <summary>
+/// What a <see cref="Routine"/> yields: when it wants to go on. That is never before the next phase of a frame.
+/// </summary>
 public readonly struct Wait
 {
     internal enum Kinds

@@ -6,7 +6,9 @@ public class Button : Component, IPointerHandler
     private const float HoverHighlight = 0.1f;
     private const float Responsiveness = 30;
 
-    /// <summary>Screen units by which the longer side shrinks at most, so that a wide card dips as gently as a small icon.</summary>
+    /// <summary>
+    /// Screen units by which the longer side shrinks at most, so that a wide card dips as gently as a small icon.
+    /// </summary>
     private const float DeepestDip = 18;
 
     private const float SmallestScale = 0.93f;

@@ -13,7 +13,8 @@ public sealed class Canvas : RenderPass
 
     /// <summary>A new node that covers the screen and carries a canvas.</summary>
     public static Node Create(string name, int sortingOrder) =>
-        new Node(name) { SizeDelta = Display.Size, AnchoredPosition = Display.Centre }.Having(new Canvas { SortingOrder = sortingOrder });
+        new Node(name) { SizeDelta = Display.Size, AnchoredPosition = Display.Centre }
+            .Having(new Canvas { SortingOrder = sortingOrder });
 
     internal override void Draw(Painter painter) =>
         Renderer.DrawTree(painter, Node, ParentMatrix, Camera?.CullingMask ?? Camera.AllLayers);

@@ -14,7 +14,8 @@ public sealed class GridLayout(int columns, float rowHeight) : LayoutGroup
         for (int i = 0; i < Members.Count; i++)
         {
             (int row, int column) = Math.DivRem(i, columns);
-            Members[i].Size(width, rowHeight).TopLeft(Padding.Left + column * (width + Spacing), Padding.Top + row * (rowHeight + Spacing));
+            Members[i].Size(width, rowHeight).TopLeft(
+                Padding.Left + column * (width + Spacing), Padding.Top + row * (rowHeight + Spacing));
         }
     }
 }

@@ -55,7 +55,9 @@ public static class Placement
 
     public static Node FillHeight(this Node node, float top = 0, float bottom = 0) => node.Stretch(Y, bottom, top);
 
-    /// <summary>Moves the node's origin, which it turns and scales around, to fractions of its rectangle, and holds it there.</summary>
+    /// <summary>
+    /// Moves the node's origin, which it turns and scales around, to fractions of its rectangle, and holds it there.
+    /// </summary>
     public static Node PivotAt(this Node node, float x, float y)
     {
         node.Pivot = node.Grip = new Vector2(x, y);
@@ -66,7 +68,8 @@ public static class Placement
 
     public static Node Blocking(this Node node) => node.Set(blocker => blocker.BlocksPointer = true);
 
-    public static Node Clipped(this Node node, float radius = 0) => node.Set(mask => (mask.Clips, mask.ClipRadius) = (true, radius));
+    public static Node Clipped(this Node node, float radius = 0) =>
+        node.Set(mask => (mask.Clips, mask.ClipRadius) = (true, radius));
 
     public static Node Faded(this Node node, float alpha) => node.Set(faded => faded.Alpha = alpha);
 
@@ -94,7 +97,8 @@ public static class Placement
         return node;
     }
 
-    private static Node Pin(this Node node, int axis, float anchor, float grip, float offset) => node.Tie(axis, anchor, anchor, grip, offset);
+    private static Node Pin(this Node node, int axis, float anchor, float grip, float offset) =>
+        node.Tie(axis, anchor, anchor, grip, offset);
 
     private static Node Stretch(this Node node, int axis, float fromMin, float fromMax)
     {

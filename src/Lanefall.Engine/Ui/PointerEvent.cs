@@ -24,7 +24,9 @@ public interface IPointerHandler
     void OnSelect(bool selected) { }
 }
 
-/// <summary>Lets a node be dragged by a finger that went down on it or below it. The nearest node that accepts gets the drag.</summary>
+/// <summary>
+/// Lets a node be dragged by a finger that went down on it or below it. The nearest node that accepts gets the drag.
+/// </summary>
 public interface IDragHandler
 {
     /// <summary>A finger went down and may begin to drag.</summary>

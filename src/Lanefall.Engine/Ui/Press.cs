@@ -17,7 +17,11 @@ internal sealed class Press
         (FingerId, start, position, this.hit) = (touch.FingerId, touch.Position, touch.Position, hit);
         bool spent = false;
         foreach (Node draggable in Draggables())
-            UiInput.Send<IDragHandler>(draggable, EventFor(draggable), (handler, pointer) => spent |= handler.OnPotentialDrag(pointer));
+        {
+            UiInput.Send<IDragHandler>(
+                draggable, EventFor(draggable), (handler, pointer) => spent |= handler.OnPotentialDrag(pointer));
+        }
+
         pressed = spent ? null : UiInput.Nearest<IPointerHandler>(hit);
         UiInput.Send<IPointerHandler>(pressed, EventFor(pressed!), static (handler, pointer) => handler.OnPointerDown(pointer));
     }
@@ -55,7 +59,8 @@ internal sealed class Press
 
     private void BeginDrag()
     {
-        dragged = Draggables().FirstOrDefault(node => node.Components.OfType<IDragHandler>().All(handler => handler.AcceptsDrag(position - start)));
+        dragged = Draggables().FirstOrDefault(
+            node => node.Components.OfType<IDragHandler>().All(handler => handler.AcceptsDrag(position - start)));
         if (dragged is null)
             return;
         if (dragged != pressed)

@@ -37,14 +37,16 @@ public sealed class RecyclingList(Axis axis) : ScrollView(axis)
     /// <summary>The first row that is at least partly in view.</summary>
     public int FirstVisibleIndex => LineAt(Offset + 1) * Columns;
 
-    public IEnumerable<(int Index, Node Cell)> VisibleCells => visible.OrderBy(cell => cell.Index).Select(cell => (cell.Index, cell.Node));
+    public IEnumerable<(int Index, Node Cell)> VisibleCells =>
+        visible.OrderBy(cell => cell.Index).Select(cell => (cell.Index, cell.Node));
 
     private bool IsVertical => Axis == Axis.Vertical;
 
     private int Lines => lineStarts.Length - 1;
 
     /// <summary>What lies before the first row.</summary>
-    private float Lead => (IsVertical ? Padding.Top : Padding.Left) + (Header is { Active: true } ? Header.Rect.Size[(int)Axis] : 0);
+    private float Lead =>
+        (IsVertical ? Padding.Top : Padding.Left) + (Header is { Active: true } ? Header.Rect.Size[(int)Axis] : 0);
 
     /// <summary>Shows rows that are all alike, from the start.</summary>
     public void Show<T>(IReadOnlyList<T> items, float size, Func<Node> template, Action<Node, T> bind) =>
@@ -71,7 +73,8 @@ public sealed class RecyclingList(Axis axis) : ScrollView(axis)
     }
 
     /// <summary>The offset at which a row stands where the first one would without a header.</summary>
-    public float OffsetOf(int index) => Lead - (IsVertical ? Padding.Top : Padding.Left) + lineStarts[Math.Clamp(index / Columns, 0, Lines)];
+    public float OffsetOf(int index) =>
+        Lead - (IsVertical ? Padding.Top : Padding.Left) + lineStarts[Math.Clamp(index / Columns, 0, Lines)];
 
     public void JumpTo(int index, float seconds = 0, Ease ease = Ease.OutCubic)
     {

@@ -37,9 +37,12 @@ public static class UiInput
         return null;
     }
 
-    /// <summary>Whether a pointer in the middle of a node would reach it, a control in it, or the control that it is a part of.</summary>
+    /// <summary>
+    /// Whether a pointer in the middle of a node would reach it, a control in it, or the control that it is a part of.
+    /// </summary>
     public static bool Reaches(Node node) =>
-        node.ActiveInScene && HitTest(node.WorldRect.Centre) is { } hit && (hit.IsWithin(node) || hit == Nearest<IPointerHandler>(node));
+        node.ActiveInScene && HitTest(node.WorldRect.Centre) is { } hit
+            && (hit.IsWithin(node) || hit == Nearest<IPointerHandler>(node));
 
     /// <summary>Clicks a control without a pointer, if a pointer could.</summary>
     public static void Click(Node control)
@@ -125,8 +128,11 @@ public static class UiInput
     {
         for (int i = 0; i < Presses.Count; i++)
         {
-            if (Presses[i].FingerId == touch.FingerId && !Presses[i].Follow(Enabled ? touch : touch with { Phase = TouchPhase.Cancelled }))
+            if (Presses[i].FingerId == touch.FingerId
+                && !Presses[i].Follow(Enabled ? touch : touch with { Phase = TouchPhase.Cancelled }))
+            {
                 Presses.RemoveAt(i--);
+            }
         }
     }
 

@@ -30,7 +30,8 @@ public sealed partial class WebRequest
                 return ([], Url.Length == 0 ? "No address" : "Malformed address");
             return address.IsFile ? (await ReadFileAsync(address.LocalPath, hold), null) : await AskServerAsync(address, hold);
         }
-        catch (Exception error) when (error is HttpRequestException or OperationCanceledException or ArgumentException || error.IsFileError())
+        catch (Exception error) when (
+            error is HttpRequestException or OperationCanceledException or ArgumentException || error.IsFileError())
         {
             return ([], error.Message);
         }
@@ -59,7 +60,11 @@ public sealed partial class WebRequest
             if (RedirectTarget(response, address) is { } target)
             {
                 if (!IsSameOrigin(target, origin))
-                    return ([], "Refused a redirect to " + target.GetComponents(UriComponents.SchemeAndServer, UriFormat.UriEscaped));
+                {
+                    string refused = target.GetComponents(UriComponents.SchemeAndServer, UriFormat.UriEscaped);
+                    return ([], "Refused a redirect to " + refused);
+                }
+
                 if (redirects == MostRedirects)
                     return ([], "Too many redirects");
                 if (Status is not (307 or 308))

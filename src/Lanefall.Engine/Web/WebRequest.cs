@@ -16,7 +16,9 @@ public sealed partial class WebRequest(string url)
     /// <summary>Seconds in which a request must show progress: a body of its own, or of the slowest rate allowed.</summary>
     public const float Timeout = 20;
 
-    /// <summary>A body that comes more slowly than this, on average over <see cref="Timeout"/>, fails like a silent one.</summary>
+    /// <summary>
+    /// A body that comes more slowly than this, on average over <see cref="Timeout"/>, fails like a silent one.
+    /// </summary>
     public const long SlowestBytesPerSecond = 1024;
 
     /// <summary>The largest body that any request takes, unless it sets a bound of its own.</summary>
@@ -101,13 +103,15 @@ public sealed partial class WebRequest(string url)
             InFlight[i].CheckProgress();
     }
 
+    private string Shortfall(long received) => $"{received - bytesAtCheckpoint} bytes in {Timeout} s";
+
     private void CheckProgress()
     {
         long received = ReceivedBytes;
         if (received - bytesAtCheckpoint >= BytesPerTimeout)
             (bytesAtCheckpoint, checkpointTime) = (received, Clock.RealTime);
         else if (Clock.RealTime - checkpointTime >= Timeout)
-            Finish([], received == bytesAtCheckpoint ? "Request timeout" : $"Request timeout: {received - bytesAtCheckpoint} bytes in {Timeout} s");
+            Finish([], received == bytesAtCheckpoint ? "Request timeout" : $"Request timeout: {Shortfall(received)}");
     }
 
     private void Finish(byte[] data, string? error, bool logged = true)

@@ -1,6 +1,8 @@
 namespace Lanefall.Services.Ads;
 
-/// <summary>The playing tips, which stand in for what an advertiser would say. A tip waits until the player has met its subject.</summary>
+/// <summary>
+/// The playing tips, which stand in for what an advertiser would say. A tip waits until the player has met its subject.
+/// </summary>
 internal static class Tips
 {
     /// <summary>Three stars on a song open its endless mode.</summary>

@@ -5,7 +5,9 @@ using Lanefall.Game.Leaderboard;
 
 namespace Lanefall.Services.Leaderboard;
 
-/// <summary>Answers the leaderboard's four requests from the records uploaded on this machine, which it keeps in a file.</summary>
+/// <summary>
+/// Answers the leaderboard's four requests from the records uploaded on this machine, which it keeps in a file.
+/// </summary>
 public sealed class LocalLeaderboard(string file) : HttpMessageHandler
 {
     private readonly Lock storing = new();

@@ -125,7 +125,8 @@ public sealed class DesktopTests : IDisposable
         return process.TotalProcessorTime;
     }
 
-    private bool IsStored(string key) => File.Exists(folder["data/prefs.json"]) && File.ReadAllText(folder["data/prefs.json"]).Contains($"\"{key}\"");
+    private bool IsStored(string key) =>
+        File.Exists(folder["data/prefs.json"]) && File.ReadAllText(folder["data/prefs.json"]).Contains($"\"{key}\"");
 
     private ProcessStartInfo Describe(string settings, params string[] options)
     {

@@ -19,7 +19,8 @@ public class SceneTests
         game.Step();
         parent.Destroy();
         game.Step();
-        Assert.Equal("create enable start update late disable enable update late disable destroy", string.Join(' ', recorder.Calls));
+        Assert.Equal(
+            "create enable start update late disable enable update late disable destroy", string.Join(' ', recorder.Calls));
         Assert.True(recorder.Node.IsDestroyed);
     });
 
@@ -36,7 +37,8 @@ public class SceneTests
     [Fact]
     public void UnloadingASceneSparesWhatWasKept() => Journey.Run(game =>
     {
-        Templates.Register(Stage.ScenePrefix + "Test", () => new Node().With(new Node("Goes"), new Node("Stays").Having(new Recorder())));
+        Templates.Register(Stage.ScenePrefix + "Test", () =>
+            new Node().With(new Node("Goes"), new Node("Stays").Having(new Recorder())));
         Node scene = Stage.Load("Test");
         (Node goes, Node stays) = (scene["Goes"], Stage.Keep(scene["Stays"]));
         Stage.Unload("Test");

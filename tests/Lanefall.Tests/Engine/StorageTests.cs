@@ -102,7 +102,8 @@ public class StorageTests
         Directory.Delete(obstacle);
         game.Resume();
         game.Wait(1);
-        Assert.True(SpinWait.SpinUntil(() => new PrefsFile(App.DataFolder).Load().ContainsKey("coins"), TimeSpan.FromSeconds(20)));
+        Assert.True(SpinWait.SpinUntil(
+            () => new PrefsFile(App.DataFolder).Load().ContainsKey("coins"), TimeSpan.FromSeconds(20)));
     });
 
     [Fact]
@@ -136,7 +137,8 @@ public class StorageTests
             Process[] games = [journey.Begin(Hold), journey.Begin(Hold)];
             try
             {
-                string?[] first = await Task.WhenAll(games.Select(game => game.StandardOutput.ReadLineAsync().WaitAsync(TimeSpan.FromMinutes(1))));
+                string?[] first = await Task.WhenAll(
+                    games.Select(game => game.StandardOutput.ReadLineAsync().WaitAsync(TimeSpan.FromMinutes(1))));
                 Assert.Single(first, line => line == "holding");
                 foreach (string file in Directory.GetFiles(journey.DataFolder, "*.lock"))
                     File.Delete(file);

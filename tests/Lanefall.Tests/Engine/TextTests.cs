@@ -33,7 +33,8 @@ public class TextTests
         Assert.True(text.Get<Label>().MeasureWidth("بببب") < 0.7f * text.Get<Label>().MeasureWidth("ب\u200Cب\u200Cب\u200Cب"));
 
         using SKBitmap picture = SKBitmap.FromImage(game.Draw().Snapshot());
-        double MiddleOf(SKColor ink) => picture.Pixels.Index().Where(pixel => pixel.Item == ink).Average(pixel => pixel.Index % picture.Width);
+        double MiddleOf(SKColor ink) =>
+            picture.Pixels.Index().Where(pixel => pixel.Item == ink).Average(pixel => pixel.Index % picture.Width);
         Assert.True(MiddleOf(SKColors.Red) > MiddleOf(SKColors.Blue));
     });
 

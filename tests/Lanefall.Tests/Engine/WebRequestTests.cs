@@ -46,7 +46,8 @@ public class WebRequestTests
         foreach ((WebRequest request, _, _) in cases)
             request.Send(_ => answers++);
         game.Wait(WebRequest.Timeout - 1);
-        Assert.True(cases.Count(each => !each.TimesOut) == answers, string.Join("\n", cases.Select(each => $"{each.Request.Url} {each.Request.IsDone} {each.Request.Error}")));
+        Assert.True(cases.Count(each => !each.TimesOut) == answers,
+            string.Join("\n", cases.Select(each => $"{each.Request.Url} {each.Request.IsDone} {each.Request.Error}")));
         game.Wait(2);
         Assert.Equal(cases.Length, answers);
         Assert.All(cases, each => Assert.StartsWith(each.Outcome, each.Request.Error ?? each.Request.Text));

@@ -15,7 +15,9 @@ public static class CoreSteps
         return Assert.Single(answers);
     }
 
-    /// <summary>Puts a table where the game looks for it. The first line names the fields, and spaces separate the cells.</summary>
+    /// <summary>
+    /// Puts a table where the game looks for it. The first line names the fields, and spaces separate the cells.
+    /// </summary>
     public static void AddTable(this Driver game, string name, params string[] lines) =>
         ResourceManager.Instance.AddText(name, "title\n" + string.Join('\n', lines).Replace(' ', '\t'));
 

@@ -35,7 +35,9 @@ public static class Damage
         File.WriteAllBytes(file, harm switch { Harm.Empty => [], Harm.Cut => bytes[..(bytes.Length / 2)], _ => bytes });
     }
 
-    /// <summary>Has the game run on a copy of the shipped content in which one file is harmed. Call it before the launch.</summary>
+    /// <summary>
+    /// Has the game run on a copy of the shipped content in which one file is harmed. Call it before the launch.
+    /// </summary>
     /// <param name="name">The file's plain path, as the game asks for it.</param>
     public static void InflictOnContent(this Harm harm, string name)
     {

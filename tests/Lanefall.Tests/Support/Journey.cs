@@ -68,5 +68,6 @@ public sealed class Journey : IDisposable
         return File.ReadAllText(folder["result.json"]);
     }
 
-    private sealed record Order(int MethodToken, Dictionary<string, string> Captured, string DataFolder, DateTime Now, string ResultFile);
+    private sealed record Order(
+        int MethodToken, Dictionary<string, string> Captured, string DataFolder, DateTime Now, string ResultFile);
 }

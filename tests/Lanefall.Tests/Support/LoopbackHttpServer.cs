@@ -29,7 +29,9 @@ public sealed record ServedAnswer(int Status, byte[] Body, params string[] Heade
     public long Padding { get; init; }
 }
 
-/// <summary>A real HTTP server on loopback that serves a folder under /android/, with ranges, and misbehaves on request.</summary>
+/// <summary>
+/// A real HTTP server on loopback that serves a folder under /android/, with ranges, and misbehaves on request.
+/// </summary>
 public sealed class LoopbackHttpServer : IDisposable
 {
     private readonly TcpListener listener = new(IPAddress.Loopback, 0);

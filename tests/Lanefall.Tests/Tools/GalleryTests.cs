@@ -7,7 +7,8 @@ public class GalleryTests
     {
         using TemporaryFolder pictures = new();
         Outcome gallery = ChildProcess.Run(
-            ChildProcess.Describe(typeof(Driver).Assembly, "gallery", pictures.Path, "--language", "all"), TimeSpan.FromMinutes(40));
+            ChildProcess.Describe(typeof(Driver).Assembly, "gallery", pictures.Path, "--language", "all"),
+            TimeSpan.FromMinutes(40));
         Assert.True(gallery.Succeeded, gallery.Errors);
     }
 }

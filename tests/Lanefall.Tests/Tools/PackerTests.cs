@@ -16,7 +16,8 @@ public sealed class PackerTests : IDisposable
     public void AShippedTableDeciphersWithOpensslAndTheDocumentedKey()
     {
         const string key = "6c616e6566616c6c0000000000000000";
-        string table = Path.Combine(App.ProgramFolder, "content", "config_100", "Tables", GlobalFunc.GetBase64Name("ThemeData.txt"));
+        string table = Path.Combine(
+            App.ProgramFolder, "content", "config_100", "Tables", GlobalFunc.GetBase64Name("ThemeData.txt"));
         string[] arguments = ["enc", "-d", "-aes-128-cbc", "-K", key, "-iv", key, "-in", table];
         using Process openssl = Process.Start(new ProcessStartInfo("openssl", arguments) { RedirectStandardOutput = true })!;
         string source = File.ReadAllText(Path.Combine(Repository.Content, "tables", "ThemeData.tsv"));

@@ -6,9 +6,9 @@ namespace Lanefall.Content.Checks;
 /// <param name="textKeys">Null when the texts are broken, so that one mistake there is not reported for every row.</param>
 public sealed class TableCheck(string sources, HashSet<string>? textKeys, Findings findings)
 {
-    private readonly HashSet<string> sprites = Directory
+    private readonly HashSet<string> sprites = [.. Directory
         .GetFiles(Path.Combine(sources, "art"), "*.svg", SearchOption.AllDirectories)
-        .Select(path => Path.GetFileNameWithoutExtension(path)).ToHashSet();
+        .Select(path => Path.GetFileNameWithoutExtension(path))];
 
     /// <summary>The ids of each kind of thing that a reward can give, under its name in the reward tables.</summary>
     private readonly Dictionary<string, HashSet<int>> ids = [];

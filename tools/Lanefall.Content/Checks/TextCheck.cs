@@ -22,10 +22,14 @@ public static partial class TextCheck
             foreach (var (language, text) in texts)
             {
                 if (string.IsNullOrWhiteSpace(text))
+                {
                     findings.Require(false, place, $"'{row.Key}' lacks {language}");
+                }
                 else
+                {
                     findings.Require(Placeholders(text).SetEquals(Placeholders(texts["English"])), place,
                         $"'{row.Key}' has other placeholders in {language} than in English");
+                }
             }
         }
         return [.. rows.Select(row => row.Key)];

@@ -8,7 +8,9 @@ public static class LibraryBench
     /// <summary>Screen units a frame: a brisk flick, which brings in a new card every fifth frame.</summary>
     private const float ScrollStep = 50;
 
-    /// <summary>A pass fits into the short list. The best of many counts, as other work on the machine only ever adds time.</summary>
+    /// <summary>
+    /// A pass fits into the short list. The best of many counts, as other work on the machine only ever adds time.
+    /// </summary>
     private const int FramesPerPass = 80, Passes = 30;
 
     public static Dictionary<string, double> Small(Driver game)
@@ -29,7 +31,12 @@ public static class LibraryBench
             Frame(game);
         });
         game.Until<HomeWnd>();
-        return new() { ["list10000Ms"] = ScrollingFrame(game), ["open10000Ms"] = opening, ["search10000Ms"] = SlowestKeystroke(game) };
+        return new()
+        {
+            ["list10000Ms"] = ScrollingFrame(game),
+            ["open10000Ms"] = opening,
+            ["search10000Ms"] = SlowestKeystroke(game),
+        };
     }
 
     private static double ScrollingFrame(Driver game)

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Lanefall.Dev.Playing;
 
 namespace Lanefall.Dev.Bench;
 
@@ -54,8 +53,9 @@ public static class PlayBench
 
     private static double Floor(Driver game)
     {
-        Node scene = Stage.Keep(Canvas.Create("Floor", 0).With(Kit.Backdrop()).With([.. Enumerable.Range(0, FloorTiles).Select(tile =>
-            Kit.Picture("Tile", "tile_tap").Size(270, 540).BottomLeft(tile % Field.Lanes * 270, tile * 190))]));
+        Node scene = Stage.Keep(Canvas.Create("Floor", 0).With(Kit.Backdrop())
+            .With([.. Enumerable.Range(0, FloorTiles).Select(tile =>
+                Kit.Picture("Tile", "tile_tap").Size(270, 540).BottomLeft(tile % Field.Lanes * 270, tile * 190))]));
         List<double> frames = [.. Enumerable.Range(0, FloorFrames).Select(_ => Timed(game, () => game.Step()))];
         scene.Destroy();
         return Percentile(frames, 0.5);
@@ -96,7 +96,8 @@ public static class PlayBench
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
-    private static double Percentile(List<double> values, double fraction) => values.Order().ElementAt((int)(values.Count * fraction));
+    private static double Percentile(List<double> values, double fraction) =>
+        values.Order().ElementAt((int)(values.Count * fraction));
 
     private sealed record Run(double MedianMs, double P99Ms, double BytesPerFrame, int FullCollections);
 }

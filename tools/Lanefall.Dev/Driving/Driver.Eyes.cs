@@ -16,7 +16,8 @@ public sealed partial class Driver
         .Select(type => type.Name);
 
     /// <summary>From the bottom to the top.</summary>
-    public IEnumerable<string> VisibleWindows => WindowManager.AllWindows.Where(window => window.Visible).Select(window => window.PrefabName);
+    public IEnumerable<string> VisibleWindows =>
+        WindowManager.AllWindows.Where(window => window.Visible).Select(window => window.PrefabName);
 
     /// <summary>The nodes that are active, not faded out, and at least partly within the screen and their masks.</summary>
     public IEnumerable<Node> VisibleNodes => Stage.Root.Tree().Where(IsOnScreen);
@@ -29,7 +30,8 @@ public sealed partial class Driver
     public string Text(string path) => Texts(path).FirstOrDefault() ?? throw new DriverException($"{path} shows no text.");
 
     /// <summary>Every text that is active at or below a path.</summary>
-    public List<string> Texts(string path) => [.. Find(path).Tree().Where(node => node.ActiveInScene).Select(TextOf).OfType<string>()];
+    public List<string> Texts(string path) =>
+        [.. Find(path).Tree().Where(node => node.ActiveInScene).Select(TextOf).OfType<string>()];
 
     /// <summary>One line for each visible control and text: its path, its text, and its rectangle.</summary>
     public IEnumerable<string> Tree() =>
@@ -65,7 +67,9 @@ public sealed partial class Driver
     {
         if (node.FindAbove<Canvas>() is not null)
             return node.WorldRect;
-        Rect world = node.TryGet<HitBox>() is { } box ? Rect.Around(box.Offset, box.Size).Transform(node.WorldMatrix) : node.WorldRect;
+        Rect world = node.TryGet<HitBox>() is { } box
+            ? Rect.Around(box.Offset, box.Size).Transform(node.WorldMatrix)
+            : node.WorldRect;
         Camera? camera = null;
         for (Node above = node; camera is null && above != Stage.Root && above.Parent is not null; above = above.Parent)
             camera = above.FindBelow<Camera>(includeInactive: false);

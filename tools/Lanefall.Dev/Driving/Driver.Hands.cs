@@ -56,7 +56,8 @@ public sealed partial class Driver
     /// <summary>Brings a node into the middle of every scroll view around it.</summary>
     public Node ScrollTo(Node target)
     {
-        for (ScrollView? view = target.Parent?.FindAbove<ScrollView>(); view is not null; view = view.Node.Parent?.FindAbove<ScrollView>())
+        for (ScrollView? view = target.Parent?.FindAbove<ScrollView>(); view is not null;
+            view = view.Node.Parent?.FindAbove<ScrollView>())
         {
             Vector2 away = target.WorldRect.Centre - view.Node.WorldRect.Centre;
             view.ScrollTo(view.Offset + (view.Axis == Axis.Vertical ? -away.Y : away.X));

@@ -72,7 +72,9 @@ public sealed partial class Driver
         Step();
     }
 
-    /// <summary>Starts as a player does who knows the game and has had all login rewards, and waits for the home window.</summary>
+    /// <summary>
+    /// Starts as a player does who knows the game and has had all login rewards, and waits for the home window.
+    /// </summary>
     public void LaunchToHome()
     {
         const int LoginRewards = 5;
@@ -90,7 +92,9 @@ public sealed partial class Driver
     /// </summary>
     public double PictureSeconds { get; set; }
 
-    /// <summary>Lets some seconds pass since the last frame began, and then runs one frame, unless the application is paused.</summary>
+    /// <summary>
+    /// Lets some seconds pass since the last frame began, and then runs one frame, unless the application is paused.
+    /// </summary>
     public void Step(double seconds = FrameSeconds)
     {
         Background.Settle(Patience, pace: TimeSpan.FromSeconds(seconds));
@@ -104,7 +108,7 @@ public sealed partial class Driver
             Background.Settle(Patience, pace: TimeSpan.Zero);
             Speaker.PlayUntil(Time.Seconds + PictureSeconds);
             Picture.Drawn();
-            Picture.Shown("simulated", (int)Display.Width, (int)Display.Height, refreshPeriod: 0);
+            Picture.Shown("simulated", Display.Width, Display.Height, refreshPeriod: 0);
         }
 
         ThrowOnDefects();
@@ -122,11 +126,16 @@ public sealed partial class Driver
         for (double deadline = Time.Seconds + seconds; !condition(); Step())
         {
             if (Time.Seconds > deadline)
-                throw new DriverException($"Waited {seconds} s in vain until {what}. Visible: {string.Join(", ", VisibleWindows)}.");
+            {
+                throw new DriverException(
+                    $"Waited {seconds} s in vain until {what}. Visible: {string.Join(", ", VisibleWindows)}.");
+            }
         }
     }
 
-    /// <summary>Waits until a window is visible and the splash is gone, and then until the window has had time to slide in.</summary>
+    /// <summary>
+    /// Waits until a window is visible and the splash is gone, and then until the window has had time to slide in.
+    /// </summary>
     public void Until(string window)
     {
         const double EntranceSeconds = 0.6;

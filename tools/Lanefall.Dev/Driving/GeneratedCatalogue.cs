@@ -4,7 +4,9 @@ public static class GeneratedCatalogue
 {
     private const int HeadLines = 2;
 
-    /// <summary>Starts bare, on a catalogue of any length: the shipped songs over and over, each with a number after its name.</summary>
+    /// <summary>
+    /// Starts bare, on a catalogue of any length: the shipped songs over and over, each with a number after its name.
+    /// </summary>
     public static void Launch(Driver game, int songCount)
     {
         game.LaunchBare();
@@ -20,7 +22,8 @@ public static class GeneratedCatalogue
             return string.Join('\t', cells);
         }
 
-        ResourceManager.Instance.AddText(table, string.Join('\n', [.. lines[..HeadLines], .. Enumerable.Range(1, songCount).Select(Row)]));
+        ResourceManager.Instance.AddText(
+            table, string.Join('\n', [.. lines[..HeadLines], .. Enumerable.Range(1, songCount).Select(Row)]));
         if (SongDataManager.Instance.GetAllCount() != songCount)
             throw new DriverException("The catalogue was read before it could be replaced.");
     }

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Lanefall.Dev.Driving;
 
-/// <summary>Plays a script: one step a line, with '#' before a comment. Places are screen units from the bottom left corner.</summary>
+/// <summary>
+/// Plays a script: one step a line, with '#' before a comment. Places are screen units from the bottom left corner.
+/// </summary>
 public static class Script
 {
     /// <exception cref="DriverException">A step failed. The message begins with its line.</exception>
@@ -31,7 +33,8 @@ public static class Script
             ["wait", var seconds] => () => game.Wait(Number(seconds)),
             ["until", var window] => () => game.Until(window),
             ["tap", _, ..] => () => game.Tap(rest),
-            ["touch", var id, var phase, var x, var y] => () => Touch(game, (int)Number(id), phase, new Vector2(Number(x), Number(y))),
+            ["touch", var id, var phase, var x, var y] =>
+                () => Touch(game, (int)Number(id), phase, new Vector2(Number(x), Number(y))),
             ["key", var name, "down" or "up"] => () => Stroke(game, name, down: words[2] == "down"),
             ["type", _, ..] => () => game.Type(rest),
             ["bot"] => () => game.PlaySong(),

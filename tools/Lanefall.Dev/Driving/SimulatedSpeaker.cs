@@ -1,6 +1,8 @@
 namespace Lanefall.Dev.Driving;
 
-/// <summary>An audio device on the simulated clock: it takes a buffer from the real mixer at the very moment that one is due.</summary>
+/// <summary>
+/// An audio device on the simulated clock: it takes a buffer from the real mixer at the very moment that one is due.
+/// </summary>
 public sealed class SimulatedSpeaker
 {
     public const int BufferFrames = 256;

@@ -6,7 +6,8 @@ public static class StagedResults
     /// <summary>Enters a song, and ends its game at once with some stars and a score.</summary>
     public static void FinishSong(this Driver game, int songId, int stars, int score, bool tryPlay = false)
     {
-        LevelManager.Instance.EnterGame(SongDataManager.Instance.GetItem(songId)!, Event_Param.free, Event_Pos.main, tryPlay: tryPlay);
+        LevelManager.Instance.EnterGame(
+            SongDataManager.Instance.GetItem(songId)!, Event_Param.free, Event_Pos.main, tryPlay: tryPlay);
         game.FinishGame(stars, score);
     }
 

@@ -17,12 +17,20 @@ public static class GalleryCommand
 
     public static Command Create()
     {
-        Argument<string> folder = new("out") { Description = "The folder for the pictures; with all languages, a folder in it for each." };
-        Option<string> language = new("--language") { Description = "A language's English name, or all.", DefaultValueFactory = _ => "English" };
+        Argument<string> folder = new("out")
+        {
+            Description = "The folder for the pictures; with all languages, a folder in it for each.",
+        };
+        Option<string> language = new("--language")
+        {
+            Description = "A language's English name, or all.",
+            DefaultValueFactory = _ => "English",
+        };
         Option<string> only = new("--only") { Description = "Only the scenes whose names contain this." };
         Option<string> sitting = new("--sitting") { Hidden = true };
         language.AcceptOnlyFromAmong([.. LanguageManager.languageNames, AllLanguages]);
-        Command command = new("gallery", "Takes a picture of every window, state and theme, and fails on what is missing or overflows.")
+        Command command = new(
+            "gallery", "Takes a picture of every window, state and theme, and fails on what is missing or overflows.")
         {
             folder, language, only, sitting,
         };
@@ -48,7 +56,8 @@ public static class GalleryCommand
         List<string> failures =
         [
             .. from job in albums.SelectMany(album => scenes.Select(scene => (album, scene))).AsParallel()
-               let outcome = ChildProcess.RunDev("gallery", job.album.Folder, "--language", job.album.Language, "--sitting", job.scene)
+               let outcome = ChildProcess.RunDev(
+                   "gallery", job.album.Folder, "--language", job.album.Language, "--sitting", job.scene)
                where !outcome.Succeeded
                group job.album.Language by (job.scene, outcome.Errors) into alike
                select $"{alike.Key.scene} in {string.Join(", ", alike)}:\n{alike.Key.Errors.TrimEnd()}",

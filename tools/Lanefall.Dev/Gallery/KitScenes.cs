@@ -52,7 +52,8 @@ public static class KitScenes
                         ProgressBar("Progress").Sharing().Set<Slider>(bar => bar.Value = 0.7f))),
                 InputField("Search", "tab_search", "icon_search"),
                 RaisedCard("Scripts").Height(380).AsColumn(spacing: 8, padding: 24).With(
-                    Text("Arabic").Wrapped(96).FillWidth(200).SetText("اضغط على البلاطات مع الإيقاع واجمع 3 نجوم في كل أغنية من أغاني Lanefall"),
+                    Text("Arabic").Wrapped(96).FillWidth(200)
+                        .SetText("اضغط على البلاطات مع الإيقاع واجمع 3 نجوم في كل أغنية من أغاني Lanefall"),
                     Text("Thai").SetText("แตะแผ่นโน้ตให้ตรงจังหวะ แล้วเก็บดาวให้ครบ"),
                     Text("Chinese").SetText("跟着节奏点击方块 · 跟著節奏點擊方塊"),
                     Text("Japanese").SetText("リズムに合わせてタイルをタップ · 리듬에 맞춰 타일을 누르세요"),

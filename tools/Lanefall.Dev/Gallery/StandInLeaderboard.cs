@@ -3,7 +3,9 @@ using System.Text.Json;
 
 namespace Lanefall.Dev.Gallery;
 
-/// <summary>Invented rivals and outages for the local leaderboard, to see the rankings as a hosted service would fill them.</summary>
+/// <summary>
+/// Invented rivals and outages for the local leaderboard, to see the rankings as a hosted service would fill them.
+/// </summary>
 public static class StandInLeaderboard
 {
     private static readonly string[] Names =
@@ -42,7 +44,8 @@ public static class StandInLeaderboard
 
         public Outage() => Sdks.Leaderboard = this;
 
-        protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
+        protected override async Task<HttpResponseMessage> SendAsync(
+            HttpRequestMessage request, CancellationToken cancellationToken)
         {
             await over.Task;
             return new HttpResponseMessage(HttpStatusCode.ServiceUnavailable);

@@ -57,7 +57,8 @@ public static class WidgetScenes
                 medals.SetNum(index + 1);
             Root.Named<UIMetalNums>("Counts").SetNum(3, 12, 107);
             Root.Named<RecyclingList>("Rows")
-                .Show([.. Enumerable.Range(0, 20)], 150, Line, (cell, row) => cell.Named<UIStarList>("Stars").SetStarNum(row % 4));
+                .Show([.. Enumerable.Range(0, 20)], 150, Line, (cell, row) =>
+                    cell.Named<UIStarList>("Stars").SetStarNum(row % 4));
         }
 
         [Template(nameof(WidgetsWnd))]

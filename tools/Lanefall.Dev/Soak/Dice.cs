@@ -15,5 +15,5 @@ internal static class Dice
     }
 
     /// <summary>A point of the screen.</summary>
-    public static Vector2 Point(this Random dice) => new(dice.Next((int)Display.Width), dice.Next((int)Display.Height));
+    public static Vector2 Point(this Random dice) => new(dice.Next(Display.Width), dice.Next(Display.Height));
 }

@@ -50,7 +50,8 @@ public sealed record Memory
     /// <summary>The local time at which it ended.</summary>
     public DateTime End { get; init; }
 
-    public static Memory Read(string file) => File.Exists(file) ? JsonSerializer.Deserialize<Memory>(File.ReadAllText(file))! : new();
+    public static Memory Read(string file) =>
+        File.Exists(file) ? JsonSerializer.Deserialize<Memory>(File.ReadAllText(file))! : new();
 
     public void Write(string file) => File.WriteAllText(file, JsonSerializer.Serialize(this));
 }

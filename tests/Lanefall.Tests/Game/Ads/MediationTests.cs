@@ -33,7 +33,7 @@ public class MediationTests
 
         foreach (var (format, unit, _) in sdk.Loads.ToArray())
         {
-            Assert.Equal([2, 4, 8, 16, 32, 64, 64], Enumerable.Range(0, 7).Select(_ => SecondsToRetry(format, unit)).ToArray());
+            Assert.Equal([2, 4, 8, 16, 32, 64, 64], [.. Enumerable.Range(0, 7).Select(_ => SecondsToRetry(format, unit))]);
             sdk.Signal(AdSignal.Loaded, format, unit);
             Assert.Equal(2, SecondsToRetry(format, unit));
         }
@@ -83,7 +83,7 @@ public class MediationTests
         }
 
         AdsManager.Instance.ShowInterstitialVideo(AdType.InterSetting);
-        Assert.Equal([1, 1, 2, 3], new[] { 2, 1, 0.01, -3600 }.Select(ShowsAfterAsking).ToArray());
+        Assert.Equal([1, 1, 2, 3], [.. new[] { 2, 1, 0.01, -3600 }.Select(ShowsAfterAsking)]);
         AdsManager.Instance.ShowInterstitialVideo(AdType.InterSetting);
         Assert.Single(sdk.Shows, show => show.Format == AdFormat.Interstitial);
     });
@@ -134,7 +134,8 @@ public class MediationTests
         foreach (string? message in nonsense.Concat(clicked)) SdkCallback.OnMsgCallback(message);
 
         var events = Journals.Product();
-        Assert.Equal(["ad_native_show", "ad_native_click", "instant_return_time", "vg_pqdfsrgdwo", "ad_native_hide"], events.Names());
+        Assert.Equal(
+            ["ad_native_show", "ad_native_click", "instant_return_time", "vg_pqdfsrgdwo", "ad_native_hide"], events.Names());
         Assert.Equal("4.5", events[2]["time"]);
         Assert.Equal((1, 0.002), (NativeAdManager.LastClickState, NativeAdManager.LastAdRevenue));
 

@@ -28,7 +28,8 @@ public class RevenueTests
 
         var impressions = Journals.Product().Where(e => e.Name == "vg_pqdfsrgdwo");
         Assert.Equal(["\"opanad\"", "\"Banner\""], impressions.Select(e => e["adtype"]));
-        Assert.Equal(["vg_pqdfsrgdwo_banner", "vg_pqdfsrgdwo_value", "vg_pqdfsrgdwo", "Total_Ads_Revenue_001"], Journals.App().Names());
+        Assert.Equal(
+            ["vg_pqdfsrgdwo_banner", "vg_pqdfsrgdwo_value", "vg_pqdfsrgdwo", "Total_Ads_Revenue_001"], Journals.App().Names());
         Assert.Equal(["ug3rkd", "592048", "nx7cfp"], Journals.Attribution().Names());
         Assert.Equal("0.01", Assert.Single(Journals.Attribution("revenue"))["revenue"]);
     });

@@ -88,7 +88,8 @@ public class AnalyticsTests
         journey.Visit(_ =>
         {
             Assert.Equal("app_end", Journals.App()[^1].Name);
-            foreach (var kept in new[] { Journals.App(), Journals.Product(), Journals.Attribution() }.Select(file => file.Names("n")))
+            foreach (var kept in new[] { Journals.App(), Journals.Product(), Journals.Attribution() }
+                .Select(file => file.Names("n")))
             {
                 Assert.InRange(kept.Count, 1000, Events - 1);
                 Assert.Equal(Enumerable.Range(Events + 1 - kept.Count, kept.Count).Select(i => $"n{i}"), kept);

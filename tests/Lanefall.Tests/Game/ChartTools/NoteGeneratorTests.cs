@@ -39,8 +39,8 @@ public class NoteGeneratorTests
         byte[] file = aes.EncryptCbc(Song, derived[32..]);
         Assert.StartsWith("error: ", Load(file));
 
-        Lanefall.Engine.Storage.Settings.Override("midiPassphrase", "secret");
-        Lanefall.Engine.Storage.Settings.Override("midiSalt", salt);
+        Settings.Override("midiPassphrase", "secret");
+        Settings.Override("midiSalt", salt);
         Assert.Equal("84@0.10+1.00", Load(file));
         Assert.StartsWith("error: ", Load(file[..^1]));
 
@@ -92,11 +92,12 @@ public class NoteGeneratorTests
         return result;
     }
 
-    private static string Describe(List<Lanefall.Game.ChartTools.NoteData> notes) =>
+    private static string Describe(List<Game.ChartTools.NoteData> notes) =>
         string.Join(' ',
             notes.Select(note => string.Create(Const.cultureInfo, $"{note.nodeID}@{note.timeAppear:F2}+{note.duration:F2}")));
 
     private static byte[] Midi(params string[] tracks) => Convert.FromHexString(
         $"4D546864000000060001{tracks.Length:X4}0064"
-        + string.Concat(tracks.Select(track => track.Replace(" ", "")).Select(events => $"4D54726B{events.Length / 2:X8}{events}")));
+        + string.Concat(tracks.Select(track => track.Replace(" ", ""))
+            .Select(events => $"4D54726B{events.Length / 2:X8}{events}")));
 }

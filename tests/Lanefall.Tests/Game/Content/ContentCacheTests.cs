@@ -24,7 +24,8 @@ public class ContentCacheTests
     public void AListThatDidNotArriveIsAskedForAgain() => Journey.Run(game =>
     {
         using ContentRig content = new(game);
-        content.Server.Tamper = (request, answer) => request.Path.EndsWith("resources.ver.txt") ? new ServedAnswer(500, []) : answer;
+        content.Server.Tamper = (request, answer) =>
+            request.Path.EndsWith("resources.ver.txt") ? new ServedAnswer(500, []) : answer;
         content.Start();
         content.Server.Tamper = null;
         game.Await(ResourceManager.Instance.InitRemote);

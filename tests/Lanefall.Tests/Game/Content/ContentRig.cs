@@ -56,7 +56,8 @@ public sealed class ContentRig : IDisposable
         return this;
     }
 
-    public byte[]? LoadChart(string path = NewChart) => game.Await<byte[]?>(done => ResourceManager.Instance.LoadNote(path, done));
+    public byte[]? LoadChart(string path = NewChart) =>
+        game.Await<byte[]?>(done => ResourceManager.Instance.LoadNote(path, done));
 
     public void Dispose() => Server.Dispose();
 }

@@ -160,7 +160,7 @@ public class DownloadTests
         Assert.Null(content.LoadChart());
         Assert.False(File.Exists(CachedChart) || File.Exists(CachedChart + ".temp"));
         Assert.Equal([0, 1000, 0], content.Ranges);
-        Assert.Equal(serverTagsFiles, content.Server.Requests.Where(asked => asked.RangeStart > 0).Single().IfRange is not null);
+        Assert.Equal(serverTagsFiles, content.Server.Requests.Single(asked => asked.RangeStart > 0).IfRange is not null);
 
         File.WriteAllBytes(served, original);
         Assert.Equal(NewChartBytes, content.LoadChart());

@@ -29,7 +29,8 @@ public class EncryptionTests
     {
         Assert.True(Encryption.DecryptWithChecksum(Encryption.EncryptWithChecksum("a,b", "key"), "key", out string? text));
         Assert.Equal("a,b", text);
-        Assert.False(Encryption.DecryptWithChecksum(Encryption.Encrypt(GlobalFunc.GetBase64Name("a") + ",a", "key"), "key", out _));
+        Assert.False(Encryption.DecryptWithChecksum(
+            Encryption.Encrypt(GlobalFunc.GetBase64Name("a") + ",a", "key"), "key", out _));
     }
 
     [Fact]

@@ -37,8 +37,10 @@ public class HelperTests
     [InlineData("000000", "00FF00", "008000FF")]
     [InlineData("FFFFFF", "0000FF", "8080FFFF")]
     [InlineData("C83264", "C83264", "C83264FF")]
-    public void ColoursMeetHalfwayByHue(string from, string to, string expected) => Assert.Equal(expected, HSVColor.Lerp(
-        HSVColor.FromColor(GameUtility.HexToColor(from)), HSVColor.FromColor(GameUtility.HexToColor(to)), 0.5f).ToColor().ToHex());
+    public void ColoursMeetHalfwayByHue(string from, string to, string expected) => Assert.Equal(
+        expected,
+        HSVColor.Lerp(HSVColor.FromColor(GameUtility.HexToColor(from)), HSVColor.FromColor(GameUtility.HexToColor(to)), 0.5f)
+            .ToColor().ToHex());
 
     [Theory]
     [InlineData(50.5, 50)]

@@ -106,8 +106,8 @@ public class NetworkTimeTests
     });
 
     [Fact]
-    public void TheTimestampsFractionCounts() =>
-        Assert.Equal(Era.AddSeconds(3_758_096_384.5), NtpClient.ReadTransmitTime([.. new byte[40], 0xE0, 0, 0, 0, 0x80, 0, 0, 0]));
+    public void TheTimestampsFractionCounts() => Assert.Equal(
+        Era.AddSeconds(3_758_096_384.5), NtpClient.ReadTransmitTime([.. new byte[40], 0xE0, 0, 0, 0, 0x80, 0, 0, 0]));
 
     /// <summary>A server's reply to a request, at stratum 2 unless told otherwise.</summary>
     /// <param name="header">Leap indicator, version and mode: by default no warning, version 3, server mode.</param>

@@ -69,7 +69,8 @@ public class ProgressTests
             Prefs.SetString("AppVersion", "0.9");
             ABTestName = "0.9_A";
         });
-        journey.Visit(game => Assert.Equal((ApplicationLaunchTypes.FirstLaunchAfterUpdate, "1.0.0_X"), (ApplicationLaunchType, ABTestName)));
+        journey.Visit(game => Assert.Equal(
+            (ApplicationLaunchTypes.FirstLaunchAfterUpdate, "1.0.0_X"), (ApplicationLaunchType, ABTestName)));
     }
 
     [Fact]
@@ -93,7 +94,8 @@ public class ProgressTests
     public void TheNextMissionIsTheLastOpenSideMission() => Journey.Run(game =>
     {
         game.AddTable("Tables/MissionData", "ID Stage Count KeyTitle",
-            "1 1 0 main", "2 1 1 mission_replay_times", "3 1 2 mission_play_song_count", "4 1 5 mission_revive_times", "5 2 0 main");
+            "1 1 0 main", "2 1 1 mission_replay_times", "3 1 2 mission_play_song_count", "4 1 5 mission_revive_times",
+            "5 2 0 main");
         MissionsManager missions = MissionsManager.Instance;
         Assert.Equal((false, 4), State());
         missions.MissionReviveTimes++;
@@ -121,7 +123,8 @@ public class ProgressTests
         using Journey journey = new();
         journey.Visit(game =>
         {
-            RemoteDataManager.Instance.MergePreKeys(new Dictionary<string, object> { ["Nonsense"] = 1, ["Name"] = "1,2" }, "ABTest");
+            RemoteDataManager.Instance.MergePreKeys(
+                new Dictionary<string, object> { ["Nonsense"] = 1, ["Name"] = "1,2" }, "ABTest");
             RemoteDataManager.Instance.SaveToPrefs();
             Assert.Equal("1,2", Prefs.GetString("rc_ABTestName"));
         });

@@ -16,7 +16,8 @@ public class HolidayTests
         game.PlaySong();
         int items = PlayerData.Instance.GetItemNum;
         Assert.InRange(items, 1, 1000);
-        game.Until(() => UiInput.Enabled && UiInput.Reaches(game.Find("SettlementNewWnd/ButtonHome")), "the result has been shown");
+        game.Until(
+            () => UiInput.Enabled && UiInput.Reaches(game.Find("SettlementNewWnd/ButtonHome")), "the result has been shown");
         game.Wait(1);
         game.Tap("SettlementNewWnd/ButtonHome");
         game.Until<HomeWnd>();
@@ -200,7 +201,7 @@ public class HolidayTests
     public void TheBannersCountUpWaitsForPopUpsAndAlwaysGivesTheInputBack() => Journey.Run(game =>
     {
         game.LaunchToHome();
-        void ReturnWith(int items)
+        static void ReturnWith(int items)
         {
             HomeWnd.Instance.Hide();
             PlayerData.Instance.GetItemNum += PlayerData.Instance.NewAddItemNum = items;

@@ -7,7 +7,10 @@ public class LeaderboardProtocolTests
     [Fact]
     public void RequestsAreExactOnTheWire() => Journey.Run(game =>
     {
-        using LoopbackHttpServer server = new(App.DataFolder) { Tamper = (_, _) => new(200, "[]"u8.ToArray(), "Set-Cookie: a=b") };
+        using LoopbackHttpServer server = new(App.DataFolder)
+        {
+            Tamper = (_, _) => new(200, "[]"u8.ToArray(), "Set-Cookie: a=b"),
+        };
         Settings.Override("leaderboardServer", server.Address + "/api/");
         LeaderboardAPI api = LeaderboardAPI.Instance;
         PlayerData player = PlayerData.Instance;
@@ -25,8 +28,8 @@ public class LeaderboardProtocolTests
         string host = $" HTTP/1.1\r\nHost: {new Uri(server.Address).Authority}\r\n";
         string body = """{"UserId":"id","UserHead":"head_00","DistinctId":"distinct","""
             + "\"UserName\":\"Zoë <\\\"x\\\">\",\"UserBanner\":\"banner_01\","
-            + "\"Region\":\"US\",\"UserFrame\":\"frame_01\",\"TotalScore\":900,\"GoldMetal\":3,\"SilverMetal\":2,\"BronzeMetal\":1,"
-            + "\"GetItemNum\":40,\"GetItemType\":\"Zadi2026\"}";
+            + "\"Region\":\"US\",\"UserFrame\":\"frame_01\",\"TotalScore\":900,\"GoldMetal\":3,\"SilverMetal\":2,"
+            + "\"BronzeMetal\":1,\"GetItemNum\":40,\"GetItemType\":\"Zadi2026\"}";
         string[] reads =
         [
             "total_score_region_leaderboard",
@@ -67,7 +70,8 @@ public class LeaderboardProtocolTests
         [
             """{"TotalScore":99999999999}""", """{"GoldMetal":-2147483649}""", """{"SilverMetal":1.5}""",
             """{"UserName":5}""", """{"UserId":["a"]}""", """{"TotalScore":"7"}""", """{"UserName":"\ud800"}""",
-            """{"UserHead":"x\udc00y"}""", """{"Deep":""" + new string('[', 100) + new string(']', 100) + "}", "5", "\"row\"", "[]",
+            """{"UserHead":"x\udc00y"}""", """{"Deep":""" + new string('[', 100) + new string(']', 100) + "}",
+            "5", "\"row\"", "[]",
         ];
         string reply = $"[{string.Join(',', unreadable.Select((row, i) => $"{{\"UserId\":\"{i}\"}},{row}"))}]";
         Assert.Equal([.. unreadable.Select((_, i) => $"{i}")], LeaderboardAPI.ReadRows(reply)!.Select(row => row.UserId));

@@ -1,4 +1,3 @@
-using Lanefall.Dev.Playing;
 using static Lanefall.Tests.Library.LibrarySteps;
 
 namespace Lanefall.Tests.Library;
@@ -93,6 +92,7 @@ public class FirstEveningTests
     private static string[] Progress() =>
     [
         $"{PlayerDataManager.Coins} coins, {PlayerDataManager.Stars} stars",
-        .. SongDataManager.Instance.GetAllItem().Select(song => $"{song.Name}: {(song.IsUnLock, song.CrownStar, song.ScoreNum, song.Fevorite)}"),
+        .. SongDataManager.Instance.GetAllItem()
+            .Select(song => $"{song.Name}: {(song.IsUnLock, song.CrownStar, song.ScoreNum, song.Fevorite)}"),
     ];
 }

@@ -17,7 +17,8 @@ public class HomeTests
     [InlineData("2027-01-31 12:59:59", "2027-01-31 13:00")]
     [InlineData("2027-01-31 13:00:00", "2027-01-31 18:00")]
     [InlineData("2027-01-31 18:00:00", "2027-02-01 13:00")]
-    public void TheDailySongChangesAtOneAndAtSix(DateTime now, DateTime next) => Assert.Equal(next, DailyCountdownTimer.NextRefresh(now));
+    public void TheDailySongChangesAtOneAndAtSix(DateTime now, DateTime next) =>
+        Assert.Equal(next, DailyCountdownTimer.NextRefresh(now));
 
     [Fact]
     public void TabsFilterTheSongsAndKeepTheStarCardFifth() => Journey.Run(game =>

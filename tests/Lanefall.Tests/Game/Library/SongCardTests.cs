@@ -86,7 +86,7 @@ public class SongCardTests
     {
         game.LaunchToHome();
         Node other = game.CardOf(OdeToJoy + 1), card = game.CardOf(OdeToJoy);
-        bool Plays(Node cell) => cell.Named("BtnTryPause").Active;
+        static bool Plays(Node cell) => cell.Named("BtnTryPause").Active;
         game.Tap(other.Named("BtnTryPlay"));
         game.Wait(1);
         Assert.True(Plays(other));

@@ -71,7 +71,8 @@ public class LocalizedCaptionTests
         Stage.Keep(Canvas.Create("Canvas", 0).With(text));
 
         using SKBitmap picture = SKBitmap.FromImage(game.Draw().Snapshot());
-        double RowOf(SKColor ink) => picture.Pixels.Index().Where(pixel => pixel.Item == ink).Average(pixel => pixel.Index / picture.Width);
+        double RowOf(SKColor ink) =>
+            picture.Pixels.Index().Where(pixel => pixel.Item == ink).Average(pixel => pixel.Index / picture.Width);
         Assert.True(RowOf(SKColors.Red) < RowOf(SKColors.Blue) - 60);
     });
 

@@ -32,7 +32,8 @@ public class ReminderTests
         LanguageManager.UseLanguage("German");
 
         game.Pause();
-        Assert.Equal([new DateTime(2027, 1, 16, 12, 0, 0), new(2027, 1, 15, 19, 0, 0)], service.Scheduled.Select(n => n.FireTime));
+        Assert.Equal(
+            [new DateTime(2027, 1, 16, 12, 0, 0), new(2027, 1, 15, 19, 0, 0)], service.Scheduled.Select(n => n.FireTime));
         game.Time.AdvanceTo(6.9 * 3600);
         Assert.Empty(desktop.Titles);
         game.Time.AdvanceTo(7.1 * 3600);

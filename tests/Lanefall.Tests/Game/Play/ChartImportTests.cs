@@ -65,7 +65,8 @@ public class ChartImportTests
         var file = Smf(96, "00 FF 03 01 41",
             "00 90 24 40  0A 24 50  00 F0 02 01 F7  00 FF 01 00  0A 24 00  0A 81 24 00  00 90 25 40", OneNote);
         var tracks = MidiParser.ParseNotesData(file).notesData;
-        Assert.Equal([(10, 10, 80f), (0, 30, 64f)], tracks[0].Select(note => (note.tickAppear, note.durationInTick, note.volume)));
+        Assert.Equal(
+            [(10, 10, 80f), (0, 30, 64f)], tracks[0].Select(note => (note.tickAppear, note.durationInTick, note.volume)));
         Assert.Equal([0, 1], tracks.Keys);
         Assert.Equal(96, Assert.Single(MidiParser.ParseNotesData(file, tracksToParse: [2]).notesData[0]).durationInTick);
     }
@@ -113,7 +114,8 @@ public class ChartImportTests
     public void ImportAllocatesASmallMultipleOfTheChartAndRefusesAHugeOne()
     {
         // Notes a tick long, one after the other, in as few bytes as a file can give them.
-        static byte[] Dense(int notes) => Smf(96, "00 90 25 40  01 25 00" + string.Concat(Enumerable.Repeat("00 25 40 01 25 00", notes - 1)));
+        static byte[] Dense(int notes) =>
+            Smf(96, "00 90 25 40  01 25 00" + string.Concat(Enumerable.Repeat("00 25 40 01 25 00", notes - 1)));
         static long Allocated(byte[] chart)
         {
             var before = GC.GetAllocatedBytesForCurrentThread();

@@ -23,6 +23,6 @@ public sealed class HitEffectTests
 
         // A grade that has no pop takes the last one away.
         pop.ShowEffect((int)HitPrecision.NONE, 3);
-        Assert.All(new[] { "Perfect", "Great", "Cool" }, name => Assert.False(root[name].Active));
+        Assert.All(["Perfect", "Great", "Cool"], name => Assert.False(root[name].Active));
     });
 }

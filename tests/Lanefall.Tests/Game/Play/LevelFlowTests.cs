@@ -130,7 +130,7 @@ public sealed class LevelFlowTests
     [Fact]
     public void TheMenusMusicIsTheLastSongsAndGivesWayToTheGameAndToItsOwnPreview() => Journey.Run(game =>
     {
-        PlayState MenuMusic() => SoundManager.Instance.GetPlayState(Const.GetSongPath(Song(1003).Song));
+        static PlayState MenuMusic() => SoundManager.Instance.GetPlayState(Const.GetSongPath(Song(1003).Song));
         game.LaunchToHome();
         game.EnterSong(1003);
         Assert.Equal((PlayState.stop, false), (MenuMusic(), SoundManager.Instance.CurrentMusicAudioSource?.IsPlaying ?? false));
@@ -140,7 +140,8 @@ public sealed class LevelFlowTests
         game.Wait(0.45);
         PlayState early = MenuMusic();
         game.Wait(0.1);
-        Assert.Equal((PlayState.stop, PlayState.play, homes + 1), (early, MenuMusic(), Journals.Product().Names("enter_home").Count));
+        Assert.Equal((PlayState.stop, PlayState.play, homes + 1),
+            (early, MenuMusic(), Journals.Product().Names("enter_home").Count));
 
         // A preview of the very song that plays in the background ends in silence, not in the same song again.
         GameManager.Instance.StopAndPlayBackMusic(Song(1003));

@@ -1,4 +1,3 @@
-using Lanefall.Dev.Playing;
 using Lanefall.Services.Ads;
 
 namespace Lanefall.Tests.Play;
@@ -13,7 +12,8 @@ public sealed class PlayScreenTests
     public void TheFirstGameOffersNothingButTheSongAndLaterOnesOfferTheWayHome() => Journey.Run(game =>
     {
         string[] offers = ["ButtonHome", "Endless", "SkinScrollView", "Heart_0"];
-        string[] Seen() => [.. offers.Append("SongNameText").Append("BtnEndGame").Append("ButtonPause").Where(name => Sees(game, name))];
+        string[] Seen() =>
+            [.. offers.Append("SongNameText").Append("BtnEndGame").Append("ButtonPause").Where(name => Sees(game, name))];
         game.LaunchToHome();
         game.EnterSong(SongId);
         Assert.Equal(["SongNameText"], Seen());
@@ -185,7 +185,8 @@ public sealed class PlayScreenTests
     {
         game.Launch(null);
         StarProgress bar = Stage.Keep(StarProgress.Template("Bar")).Get<StarProgress>();
-        float[] Fills() => [.. Enumerable.Range(0, 3).Select(i => MathF.Round(bar.MarkerOf(i)["Fill"].Get<Image>().FillAmount, 2))];
+        float[] Fills() =>
+            [.. Enumerable.Range(0, 3).Select(i => MathF.Round(bar.MarkerOf(i)["Fill"].Get<Image>().FillAmount, 2))];
         bar.ShowsCrowns = true;
         bar.SetStarPos(0, 0.334f);
         bar.SetStarPos(1, 0.684f);

@@ -15,7 +15,8 @@ public class ResultWindowTests
         SettlementNewWnd.Instance.Close();
         GlobalFunc.SendMessage(GameMessageType.GAME_OVER, "Settlement");
         game.UntilResultIsRevealed();
-        Assert.Equal((CoinsPerGame, 1, 52), (PlayerDataManager.Coins, GameDataManager.UserTotalGamesFinished, PlayerData.Instance.GetItemNum));
+        Assert.Equal((CoinsPerGame, 1, 52),
+            (PlayerDataManager.Coins, GameDataManager.UserTotalGamesFinished, PlayerData.Instance.GetItemNum));
         Assert.Equal(("5000", true), (game.Text("BeatScore"), game.IsVisible("NewBest")));
 
         game.FinishSong(Open, stars: 2, score: 5000);
@@ -25,7 +26,8 @@ public class ResultWindowTests
     [Fact]
     public void TheButtonsFitTheStarsAndLeadOn() => Journey.Run(game =>
     {
-        string[] Buttons() => [.. game.Find("bannerAdapter/Buttons").Children.Where(button => button.Active).Select(button => button.Name)];
+        string[] Buttons() =>
+            [.. game.Find("bannerAdapter/Buttons").Children.Where(button => button.Active).Select(button => button.Name)];
         game.LaunchToHome();
         game.FinishSong(Open, stars: 1, score: 100);
         Assert.Equal(["ButtonNext"], Buttons());
@@ -38,7 +40,8 @@ public class ResultWindowTests
         game.Tap("ButtonRestart");
         game.FinishGame(stars: 3, score: 300);
         Assert.Equal(["ButtonHome", "ButtonRestartLeft", "ButtonNext"], Buttons());
-        Assert.Equal((Open + 1, 1, 300, 1), (next.SongId, next.Fevorite, next.ScoreNum, MissionsManager.Instance.MissionReplayTimes));
+        Assert.Equal((Open + 1, 1, 300, 1),
+            (next.SongId, next.Fevorite, next.ScoreNum, MissionsManager.Instance.MissionReplayTimes));
 
         game.Press(Key.Escape);
         game.Until<HomeWnd>();
@@ -108,7 +111,8 @@ public class ResultWindowTests
         {
             Ask("ChestBoxClose", watched);
             Ask("BtnAdTryOpen", watched);
-            Assert.Equal(watched ? (CoinsPerGame + 150, 1, 2) : (CoinsPerGame, 0, 0), (PlayerDataManager.Coins, song.IsUnLock, song.CrownStar));
+            Assert.Equal(watched ? (CoinsPerGame + 150, 1, 2) : (CoinsPerGame, 0, 0),
+                (PlayerDataManager.Coins, song.IsUnLock, song.CrownStar));
             Node face = game.Find("ResultCard/Face");
             bool earningsGrey = face.Greyed || face["Earnings"].Greyed;
             Assert.Equal((!watched, !watched, false), (game.IsVisible("ChestBoxClose"), face["Score"].Greyed, earningsGrey));

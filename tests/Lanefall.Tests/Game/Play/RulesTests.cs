@@ -65,7 +65,8 @@ public sealed class RulesTests
     [InlineData(400, 1.5f, 3240, 4)]
     [InlineData(200, 0.5f, 1080, 2)]
     public void ALongTileIsAsHighAsItsRows(int ticks, float speedModifier, int height, int score) => Assert.Equal(
-        (height, score), TileLayout.Measure(new TileData { type = TileType.LongNote, durationInTicks = ticks }, 100, speedModifier));
+        (height, score),
+        TileLayout.Measure(new TileData { type = TileType.LongNote, durationInTicks = ticks }, 100, speedModifier));
 
     [Theory]
     [InlineData(10, false, 4, 6, 10)]

@@ -4,7 +4,8 @@ public class SettlementTests
 {
     private const int Open = 1002, Hard = 1009, Locked = 1007;
 
-    private static GameOutcome Flawless => new(Stars: 3, Score: 8000, Bonus: 0, Items: 0, Progress: 100, NoteAll: 100, Perfect: 120, Great: 0);
+    private static GameOutcome Flawless =>
+        new(Stars: 3, Score: 8000, Bonus: 0, Items: 0, Progress: 100, NoteAll: 100, Perfect: 120, Great: 0);
 
     [Theory]
     [InlineData(50, 100, 3, 33)]
@@ -54,11 +55,13 @@ public class SettlementTests
         game.LaunchBare();
         Settle(Locked, Flawless, medal: 3, tried: true);
         Settlement second = Settle(Locked, Flawless, tried: true);
-        Assert.Equal((0, 0, 8000, 3), (Song(Locked).CrownStar, PlayerData.Instance.SongsCompleted, Song(Locked).ScoreNum, Song(Locked).Metal));
+        Assert.Equal((0, 0, 8000, 3),
+            (Song(Locked).CrownStar, PlayerData.Instance.SongsCompleted, Song(Locked).ScoreNum, Song(Locked).Metal));
 
         second.SaveGetStar();
         second.SaveGetStar();
-        Assert.Equal((3, 1, 1), (Song(Locked).CrownStar, PlayerData.Instance.SongsCompleted, MissionsManager.Instance.PlaySongCount));
+        Assert.Equal((3, 1, 1),
+            (Song(Locked).CrownStar, PlayerData.Instance.SongsCompleted, MissionsManager.Instance.PlaySongCount));
 
         Assert.False(Settle(Open, Flawless, tried: true).Card.isTry);
         Assert.Equal((3, 2), (Song(Open).CrownStar, PlayerData.Instance.SongsCompleted));

@@ -19,7 +19,8 @@ public sealed class ThemeTests
                 HashSet<Node> before = Shown();
                 GlobalFunc.SendMessage(GameMessageType.GAME_WIN_STAR, stars);
                 game.Wait(0.2);
-                Assert.True(stars is >= 1 and <= 3 ? Shown().IsProperSupersetOf(before) : Shown().SetEquals(before), $"{row.Name}, {stars}");
+                Assert.True(stars is >= 1 and <= 3 ? Shown().IsProperSupersetOf(before) : Shown().SetEquals(before),
+                    $"{row.Name}, {stars}");
             }
             game.Wait(2);
             Assert.All(theme.Children.SelectMany(layer => layer.Children), addition => Assert.Equal(1, addition.Alpha));
@@ -75,7 +76,7 @@ public sealed class ThemeTests
     {
         game.LaunchBare();
         (ThemeManager.UsedThemeId, ThemeManager.SelectedSkinId) = (1011, 1010);
-        (string, bool, bool) Face(Node cell) => (
+        static (string, bool, bool) Face(Node cell) => (
             cell["Anchors/skinImage"].Get<Image>().Sprite!.Name, cell["Anchors/select"].Active, cell["Anchors/selectUse"].Active);
 
         Node strip = Stage.Keep(new UISkinListView().Template("Strip").Size(Display.Width, 272));

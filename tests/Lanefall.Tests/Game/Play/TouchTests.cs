@@ -141,7 +141,8 @@ public sealed class TouchTests
     [InlineData(true, false, 2, 0)]
     [InlineData(false, true, 1, 1)]
     [InlineData(true, true, 1, 1)]
-    public void AHoldGoesOnAfterAPauseWhileItsFingerStaysDown(bool keys, bool lifts, int perfect, int great) => Journey.Run(game =>
+    public void AHoldGoesOnAfterAPauseWhileItsFingerStaysDown(
+        bool keys, bool lifts, int perfect, int great) => Journey.Run(game =>
     {
         game.Begin("36@192:960 38@1248");
         NoteMulti held = (NoteMulti)game.UntilNextAt();
@@ -232,7 +233,8 @@ public sealed class TouchTests
         game.Press(Key.F);
         game.TapAt(CentreOf(Controller.BonusTiles.First(tile => tile.isFinish)));
         Assert.Equal(
-            Controller.BonusTiles.Where(tile => tile.indexColumn == 1).Take(2), Controller.BonusTiles.Where(tile => tile.isFinish));
+            Controller.BonusTiles.Where(tile => tile.indexColumn == 1).Take(2),
+            Controller.BonusTiles.Where(tile => tile.isFinish));
         game.Until<SettlementNewWnd>();
         Assert.Equal(2, Tally(Counter.KeyBonus) + Tally(Counter.KeyHoliday) - itemsBefore);
         Assert.All(Controller.BonusTiles, tile => Assert.False(tile.Y + Field.RowHeight > Field.Bottom));

@@ -22,7 +22,8 @@ public class DailyRewardTests
                     game.Tap("DailyRewardWnd/" + button);
                 game.LetCoinsLand();
                 Assert.False(DailyRewardWnd.Exist);
-                Assert.Equal(GetInt(PrefsType.dailyBonusCount) >= 3, SongDataManager.Instance.GetItem(SongOfDayThree)!.IsUnLock > 0);
+                Assert.Equal(GetInt(PrefsType.dailyBonusCount) >= 3,
+                    SongDataManager.Instance.GetItem(SongOfDayThree)!.IsUnLock > 0);
                 return (offered, PlayerDataManager.Coins);
             });
         }

@@ -82,7 +82,7 @@ public class KilledClaimTests
 
     private static (string Mark, string Pay, Action Claim) Arrange(Driver game, string claim)
     {
-        string Coins(int paid) => $"coins={PlayerDataManager.Coins + paid}";
+        static string Coins(int paid) => $"coins={PlayerDataManager.Coins + paid}";
         switch (claim)
         {
             case "mission":
@@ -106,7 +106,8 @@ public class KilledClaimTests
                     game.LaunchAsReturningPlayer();
                     game.Until<DailyRewardWnd>();
                     int coins = RewardDailyDataManager.Instance.GetAllItem()[0].Value;
-                    return ("dailyBonusCount=1", Coins(coins), claim == "daily" ? () => game.Tap("DailyRewardWnd/IbtnGet") : () => { });
+                    Action tap = claim == "daily" ? () => game.Tap("DailyRewardWnd/IbtnGet") : () => { };
+                    return ("dailyBonusCount=1", Coins(coins), tap);
                 }
             case "round" or "round unclaimed":
                 {
@@ -114,7 +115,8 @@ public class KilledClaimTests
                     game.LaunchToHome();
                     game.Until<PlayRewardWnd>();
                     game.Wait(1.5);
-                    return ("UserGamesFinishRewarded=3", Coins(100), claim == "round" ? () => game.Tap("PlayRewardWnd/IbtnCancle") : () => { });
+                    Action tap = claim == "round" ? () => game.Tap("PlayRewardWnd/IbtnCancle") : () => { };
+                    return ("UserGamesFinishRewarded=3", Coins(100), tap);
                 }
             case "star":
                 {
@@ -129,7 +131,8 @@ public class KilledClaimTests
                     game.Until<VideoRewardWnd>();
                     game.Tap("VideoRewardWnd/IbtnSure");
                     UntilWatched(game);
-                    return ("usedDiamondsVideoAdsCounter=1", Coins(PlayerDataManager.AdRewardAmount), () => game.Tap("AdCard/ButtonDone"));
+                    return ("usedDiamondsVideoAdsCounter=1", Coins(PlayerDataManager.AdRewardAmount),
+                        () => game.Tap("AdCard/ButtonDone"));
                 }
             case "chest":
                 {
@@ -162,14 +165,16 @@ public class KilledClaimTests
                     game.UntilSongIsReady();
                     Counter.SetCount(Counter.KeyScore, 5000);
                     Counter.SetCount(Counter.KeyProgress, Counter.GetQuantity(Counter.KeyNoteAll));
-                    return ($"Score{Song}=5000", Coins(60), () => GlobalFunc.SendMessage(GameMessageType.GAME_OVER, "Settlement"));
+                    return ($"Score{Song}=5000", Coins(60),
+                        () => GlobalFunc.SendMessage(GameMessageType.GAME_OVER, "Settlement"));
                 }
             default:
                 throw new ArgumentException(claim);
         }
     }
 
-    private static void UntilWatched(Driver game) => game.Until(() => Stage.Find<AdCard>() is { IsWatched: true }, "the card is watched");
+    private static void UntilWatched(Driver game) =>
+        game.Until(() => Stage.Find<AdCard>() is { IsWatched: true }, "the card is watched");
 
     private static void OpenEvent(Driver game)
     {

@@ -57,7 +57,8 @@ public class MissionTests
         game.LaunchBare();
         Node cell = UIMissionItemView.Template().Height(200).SetParent(UIRoot.Instance.RootLayer(ECanvasLayer.Main, safe: true));
         MissionsManager missions = MissionsManager.Instance;
-        (missions.CollectStarCount, missions.UseNewTheme, missions.PlayNormalSongThreeStar, missions.PlaySongCount) = (4, 1, 1, 9);
+        (missions.CollectStarCount, missions.UseNewTheme, missions.PlayNormalSongThreeStar, missions.PlaySongCount) =
+            (4, 1, 1, 9);
         cell.Get<UIMissionItemView>().SetData(MissionDataManager.Instance.GetFirstItem());
         game.Step();
         Assert.Equal(["Collect 6 stars", "4/6", "60"], game.Texts(cell.Name));

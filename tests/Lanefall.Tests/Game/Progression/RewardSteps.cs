@@ -13,7 +13,9 @@ internal static class RewardSteps
 
     public static void LetCoinsLand(this Driver game) => game.Wait(ParticlesManager.FinishDelay + 0.1);
 
-    /// <summary>Starts on the home window as a player who has finished a game, and leaves the login rewards as they are.</summary>
+    /// <summary>
+    /// Starts on the home window as a player who has finished a game, and leaves the login rewards as they are.
+    /// </summary>
     public static void LaunchAsReturningPlayer(this Driver game)
     {
         GameDataManager.UserGuide = 1;

@@ -57,7 +57,8 @@ public class RoundRewardTests
             game.Hammer("PlayRewardWnd/IbtnTry");
             game.UntilSongIsReady();
             Assert.False(PlayRewardWnd.Exist);
-            Assert.Equal((1600, offered.SongId, 0), (PlayerDataManager.Coins, LevelManager.Instance.playSongId, offered.IsUnLock));
+            Assert.Equal((1600, offered.SongId, 0),
+                (PlayerDataManager.Coins, LevelManager.Instance.playSongId, offered.IsUnLock));
         });
     }
 

@@ -103,7 +103,9 @@ public class DebugMenuTests
         statistics.Add(0.25f, now: 0);
         for (int frame = 1; frame < 64; frame++)
             statistics.Add(1 / 64f, frame / 64.0);
-        Assert.Equal("FPS: 64.0\nCOUNTED FPS: 64\nAVERAGE FPS: 63.1\nMIN FPS: 4.0\nMAX FPS: 64.0\nmaxUpdTime = 250.0", statistics.Report());
+        Assert.Equal(
+            "FPS: 64.0\nCOUNTED FPS: 64\nAVERAGE FPS: 63.1\nMIN FPS: 4.0\nMAX FPS: 64.0\nmaxUpdTime = 250.0",
+            statistics.Report());
         statistics.Add(1 / 64f, now: 1);
         Assert.EndsWith("MIN FPS: 64.0\nMAX FPS: 64.0\nmaxUpdTime = 250.0", statistics.Report());
     }

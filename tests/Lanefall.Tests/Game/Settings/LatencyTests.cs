@@ -1,5 +1,3 @@
-using Lanefall.Dev.Playing;
-
 namespace Lanefall.Tests.SettingsPage;
 
 public class LatencyTests

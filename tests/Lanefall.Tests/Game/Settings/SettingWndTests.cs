@@ -88,11 +88,13 @@ public class SettingWndTests
             game.OpenSettings();
             game.Tap("SettingWnd/Languages");
             game.Until<LanguageWnd>();
-            foreach ((string language, string nativeName) in LanguageManager.languageNames.Zip(LanguageManager.languageNativeNames))
+            foreach ((string language, string nativeName) in
+                LanguageManager.languageNames.Zip(LanguageManager.languageNativeNames))
             {
                 game.Tap($"ItemRoot/{language}");
                 Assert.Equal(language, LanguageManager.usedLanguage);
-                Assert.Equal(nativeName, Assert.Single(game.Find("ItemRoot").AllBelow<UILanguageItem>(), item => item.Selected).Data);
+                Assert.Equal(nativeName,
+                    Assert.Single(game.Find("ItemRoot").AllBelow<UILanguageItem>(), item => item.Selected).Data);
                 Assert.Equal(nativeName, game.Text("SettingWnd/Languages/Value"));
                 Assert.Equal(LanguageManager.GetString("settings_language"), game.Text("LanguageWnd/Title"));
             }

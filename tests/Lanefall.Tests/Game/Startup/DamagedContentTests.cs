@@ -25,7 +25,8 @@ public sealed class DamagedContentTests
         game.Until(() => game.IsVisible("Failure"), "the failure shows", seconds: 10);
         game.Wait(5);
         Assert.Equal(
-            ["Game files are missing or damaged. Please install the game again. Your progress is kept.", "Close"], game.Texts("Failure"));
+            ["Game files are missing or damaged. Please install the game again. Your progress is kept.", "Close"],
+            game.Texts("Failure"));
         game.Tap("ButtonQuit");
         Assert.Equal((true, before), (App.QuitRequested, Progress));
     });
@@ -39,7 +40,8 @@ public sealed class DamagedContentTests
         game.Until(() => game.IsVisible("Failure"), "the failure shows", seconds: 10);
         game.Wait(5);
         Assert.Equal(
-            ["Game files are missing or damaged. Please install the game again. Your progress is kept.", "Close"], game.Texts("Failure"));
+            ["Game files are missing or damaged. Please install the game again. Your progress is kept.", "Close"],
+            game.Texts("Failure"));
         Assert.False(Stage.IsLoaded(LevelManager.MainSceneName));
     });
 

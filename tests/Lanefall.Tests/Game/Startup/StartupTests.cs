@@ -34,7 +34,8 @@ public sealed class StartupTests
                 game.Launch();
                 game.Until<DailyRewardWnd>();
                 Assert.Equal((true, false), (HomeWnd.Exist, LevelManager.Instance.isLevelLoaded));
-                return Tuple.Create(GameDataManager.SessionNum, Journals.Attribution().Names(Event_Attribution_Type.day2_open).Count);
+                return Tuple.Create(
+                    GameDataManager.SessionNum, Journals.Attribution().Names(Event_Attribution_Type.day2_open).Count);
             }).ToValueTuple());
         }
     }

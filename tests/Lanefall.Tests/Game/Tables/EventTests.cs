@@ -16,7 +16,8 @@ public class EventTests
 
         game.Wait(5.5);
         Assert.Equal(
-            ["活动尚未开始", "活动尚未开始", "Running", "0D00H00M01S", "0D00H00M00S", "Ended", "event_ended", "end", "event_ended", "end"], heard);
+            ["活动尚未开始", "活动尚未开始", "Running", "0D00H00M01S", "0D00H00M00S", "Ended", "event_ended", "end", "event_ended", "end"],
+            heard);
         Assert.Equal(ActivityState.Ended, ActivityTimerManager.Instance.GetActivityState("unknown"));
     });
 

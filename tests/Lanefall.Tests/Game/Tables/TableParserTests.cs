@@ -24,8 +24,8 @@ public class TableParserTests
     [InlineData("Text", "\"say \"\"hi\"\" twice\"", "say \"hi\" twice")]
     [InlineData("Text", "\"\"", "\"")]
     [InlineData("Text", "\"ab", "\"ab")]
-    public void ACellIsConvertedByItsFieldsType(string column, string cell, object expected) =>
-        Assert.Equal(expected, typeof(Row).GetField(column)!.GetValue(TableParser.ParseValue<Row>($"title\n{column}\n{cell}")![0]));
+    public void ACellIsConvertedByItsFieldsType(string column, string cell, object expected) => Assert.Equal(
+        expected, typeof(Row).GetField(column)!.GetValue(TableParser.ParseValue<Row>($"title\n{column}\n{cell}")![0]));
 
     [Theory]
     [InlineData("Whole", "12.5", "Int32")]

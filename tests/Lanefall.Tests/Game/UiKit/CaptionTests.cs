@@ -34,7 +34,8 @@ public class CaptionTests
         foreach ((Action open, string[] row) in ((Action, string[])[])
         [
             (() => game.Tap("RankToggle"), ["Toggles/Global/Off/Text", "Toggles/Region/On/Text"]),
-            (() => game.Open<ProfileWnd>(), ["TabFilter/Avatars/On/Text", "TabFilter/Frames/Off/Text", "TabFilter/Banners/Off/Text"]),
+            (() => game.Open<ProfileWnd>(),
+                ["TabFilter/Avatars/On/Text", "TabFilter/Frames/Off/Text", "TabFilter/Banners/Off/Text"]),
             (() => game.Open<ExitWnd>(), ["ButtonYes/Text", "ButtonNo/Text"]),
             (() => game.Open<PauseWnd>(), ["ButtonResume/Text", "ButtonBack/Text"]),
         ])
@@ -46,7 +47,8 @@ public class CaptionTests
             game.Find(row[^1]).Get<LocalizationText>().SetKey("daily_reward_hint");
             game.Step();
             float[] sizes = [.. row.Select(path => game.Find(path).Get<Label>().FittedFontSize)];
-            Assert.True(sizes.Distinct().Count() == 1 && sizes[0] < TypeSize.Button, $"{string.Join(", ", row)}: {string.Join(", ", sizes)}");
+            Assert.True(sizes.Distinct().Count() == 1 && sizes[0] < TypeSize.Button,
+                $"{string.Join(", ", row)}: {string.Join(", ", sizes)}");
         }
     });
 }

@@ -116,7 +116,8 @@ public static class UiSteps
     {
         game.Wait(0.5);
         action();
-        return SoundManager.Instance.Node.AllBelow<AudioSource>().Count(source => source is { IsPlaying: true, Clip.Name: "click" });
+        return SoundManager.Instance.Node.AllBelow<AudioSource>()
+            .Count(source => source is { IsPlaying: true, Clip.Name: "click" });
     }
 
     /// <summary>The lines that an action writes to the log.</summary>

@@ -115,6 +115,8 @@ public class WidgetTests
     [InlineData(ViewRoot.Scaling.Constrained, ViewRoot.Constraint.Fit, 1440, 1920)]
     [InlineData(ViewRoot.Scaling.Constrained, ViewRoot.Constraint.Fill, 1440, 1440)]
     [InlineData(ViewRoot.Scaling.Flexible, ViewRoot.Constraint.Fit, 2400, 2048)]
-    public void AViewRootFitsTheReferenceResolution(ViewRoot.Scaling style, ViewRoot.Constraint rule, int screenHeight, int expected) =>
-        Assert.Equal(expected, new ViewRoot { scalingStyle = style, constraint = rule }.ActiveHeight(new Vector2(1080, screenHeight)));
+    public void AViewRootFitsTheReferenceResolution(
+        ViewRoot.Scaling style, ViewRoot.Constraint rule, int screenHeight, int expected) =>
+        Assert.Equal(
+            expected, new ViewRoot { scalingStyle = style, constraint = rule }.ActiveHeight(new Vector2(1080, screenHeight)));
 }

@@ -139,7 +139,8 @@ public class WindowTests
         game.Open<StyledPage>();
         Node tabs = UIRoot.Instance.MainMenu.SelfObject;
         Assert.Equal(
-            (barAfter, style.HasFlag(WindowStyle.MainMenu), barLayer), (bar.SelfObject.Active, tabs.Active, LayerOf(bar.SelfObject)));
+            (barAfter, style.HasFlag(WindowStyle.MainMenu), barLayer),
+            (bar.SelfObject.Active, tabs.Active, LayerOf(bar.SelfObject)));
     });
 
     [Fact]
@@ -202,5 +203,6 @@ public class WindowTests
         Assert.Equal(["MainPage", "HintBoxWnd"], game.VisibleWindows);
     });
 
-    private static ECanvasLayer LayerOf(Node bar) => UIRoot.Instance.AllUICanvas.Single(canvas => bar.IsWithin(canvas.Value.Node)).Key;
+    private static ECanvasLayer LayerOf(Node bar) =>
+        UIRoot.Instance.AllUICanvas.Single(canvas => bar.IsWithin(canvas.Value.Node)).Key;
 }
