@@ -7,7 +7,7 @@ namespace Lanefall.Desktop;
 /// <summary>Shows notifications through the desktop's own tool, where it has one. No shell ever sees a text.</summary>
 internal sealed class DesktopNotifier : INotifier
 {
-    private const string Bus = "org.freedesktop.Notifications";
+    private const string Bus = "org.freedesktop.Notifications", BusPath = "/org/freedesktop/Notifications";
 
     private readonly List<uint> shownIds = [];
 
@@ -34,8 +34,7 @@ internal sealed class DesktopNotifier : INotifier
     public void Clear() => Enqueue(() =>
     {
         foreach (uint id in shownIds)
-            Run("gdbus", "call", "-e", "-d", Bus, "-o", "/org/freedesktop/Notifications", "-m", Bus + ".CloseNotification",
-                $"{id}");
+            Run("gdbus", "call", "-e", "-d", Bus, "-o", BusPath, "-m", Bus + ".CloseNotification", $"{id}");
         shownIds.Clear();
     });
 

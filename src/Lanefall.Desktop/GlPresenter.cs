@@ -32,8 +32,8 @@ internal sealed unsafe class GlPresenter : IPresenter
     /// <summary>Call before the window is made.</summary>
     public static void RequestFormat()
     {
-        foreach (SDL_GLAttr channel in (SDL_GLAttr[])[SDL_GLAttr.SDL_GL_RED_SIZE, SDL_GLAttr.SDL_GL_GREEN_SIZE,
-            SDL_GLAttr.SDL_GL_BLUE_SIZE])
+        SDL_GLAttr[] channels = [SDL_GLAttr.SDL_GL_RED_SIZE, SDL_GLAttr.SDL_GL_GREEN_SIZE, SDL_GLAttr.SDL_GL_BLUE_SIZE];
+        foreach (SDL_GLAttr channel in channels)
             SDL_GL_SetAttribute(channel, 8);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
     }

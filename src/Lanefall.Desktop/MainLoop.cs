@@ -80,7 +80,9 @@ internal sealed unsafe class MainLoop(GameWindow window)
         SDL_Event next = default;
         bool took = false;
         if (App.IsPaused)
+        {
             took = SDL_WaitEvent(&next);
+        }
         else if (IsStill(stopwatch.Elapsed.TotalSeconds))
         {
             Volatile.Write(ref sleeping, 1);

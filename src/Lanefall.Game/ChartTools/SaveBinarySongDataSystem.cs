@@ -1,5 +1,3 @@
-using Lanefall.Engine.Storage;
-
 namespace Lanefall.Game.ChartTools;
 
 /// <summary>Keeps ready-made tiles as JSON, in a file for each song. A song's name never leads out of its folder.</summary>

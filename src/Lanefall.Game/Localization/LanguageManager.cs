@@ -90,8 +90,11 @@ public static partial class LanguageManager
     {
         Dictionary<string, string> texts = [];
         foreach (LanguageData row in allLanguageText!)
+        {
             if (row.Key is not null && row.GetValue(name) is { } text)
                 texts.TryAdd(row.Key, text);
+        }
+
         return texts.Count > 0 ? texts : null;
     }
 

@@ -1,7 +1,6 @@
 using System.Net;
 using System.Text.Json;
 using System.Web;
-using Lanefall.Game.Leaderboard;
 
 namespace Lanefall.Services.Leaderboard;
 

@@ -26,7 +26,8 @@ public sealed class OutsideTests
     [InlineData(-0.3f)]
     public void TheTilesOnTheScreenCrossTheLineAsTheirNotesLeaveTheDevice(float latency)
     {
-        Outcome watched = ChildProcess.RunDev("watch", "--seconds", "10", "--latency", latency.ToString(CultureInfo.InvariantCulture));
+        Outcome watched = ChildProcess.RunDev("watch", "--seconds", "10", "--latency",
+            latency.ToString(CultureInfo.InvariantCulture));
         Assert.True(watched.Succeeded, watched.Errors);
         WatchReport seen = JsonSerializer.Deserialize<WatchReport>(watched.Output, JsonSerializerOptions.Web)!;
 

@@ -11,7 +11,9 @@ public static class Crossings
 
     private const int PointsFitted = 4;
 
-    /// <summary>How far inside a row of the lane the face of a tap tile begins, within its light rim (the art's own measure).</summary>
+    /// <summary>
+    /// How far inside a row of the lane the face of a tap tile begins, within its light rim (the art's own measure).
+    /// </summary>
     private const float FaceInset = 8;
 
     /// <summary>Half the judgement line's thickness, in screen units: it cuts a tile in two.</summary>

@@ -32,20 +32,25 @@ public static class Listening
         return Best(roughly - (2 * Block), roughly + (2 * Block), lag => Dot(file, recording, lag, Math.Max(0, from), length));
     }
 
-    /// <summary>How far the file's first second of the recording is from the recording, 0 being the same and 1 nothing alike.</summary>
+    /// <summary>
+    /// How far the file's first second of the recording is from the recording, 0 being the same and 1 nothing alike.
+    /// </summary>
     public static double OpeningError(float[] file, float[] recording, int at)
     {
         double difference = 0, power = 0;
         for (int i = 0; i < Math.Min(Mixer.SampleRate, recording.Length); i++)
         {
             double heard = at + i is >= 0 and var j && j < file.Length ? file[j] : 0;
-            (difference, power) = (difference + ((heard - recording[i]) * (heard - recording[i])), power + (recording[i] * recording[i]));
+            (difference, power) = (
+                difference + ((heard - recording[i]) * (heard - recording[i])), power + (recording[i] * recording[i]));
         }
 
         return power > 0 ? Math.Sqrt(difference / power) : 0;
     }
 
-    /// <summary>The steepest step from sample to sample around the recording's beginning in the file, less its own there.</summary>
+    /// <summary>
+    /// The steepest step from sample to sample around the recording's beginning in the file, less its own there.
+    /// </summary>
     public static double OpeningStep(float[] file, float[] recording, int at)
     {
         static double Steepest(float[] samples, int from, int to)

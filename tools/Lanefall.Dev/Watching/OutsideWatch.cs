@@ -10,7 +10,8 @@ namespace Lanefall.Dev.Watching;
 /// <param name="Program">The program to watch; by default the one built beside this tool.</param>
 /// <param name="Keep">A folder to keep the sound file and what was seen in, for a closer look.</param>
 public sealed record WatchOptions(
-    int WindowHeight = 960, double Seconds = 0, string Renderer = "auto", float Latency = -0.17f, string? Program = null, string? Keep = null);
+    int WindowHeight = 960, double Seconds = 0, string Renderer = "auto", float Latency = -0.17f, string? Program = null,
+        string? Keep = null);
 
 /// <summary>
 /// Plays the first song in the real program, in a window of a virtual desktop, with the sound going to a file; watches the
@@ -21,7 +22,9 @@ public static class OutsideWatch
     /// <summary>A plain spot of the start tile.</summary>
     private static readonly Vector2 StartTile = new(310, 780);
 
-    /// <summary>How far into a lane, in screen units, its column is read: clear of a tile's rounded corners and of its marks.</summary>
+    /// <summary>
+    /// How far into a lane, in screen units, its column is read: clear of a tile's rounded corners and of its marks.
+    /// </summary>
     private const float ColumnInset = 32;
 
     private const double BonusRoundSeconds = 10;
@@ -37,7 +40,8 @@ public static class OutsideWatch
         using TemporaryFolder folder = new();
         using VirtualDesktop desktop = new(options.Renderer == "opengl", options.WindowHeight);
         Directory.CreateDirectory(folder["data"]);
-        File.WriteAllText(folder["data/prefs.json"], JsonSerializer.Serialize(new { IsAutoPlay = 1, setting_latency_time = options.Latency }));
+        File.WriteAllText(
+            folder["data/prefs.json"], JsonSerializer.Serialize(new { IsAutoPlay = 1, setting_latency_time = options.Latency }));
         File.WriteAllText(folder["settings.json"], """{ "timeServers": [] }""");
         using Process game = Process.Start(Describe(folder, desktop, options))!;
         Task<string> errors = game.StandardError.ReadToEndAsync();
@@ -45,9 +49,15 @@ public static class OutsideWatch
         {
             Until(() => desktop.ColorAt(StartTile) is { G: > 0.6f, B: > 0.6f }, game, "the start tile shows");
             int windowTop = desktop.PixelOf(new Vector2(0, Display.Height)).Y, windowBottom = desktop.PixelOf(Vector2.Zero).Y;
-            int[] columns = [.. Enumerable.Range(0, Field.Lanes).Select(lane => desktop.PixelOf(new Vector2((lane * Field.LaneWidth) + ColumnInset, 0)).X)];
-            float line = windowBottom - ((Field.JudgementLine - Field.Bottom) * desktop.Scale), row = Field.RowHeight * desktop.Scale;
-            Sightings sightings = new(desktop, columns, windowTop, windowBottom - 1, ((int)(line - (1.2f * row)), (int)(line + (0.2f * row))));
+            int[] columns =
+            [
+                .. Enumerable.Range(0, Field.Lanes)
+                    .Select(lane => desktop.PixelOf(new Vector2((lane * Field.LaneWidth) + ColumnInset, 0)).X),
+            ];
+            float line = windowBottom - ((Field.JudgementLine - Field.Bottom) * desktop.Scale),
+                row = Field.RowHeight * desktop.Scale;
+            Sightings sightings = new(
+                desktop, columns, windowTop, windowBottom - 1, ((int)(line - (1.2f * row)), (int)(line + (0.2f * row))));
             using CancellationTokenSource stop = new();
             Thread watcher = new(() => sightings.Watch(folder["sound.raw"], stop.Token)) { Priority = ThreadPriority.Highest };
             watcher.Start();
@@ -76,7 +86,8 @@ public static class OutsideWatch
     }
 
     private static WatchReport Measure(
-        SongPlan song, Sightings sightings, string soundFile, int windowBottom, VirtualDesktop desktop, WatchOptions options, double seconds, double pressed)
+        SongPlan song, Sightings sightings, string soundFile, int windowBottom, VirtualDesktop desktop, WatchOptions options,
+            double seconds, double pressed)
     {
         float[] heard = Listening.ReadStereoFile(soundFile);
 
@@ -93,7 +104,9 @@ public static class OutsideWatch
             (double Seconds, double Left)? nearest = null;
             foreach ((double time, int tileLane, int height) in song.Tiles)
             {
-                if (tileLane != lane || height != Field.RowHeight || timeline.SecondsOf(start + (time * Mixer.SampleRate)) is not { } left)
+                if (tileLane != lane || height != Field.RowHeight)
+                    continue;
+                if (timeline.SecondsOf(start + (time * Mixer.SampleRate)) is not { } left)
                     continue;
                 if (nearest is null || Math.Abs(left + expected - crossed) < Math.Abs(nearest.Value.Left + expected - crossed))
                     nearest = (time, left);
@@ -121,23 +134,33 @@ public static class OutsideWatch
             Math.Round(Listening.OpeningStep(heard, song.Recording, start), 4));
     }
 
-    /// <summary>Keeps the sound file, the moments of its writes and the tiles of each picture, in seconds after the start.</summary>
+    /// <summary>
+    /// Keeps the sound file, the moments of its writes and the tiles of each picture, in seconds after the start.
+    /// </summary>
     private static void Keep(string folder, string soundFile, Sightings sightings, double pressed)
     {
         Directory.CreateDirectory(folder);
         File.Copy(soundFile, Path.Combine(folder, "sound.raw"), overwrite: true);
-        File.WriteAllLines(Path.Combine(folder, "writes.tsv"), sightings.Writes.Select(write => $"{write.Seconds - pressed:F6}\t{write.Bytes}"));
-        File.WriteAllLines(Path.Combine(folder, "pictures.tsv"), sightings.Pictures.Select(picture => $"{picture.Seconds - pressed:F6}\t"
-            + string.Join('\t', picture.Runs.Select(lane => string.Join(',', lane.Select(run => $"{run.Top:F2}-{run.Bottom}"))))));
+        File.WriteAllLines(
+            Path.Combine(folder, "writes.tsv"), sightings.Writes.Select(write => $"{write.Seconds - pressed:F6}\t{write.Bytes}"));
+        File.WriteAllLines(Path.Combine(folder, "pictures.tsv"), sightings.Pictures.Select(picture =>
+            $"{picture.Seconds - pressed:F6}\t" + string.Join('\t', picture.Runs.Select(Describe))));
     }
+
+    /// <summary>A lane's runs of tile pixels in one picture, as "top-bottom" pairs.</summary>
+    private static string Describe(IEnumerable<(float Top, int Bottom)> runs) =>
+        string.Join(',', runs.Select(run => $"{run.Top:F2}-{run.Bottom}"));
 
     private static ProcessStartInfo Describe(TemporaryFolder folder, VirtualDesktop desktop, WatchOptions options)
     {
-        string program = options.Program ?? Path.Combine(
-            new DirectoryInfo(AppContext.BaseDirectory).Parent!.Parent!.FullName, "Lanefall.Desktop", "release", "Lanefall.Desktop.dll");
+        string builds = new DirectoryInfo(AppContext.BaseDirectory).Parent!.Parent!.FullName;
+        string program = options.Program ?? Path.Combine(builds, "Lanefall.Desktop", "release", "Lanefall.Desktop.dll");
         ProcessStartInfo start = ChildProcess.Describe(
-            "dotnet", [program, "--data-dir", folder["data"], "--settings", folder["settings.json"], "--renderer", options.Renderer]);
-        (start.Environment["DISPLAY"], start.Environment["WAYLAND_DISPLAY"], start.Environment["XDG_RUNTIME_DIR"]) = (desktop.Name, null, folder.Path);
+            "dotnet",
+            [program, "--data-dir", folder["data"], "--settings", folder["settings.json"], "--renderer", options.Renderer]);
+        start.Environment["DISPLAY"] = desktop.Name;
+        start.Environment["WAYLAND_DISPLAY"] = null;
+        start.Environment["XDG_RUNTIME_DIR"] = folder.Path;
         (start.Environment["SDL_AUDIO_DRIVER"], start.Environment["SDL_AUDIO_DISK_OUTPUT_FILE"]) = ("disk", folder["sound.raw"]);
         return start;
     }

@@ -76,7 +76,9 @@ public sealed class Sightings
     {
         while (!File.Exists(file) && !stop.IsCancellationRequested)
             Thread.Sleep(1);
-        return File.Exists(file) ? new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete) : null;
+        return File.Exists(file)
+            ? new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete)
+            : null;
     }
 
     private long Read(int[] pixels)

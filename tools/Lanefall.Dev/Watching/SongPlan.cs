@@ -20,7 +20,11 @@ public sealed record SongPlan(int SongId, IReadOnlyList<(double Seconds, int Lan
         SongData song = rules.currentSongData;
         List<(double, int, int)> tiles = [];
         foreach (TileData tile in rules.Tiles)
-            tiles.Add((tile.timeAppear, TileLayout.LaneOf(tile), TileLayout.Measure(tile, song.TickPerTile, song.SpeedModifier).Height));
+        {
+            int height = TileLayout.Measure(tile, song.TickPerTile, song.SpeedModifier).Height;
+            tiles.Add((tile.timeAppear, TileLayout.LaneOf(tile), height));
+        }
+
         string recording = Path.Combine(Repository.Content, "recordings", Path.ChangeExtension(song.Song, ".mp3"));
         Pcm pcm = Mp3Decoder.Decode(File.ReadAllBytes(recording)) ?? throw new InvalidDataException($"{recording} is no MP3.");
         float[] mono = new float[pcm.Frames];

@@ -29,7 +29,8 @@ public sealed class VirtualDesktop : IDisposable
         Height = (int)Math.Ceiling((windowHeight + 1) / WindowShare);
         Width = (windowHeight * Display.Width / Display.Height) + 260;
         server = Process.Start(ChildProcess.Describe("Xvfb",
-            ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.Path, withOpenGL ? "+extension" : "-extension", "GLX"]))!;
+            ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.Path,
+                withOpenGL ? "+extension" : "-extension", "GLX"]))!;
         Name = ":" + server.StandardOutput.ReadLine();
     }
 
@@ -72,7 +73,8 @@ public sealed class VirtualDesktop : IDisposable
             screen = MemoryMappedFile.CreateFromFile(folder["Xvfb_screen0"], FileMode.Open, null, 0, MemoryMappedFileAccess.Read);
             pixels = screen.CreateViewAccessor(0, 0, MemoryMappedFileAccess.Read);
             int Field(int offset) => BinaryPrimitives.ReverseEndianness(pixels.ReadInt32(offset));
-            (firstPixel, bytesPerLine) = (Field(HeaderLength) + (Field(ColorCountField) * ColorEntryLength), Field(BytesPerLineField));
+            (firstPixel, bytesPerLine) = (
+                Field(HeaderLength) + (Field(ColorCountField) * ColorEntryLength), Field(BytesPerLineField));
         }
 
         return pixels.ReadInt32(firstPixel + ((long)y * bytesPerLine) + (x * PixelLength)) & 0xFFFFFF;

@@ -18,8 +18,11 @@ public partial class GameDataManager
     {
         List<int> ids = [];
         foreach (string part in GetString(PrefsType.recentPlaySong).Split('|'))
+        {
             if (int.TryParse(part, NumberStyles.Integer, Const.cultureInfo, out int id))
                 ids.Add(id);
+        }
+
         return ids;
     }
 

@@ -135,10 +135,10 @@ public static class MidiParser
             }
             else
             {
-                var start = stack.TryPop(out var begun)
+                var (startTick, startVelocity) = stack.TryPop(out var begun)
                     ? begun
                     : throw new InvalidDataException($"Key {key} ends at tick {tick} without a start");
-                Notes.Add(Pair(start.Tick, tick, key, start.Velocity));
+                Notes.Add(Pair(startTick, tick, key, startVelocity));
             }
         }
 

@@ -148,7 +148,7 @@ public static class TileDataManager
         // The NaN of a broken speed fails every comparison, and so is refused too.
         foreach (var factor in level.trackSpeeds.Append(1))
         {
-            if (!(level.RowsPerSecond * factor is >= SlowestRowsPerSecond and <= FastestRowsPerSecond))
+            if (level.RowsPerSecond * factor is not (>= SlowestRowsPerSecond and <= FastestRowsPerSecond))
                 throw new InvalidDataException($"The chart scrolls at {level.RowsPerSecond * factor} rows a second");
         }
 

@@ -100,7 +100,10 @@ public sealed partial class PlayRewardWnd : RewardWindow<PlayRewardWnd>, IAdRewa
     {
         if (!TryBeginClaim()) return;
         TellOpener(OnClickedCancle, mParts.IbtnCancle);
-        if (milestones.Coins > 0) Pay(milestones.Coins);
+        if (milestones.Coins > 0)
+        {
+            Pay(milestones.Coins);
+        }
         else
         {
             RewardLedger.Claim(MarkShown, pay: () => { });

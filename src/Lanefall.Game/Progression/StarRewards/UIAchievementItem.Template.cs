@@ -1,4 +1,3 @@
-using static Lanefall.Game.Progression.RewardKit;
 using static Lanefall.Game.UiKit.Kit;
 
 namespace Lanefall.Game.Progression;

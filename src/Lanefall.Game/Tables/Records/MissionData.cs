@@ -42,7 +42,7 @@ public sealed class MissionDataManager : TableManager<MissionData, MissionDataMa
     /// </summary>
     public List<MissionData> GetMissionByStage(int stage, Action<bool>? onCallback = null)
     {
-        List<MissionData> missions = GetAllItem().Where(mission => mission.Stage == stage).ToList();
+        List<MissionData> missions = [.. GetAllItem().Where(mission => mission.Stage == stage)];
         if (missions.Count > 0)
             return missions;
 

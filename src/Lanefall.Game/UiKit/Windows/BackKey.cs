@@ -12,9 +12,12 @@ public sealed class BackKey : Component
     protected override void Update()
     {
         if (!Keyboard.WentDown(Key.Escape)) return;
-        if (EmptyForLoadingWnd.Opened is { Visible: true } overlay) overlay.Back();
+        if (EmptyForLoadingWnd.Opened is { Visible: true } overlay)
+            overlay.Back();
         else if (UiInput.Enabled)
-            WindowManager.AllWindows
-                .LastOrDefault(window => window is { Visible: true, WndObject.IgnoresPointer: false })?.Back();
+            TopWindow()?.Back();
     }
+
+    private static IWindow? TopWindow() =>
+        WindowManager.AllWindows.LastOrDefault(window => window is { Visible: true, WndObject.IgnoresPointer: false });
 }
