@@ -14,6 +14,12 @@ public static class Mixer
     /// <summary>Seconds over which the device's uneven calls are averaged.</summary>
     private const double LeadSmoothing = 0.4;
 
+    /// <summary>
+    /// The most by which a device's clock is believed to run fast or slow against the stopwatch, as a fraction: a driver
+    /// that keeps time by sleeping runs a few percent slow on a busy machine.
+    /// </summary>
+    private const double FarthestDrift = 0.05;
+
     /// <summary>A device that has not called for this many seconds is taken for gone.</summary>
     private const double DevicePatience = 0.2;
 
@@ -21,6 +27,8 @@ public static class Mixer
     private static readonly List<Voice> Voices = [];
     private static readonly Vector2[] Unheard = new Vector2[1024];
     private static double lastDeviceCall = double.NegativeInfinity;
+    private static double leadAtCall;
+    private static double leadDrift;
     private static bool suspended;
 
     internal static event Action? PausedChanged;
@@ -60,8 +68,15 @@ public static class Mixer
 
     public static long MixedFrames { get; private set; }
 
-    /// <summary>Seconds by which the stream is ahead of the stopwatch.</summary>
-    internal static double Lead { get; private set; }
+    /// <summary>Seconds by which the stream is ahead of the stopwatch at this moment.</summary>
+    internal static double Lead
+    {
+        get
+        {
+            lock (Gate)
+                return LeadAfter(Clock.Stopwatch - lastDeviceCall);
+        }
+    }
 
     /// <summary>Fills the device's next buffer with interleaved samples. Called on the device's thread.</summary>
     public static void Render(Span<float> buffer)
@@ -77,9 +92,11 @@ public static class Mixer
             // A device that has just begun, or come back, joins the stream where it is due.
             KeepUp();
             Span<Vector2> frames = MemoryMarshal.Cast<float, Vector2>(buffer);
-            lastDeviceCall = Clock.Stopwatch;
-            double lead = (double)MixedFrames / SampleRate - lastDeviceCall;
-            Lead += (lead - Lead) * Math.Min(1, frames.Length / (LeadSmoothing * SampleRate));
+            if (frames.IsEmpty)
+                return;
+            double now = Clock.Stopwatch;
+            FollowLead((double)MixedFrames / SampleRate - now, now - lastDeviceCall, (double)frames.Length / SampleRate);
+            lastDeviceCall = now;
             Mix(frames);
         }
     }
@@ -91,7 +108,7 @@ public static class Mixer
         {
             if (Clock.Stopwatch - lastDeviceCall < DevicePatience)
                 return;
-            long due = (long)((Clock.Stopwatch + Lead) * SampleRate);
+            long due = (long)((Clock.Stopwatch + LeadAfter(Clock.Stopwatch - lastDeviceCall)) * SampleRate);
             while (MixedFrames < due)
                 Mix(Unheard.AsSpan(0, (int)Math.Min(Unheard.Length, due - MixedFrames)));
         }
@@ -123,6 +140,25 @@ public static class Mixer
     {
         lock (Gate)
             voice.Schedule(cue);
+    }
+
+    /// <summary>The lead, that many seconds after the device's last call; a device that is gone leaves it where it was.</summary>
+    private static double LeadAfter(double seconds) => leadAtCall + (leadDrift * Math.Min(seconds, DevicePatience));
+
+    /// <summary>
+    /// Follows the lead that the device shows at a call, and how fast it changes: a device's clock runs a little fast or slow
+    /// against the stopwatch, and an average alone would lag behind it by that rate times its span, which for SDL's disk
+    /// driver is a millisecond or two. Tracking the rate as well (an alpha-beta filter, its second gain the one that best
+    /// trades jitter for speed at the first) follows a steady drift without lag.
+    /// </summary>
+    /// <param name="lead">The lead at this call.</param>
+    /// <param name="sinceLast">Seconds since the last call.</param>
+    /// <param name="buffer">Seconds of sound that the device takes now.</param>
+    private static void FollowLead(double lead, double sinceLast, double buffer)
+    {
+        double share = Math.Min(1, buffer / LeadSmoothing), expected = LeadAfter(sinceLast), error = lead - expected;
+        leadAtCall = expected + (share * error);
+        leadDrift = Math.Clamp(leadDrift + (share * share / (2 - share) * error / buffer), -FarthestDrift, FarthestDrift);
     }
 
     private static void Mix(Span<Vector2> frames)

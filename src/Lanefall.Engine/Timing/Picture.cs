@@ -55,8 +55,12 @@ public static class Picture
     {
         Kind kind = new(drawing, width, height);
         double shownAfter = Since();
+
+        // Without a refresh to wait for, the picture is copied to the screen from the top down while the call runs, which
+        // returns only once the window system has answered: it comes into sight about halfway through.
+        double seenAfter = refreshPeriod > 0 ? shownAfter : (drawnAfter + shownAfter) / 2;
         expectedDraw = Learn(DrawSeconds, kind, drawnAfter);
-        expectedShow = Learn(ShowSeconds, kind, shownAfter);
+        expectedShow = Learn(ShowSeconds, kind, seenAfter);
         (refresh, lastRefresh) = (refreshPeriod, Clock.RealTime + shownAfter);
     }
 

@@ -2,10 +2,13 @@ namespace Lanefall.Tests.Engine;
 
 public class AudioTests
 {
+    /// <summary>A device's clock runs a little fast or slow against the machine's: SDL's disk driver about 0.4 % slow.</summary>
     [Theory]
     [InlineData(0, 0)]
     [InlineData(0.003, 0.25)]
     [InlineData(-0.003, 0.25)]
+    [InlineData(-0.005, 0)]
+    [InlineData(0.01, 0)]
     public void TheSumOfFrameTimesStaysWithWhatIsHeard(double skew, double hitch) => Journey.Run(game =>
     {
         const double Delay = 0.17;
@@ -18,7 +21,7 @@ public class AudioTests
             game.Step(Driver.FrameSeconds + (frame % 300 == 0 ? hitch : 0));
             sum += Clock.DeltaTime;
             if (sum > 1)
-                Assert.InRange(source.MixedTimeAt(game.Speaker.HeardFrame)!.Value + Delay - sum, -0.003, 0.003);
+                Assert.InRange(source.MixedTimeAt(game.Speaker.HeardFrame)!.Value + Delay - sum, -0.0005, 0.0005);
         }
     });
 

@@ -73,4 +73,20 @@ public class TimingTests
         game.Wait(5);
         Assert.Equal(1, ends);
     });
+
+    /// <summary>
+    /// Without a refresh to wait for, the picture is copied to the screen while it is shown, and seen halfway through: a
+    /// picture that is drawn 3 ms after its frame began and shown by 7 ms is seen at 5.
+    /// </summary>
+    [Fact]
+    public void APictureIsSeenHalfwayThroughItsShowing() => Journey.Run(game =>
+    {
+        game.Wait(1);
+        double began = game.Time.Seconds;
+        game.Time.AdvanceTo(began + 0.003);
+        Picture.Drawn();
+        game.Time.AdvanceTo(began + 0.007);
+        Picture.Shown("cpu", 540, 960, refreshPeriod: 0);
+        Assert.Equal(0.005, Picture.Delay, 0.0002);
+    });
 }

@@ -60,10 +60,13 @@ public sealed class Sightings
             if (bytes != lastBytes)
                 Writes.Add(new Write(now, lastBytes = bytes));
 
-            long sum = Read(pixels);
+            // The rows that time a picture are read on their own, and it is timed between the moments before and after.
+            long sum = SumOfTimedRows();
             if (sum == lastSum)
                 continue;
             lastSum = sum;
+            now = (now + (Stopwatch.GetTimestamp() / (double)Stopwatch.Frequency)) / 2;
+            Read(pixels);
             Sighting picture = new(now, Runs(pixels));
             if (Pictures.Count > 0 && now - Pictures[^1].Seconds < CopySeconds)
                 Pictures[^1] = picture with { Seconds = Pictures[^1].Seconds };
@@ -81,22 +84,26 @@ public sealed class Sightings
             : null;
     }
 
-    private long Read(int[] pixels)
+    private long SumOfTimedRows()
     {
         long sum = 0;
+        foreach (int column in columns)
+        {
+            for (int row = timed.From; row <= timed.To; row++)
+                sum = (sum * 31) + desktop.PixelAt(column, row);
+        }
+
+        return sum;
+    }
+
+    private void Read(int[] pixels)
+    {
         int rows = bottom - top + 1;
         for (int lane = 0; lane < columns.Length; lane++)
         {
             for (int row = 0; row < rows; row++)
-            {
-                int pixel = desktop.PixelAt(columns[lane], top + row);
-                pixels[(lane * rows) + row] = pixel;
-                if (top + row >= timed.From && top + row <= timed.To)
-                    sum = (sum * 31) + pixel;
-            }
+                pixels[(lane * rows) + row] = desktop.PixelAt(columns[lane], top + row);
         }
-
-        return sum;
     }
 
     private (float Top, int Bottom)[][] Runs(int[] pixels)

@@ -4,9 +4,30 @@ namespace Lanefall.Dev.Watching;
 /// When each frame of the sound file left the device: a buffer's first frame at the moment the file grew by it, and the
 /// rest at the sample rate after it. The moments are smoothed over the buffers around, as a steady device would play them.
 /// </summary>
-public sealed class Timeline(IReadOnlyList<Write> writes, int bytesPerFrame, int sampleRate)
+public sealed class Timeline
 {
     private const double FitSeconds = 0.25;
+
+    /// <summary>
+    /// A file that grows again within so many seconds is still taking the same buffer: the system lets a write be seen a page
+    /// at a time, and the rest of the buffer has left with its beginning.
+    /// </summary>
+    private const double SameWriteSeconds = 0.002;
+
+    private readonly List<Write> writes = [];
+    private readonly int bytesPerFrame, sampleRate;
+
+    public Timeline(IEnumerable<Write> seen, int bytesPerFrame, int sampleRate)
+    {
+        (this.bytesPerFrame, this.sampleRate) = (bytesPerFrame, sampleRate);
+        foreach (Write write in seen)
+        {
+            if (writes.Count > 0 && write.Seconds - writes[^1].Seconds < SameWriteSeconds)
+                writes[^1] = writes[^1] with { Bytes = write.Bytes };
+            else
+                writes.Add(write);
+        }
+    }
 
     /// <summary>The moment that a frame of the file left, or null when it was not written while watched.</summary>
     public double? SecondsOf(double frame)

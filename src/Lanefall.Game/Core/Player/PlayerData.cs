@@ -15,7 +15,7 @@ public sealed partial class PlayerData : Singleton<PlayerData>
     {
         get;
         set => Prefs.SetString(UserNameKey, field = value);
-    } = Prefs.GetString(UserNameKey, GenerateUniqueUsername());
+    } = Prefs.HasKey(UserNameKey) ? Prefs.GetString(UserNameKey) : GenerateUniqueUsername();
 
     /// <summary>The avatar's sprite name.</summary>
     public string UserHead
@@ -78,5 +78,6 @@ public sealed partial class PlayerData : Singleton<PlayerData>
     /// <summary>Uploads <see cref="CurrentUser"/> and calls back with "Success" or "Error".</summary>
     public void ReportData(Action<string>? callback) => LeaderboardAPI.Instance.SetUserData(CurrentUser, callback);
 
-    private static string GenerateUniqueUsername() => "User_" + Guid.NewGuid().ToString("N")[..8];
+    /// <summary>Drawn from the game's own chance, so that a seeded run names its player the same way again.</summary>
+    private static string GenerateUniqueUsername() => $"User_{Rng.Range(0, int.MaxValue):x8}";
 }

@@ -73,6 +73,20 @@ public class ProgressTests
             (ApplicationLaunchTypes.FirstLaunchAfterUpdate, "1.0.0_X"), (ApplicationLaunchType, ABTestName)));
     }
 
+    /// <summary>The name is on the profile, where a field as wide as it is moves what the soak's monkey taps.</summary>
+    [Fact]
+    public void ASeededRunNamesItsNewPlayerTheSameWayAgain()
+    {
+        string[] names = new string[2];
+        for (int run = 0; run < names.Length; run++)
+        {
+            using Journey journey = new();
+            names[run] = journey.Visit(game => PlayerData.Instance.UserName);
+        }
+
+        Assert.Equal(names[0], names[1]);
+    }
+
     [Fact]
     public void TheWalletAnnouncesEveryChangeAndOnlyPaysWhatItHas() => Journey.Run(game =>
     {
