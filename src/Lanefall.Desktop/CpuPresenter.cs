@@ -2,11 +2,17 @@ using SkiaSharp;
 
 namespace Lanefall.Desktop;
 
-/// <summary>Draws on the CPU, and copies the picture into the window's surface.</summary>
+/// <summary>
+/// Draws on the CPU into a picture of its own, which keeps the last frame, so that only what changed is drawn again, copied
+/// into the window's surface and sent to the screen.
+/// </summary>
 internal sealed unsafe class CpuPresenter(SDL_Window* window) : IPresenter
 {
+    private readonly SDL_Rect[] changed = new SDL_Rect[8];
+    private readonly SKRectI[] whole = new SKRectI[1];
     private SKBitmap? picture;
     private SKCanvas? canvas;
+    private int changedCount;
 
     public string Name => "cpu";
 
@@ -17,27 +23,54 @@ internal sealed unsafe class CpuPresenter(SDL_Window* window) : IPresenter
         SDL_Surface* target = SDL_GetWindowSurface(window);
         if (target is null)
             return null;
-        if (!always && picture?.Width == target->w && picture.Height == target->h && !Renderer.HasChanged(target->w, target->h))
-            return null;
         if (picture is null || canvas is null || picture.Width != target->w || picture.Height != target->h)
         {
             Dispose();
             picture = new SKBitmap(target->w, target->h, SKColorType.Bgra8888, SKAlphaType.Premul);
             canvas = new SKCanvas(picture);
+            always = true;
         }
 
-        Renderer.Draw(canvas, target->w, target->h);
-        SDL_ConvertPixels(
-            target->w, target->h, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, picture.GetPixels(), picture.RowBytes,
-            target->format, target->pixels, target->pitch);
+        ReadOnlySpan<SKRectI> drawn = always
+            ? Whole(target->w, target->h)
+            : Renderer.DrawChanges(canvas, target->w, target->h);
+        if (drawn.IsEmpty)
+            return null;
+
+        changedCount = 0;
+        foreach (SKRectI rectangle in drawn)
+        {
+            SKRectI part = SKRectI.Intersect(rectangle, SKRectI.Create(target->w, target->h));
+            if (part.IsEmpty)
+                continue;
+            int bytesPerPixel = picture.BytesPerPixel;
+            SDL_ConvertPixels(
+                part.Width, part.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888,
+                picture.GetPixels() + (part.Top * picture.RowBytes) + (part.Left * bytesPerPixel), picture.RowBytes,
+                target->format, target->pixels + (part.Top * target->pitch) + (part.Left * 4), target->pitch);
+            changed[changedCount++] = new SDL_Rect { x = part.Left, y = part.Top, w = part.Width, h = part.Height };
+        }
+
         return (target->w, target->h);
     }
 
-    public void Show() => SDL_UpdateWindowSurface(window);
+    public void Show()
+    {
+        fixed (SDL_Rect* rectangles = changed)
+            SDL_UpdateWindowSurfaceRects(window, rectangles, changedCount);
+    }
 
     public void Dispose()
     {
         canvas?.Dispose();
         picture?.Dispose();
+        (canvas, picture) = (null, null);
+    }
+
+    private ReadOnlySpan<SKRectI> Whole(int width, int height)
+    {
+        Renderer.Draw(canvas!, width, height);
+        whole[0] = SKRectI.Create(width, height);
+        return whole;
     }
 }

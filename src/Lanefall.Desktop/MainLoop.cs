@@ -43,8 +43,10 @@ internal sealed unsafe class MainLoop(GameWindow window)
                 continue;
 
             double began = stopwatch.Elapsed.TotalSeconds;
+            Decoration.AtRest = began - lastStir >= Settling;
             App.Frame();
-            if (window.Present(always: damaged))
+            bool presented = window.Present(always: damaged);
+            if (presented && !Renderer.OnlyDecorationsChanged)
                 lastStir = began;
             damaged = false;
             if (!IsStill(began))

@@ -30,7 +30,8 @@ public static class App
     /// the next frame, the rest of the soonest delay or timed wait otherwise, and infinity when nothing is scheduled. Updates
     /// that poll and routines that wait for a condition are not counted: a host that skips frames still runs one now and then.
     /// </summary>
-    public static double SecondsUntilDue => Math.Min(Tween.SecondsUntilMoving(), Routine.SecondsUntilDue());
+    public static double SecondsUntilDue =>
+        Math.Min(Math.Min(Tween.SecondsUntilMoving(), Routine.SecondsUntilDue()), Decoration.SecondsUntilStep);
 
     /// <exception cref="StartupException">The settings cannot be read, or the data folder is in use.</exception>
     public static void Start(AppOptions options)
@@ -52,6 +53,7 @@ public static class App
     {
         Mixer.KeepUp();
         Clock.Advance(Mixer.Lead);
+        Decoration.BeginFrame();
         MainThread.Drain();
         WebRequest.PollAll();
         Keyboard.BeginFrame();

@@ -18,6 +18,9 @@ public sealed record Gradient(params Color[] Colors)
     /// <summary>The same colours from left to right.</summary>
     public Gradient Sideways => this with { To = new Vector2(1, 1) };
 
+    /// <summary>Whether every colour of it is opaque.</summary>
+    internal bool IsOpaque => Array.TrueForAll(Colors, static color => color.A >= 1);
+
     internal (SKPoint From, SKPoint To) EndsIn(Vector2 size) =>
         (new SKPoint(From.X * size.X, (1 - From.Y) * size.Y), new SKPoint(To.X * size.X, (1 - To.Y) * size.Y));
 

@@ -14,6 +14,7 @@ public sealed partial class Painter
         if (tint.A <= 0 || rect.IsEmpty)
             return;
         Note(rect, tint, cornerRadius, sprite);
+        Touch(rect, sprite.IsOpaque && tint.A >= 1 && cornerRadius <= 0);
         if (!Tracing)
             DrawRaster(sprite.RasterAt(rect.Size, cornerRadius), UsePixelSpace(rect), tint);
     }
@@ -24,6 +25,7 @@ public sealed partial class Painter
     {
         Note(new Rect(centre, size), tint, scale, sprite);
         Note(rotation, 0);
+        Touch(Rect.Around(centre, rotation % 360 == 0 ? size * scale : new Vector2(size.Length() * scale)));
         if (Tracing)
             return;
         UseSpace(Matrix3x2.CreateScale(scale) * Matrix3x2.CreateRotation(-float.DegreesToRadians(rotation)) * SpaceAt(centre));
@@ -37,6 +39,7 @@ public sealed partial class Painter
             return;
         Note(rect, tint, 0, sprite);
         Note(border.Left, border.Top, border.Right, border.Bottom);
+        Touch(rect, sprite.IsOpaque && tint.A >= 1);
         if (Tracing)
             return;
         SKImage raster = sprite.RasterAt(sprite.Size);

@@ -21,6 +21,7 @@ public sealed partial class Painter
         if (color.A <= 0 || rect.IsEmpty)
             return;
         Note(rect, color, radius);
+        Touch(rect, opaque: color.A >= 1 && radius <= 0);
         if (!Tracing)
             DrawRoundRect(rect, radius, Solid(color));
     }
@@ -30,6 +31,7 @@ public sealed partial class Painter
     {
         Note(rect, color, width);
         Note(radius, 0);
+        Touch(rect);
         if (!Tracing)
             DrawRoundRect(rect.Inflate(-width / 2), radius - width / 2, Solid(color, width));
     }
@@ -37,6 +39,7 @@ public sealed partial class Painter
     public void FillCircle(Vector2 centre, float radius, Color color)
     {
         Note(new Rect(centre, new Vector2(radius)), color);
+        Touch(Rect.Around(centre, new Vector2(radius * 2)));
         if (Tracing)
             return;
         MoveOrigin(centre);
@@ -46,6 +49,7 @@ public sealed partial class Painter
     public void DrawLine(Vector2 from, Vector2 to, Color color, float width)
     {
         Note(new Rect(from, to), color, width);
+        Touch(Rect.Between(Vector2.Min(from, to), Vector2.Max(from, to)).Inflate(width / 2));
         if (Tracing)
             return;
         MoveOrigin(Vector2.Zero);
@@ -64,7 +68,7 @@ public sealed partial class Painter
     /// <summary>Limits drawing to a rectangle until <see cref="PopClip"/>.</summary>
     public void PushClip(Rect rect, float radius = 0)
     {
-        Note(rect, Color.White, radius);
+        NarrowClip(rect, radius);
         if (Tracing)
             return;
         canvas.Save();
@@ -81,14 +85,19 @@ public sealed partial class Painter
 
     public void PopClip()
     {
-        Note(float.NaN, float.NaN);
+        RestoreClip();
         if (!Tracing)
             canvas.Restore();
     }
 
     internal void PushClip(ReadOnlySpan<Vector2> corners)
     {
-        NoteCorners(corners, Color.White);
+        (Vector2 min, Vector2 max) = (corners[0], corners[0]);
+        foreach (Vector2 corner in corners)
+            (min, max) = (Vector2.Min(min, corner), Vector2.Max(max, corner));
+        NarrowClip(Rect.Between(min, max), radius: float.NaN);
+        foreach (Vector2 corner in corners)
+            clipKey = Mix(clipKey, Pack(corner.X, corner.Y));
         if (Tracing)
             return;
         canvas.Save();
@@ -96,19 +105,21 @@ public sealed partial class Painter
         canvas.ClipPath(path, antialias: true);
     }
 
-    internal void Begin(SKCanvas target, int width, int height, in Matrix3x2 view)
+    internal void Begin(SKCanvas target, int width, int height, in Matrix3x2 view, SKRectI viewport)
     {
-        BeginTrace(width, height, view);
-        (canvas, Tracing) = (target, false);
+        BeginTrace(width, height, view, viewport);
+        canvas = target;
     }
 
     internal void Enter(in Matrix3x2 nodeToScreen, Tone nodeTone) =>
         (toPixels, tone, spaceNoted) = (nodeToScreen * screenToPixels, nodeTone, false);
 
     /// <param name="shader">Laid out from the rectangle's top left corner, y down.</param>
-    internal void FillRect(Rect rect, SKShader shader, Color tint, float radius)
+    /// <param name="opaque">Whether the shader has no see-through colour.</param>
+    internal void FillRect(Rect rect, SKShader shader, Color tint, float radius, bool opaque)
     {
         Note(rect, tint, radius, shader);
+        Touch(rect, opaque && tint.A >= 1 && radius <= 0);
         if (Tracing)
             return;
         Tinted(tint).Shader = shader;
@@ -119,6 +130,8 @@ public sealed partial class Painter
     internal void DrawGlyphs(SKTextBlob glyphs, Vector2 baselineStart, Color color)
     {
         Note(new Rect(baselineStart, Vector2.Zero), color, 0, glyphs);
+        SKRect inked = glyphs.Bounds;
+        Touch(new Rect(baselineStart.X + inked.Left, baselineStart.Y - inked.Bottom, inked.Width, inked.Height));
         if (Tracing)
             return;
         MoveOrigin(baselineStart);

@@ -23,6 +23,9 @@ public sealed class Particles(int capacity = 32) : Graphic
     private int next;
     private float unborn;
 
+    /// <summary>Seconds that have passed for the particles without their moving.</summary>
+    private float owed;
+
     /// <summary>Without one, particles are dots.</summary>
     public Sprite? Sprite { get; set; }
 
@@ -117,7 +120,21 @@ public sealed class Particles(int capacity = 32) : Graphic
             Advance(Step);
     }
 
-    protected internal override void Update() => Advance((InRealTime ? Clock.RealDeltaTime : Clock.DeltaTime) * SimulationSpeed);
+    /// <summary>
+    /// Particles are decoration: under something opaque they hold still, and on a screen at rest they move in steps.
+    /// </summary>
+    protected internal override void Update()
+    {
+        if (Node.IsCovered)
+            return;
+        owed += (InRealTime ? Clock.RealDeltaTime : Clock.DeltaTime) * SimulationSpeed;
+        if (!Decoration.MayMove())
+            return;
+        Advance(owed);
+        owed = 0;
+    }
+
+    protected override void OnCreate() => Node.IsDecoration = true;
 
     protected internal override void Prepare() => Sprite?.Prepare(RasterSize);
 

@@ -2,19 +2,42 @@ using SkiaSharp;
 
 namespace Lanefall.Engine.Rendering;
 
-/// <summary>Draws the stage.</summary>
-public static class Renderer
+/// <summary>
+/// Draws the stage. A picture is a list of items, one for each graphic; what an opaque item that fills the picture covers is
+/// not drawn, and a target that still holds the last picture is drawn again only where the items changed.
+/// </summary>
+public static partial class Renderer
 {
     /// <summary>Less than this is not worth a draw call.</summary>
     private const float Invisible = 0.004f;
 
     private static readonly Painter Painter = new();
 
-    /// <summary>The fingerprint of the picture drawn last.</summary>
-    private static ulong? drawn;
+    /// <summary>Where the picture traced last differs from the one shown.</summary>
+    private static readonly Damage Changes = new();
+
+    private static readonly SKRegion ChangedRegion = new();
 
     /// <summary>Darkens the surround a little, so that the screen stands out from it as a whole.</summary>
     private static readonly SKColor SurroundShade = new(0, 0, 0, 90);
+
+    /// <summary>The picture as traced for the next drawing.</summary>
+    private static readonly PictureItems traced = new();
+
+    /// <summary>The picture shown, and the one being drawn in its place.</summary>
+    private static PictureItems shown = new(), drawing = new();
+
+    /// <summary>The frame in which <see cref="traced"/> was made, while it has not been drawn.</summary>
+    private static int tracedInFrame = -1;
+
+    /// <summary>Whether the next picture is drawn whole, because the target no longer holds the last one as it was.</summary>
+    private static bool wholeDue = true;
+
+    /// <summary>While walking the stage: where items go, the first that is seen, and where to draw.</summary>
+    private static PictureItems recording = traced;
+    private static int firstDrawn;
+    private static Damage? within;
+    private static bool onCanvas;
 
     private static SKImage? surroundRaster;
 
@@ -29,6 +52,7 @@ public static class Renderer
             field = value;
             surroundRaster?.Dispose();
             surroundRaster = null;
+            wholeDue = true;
         }
     }
 
@@ -44,26 +68,29 @@ public static class Renderer
         return SKRectI.Create((windowWidth - width) / 2, (windowHeight - height) / 2, width, height);
     }
 
-    /// <summary>Draws one frame, letterboxed, onto a target of this many pixels.</summary>
+    /// <summary>Draws one whole frame, letterboxed, onto a target of this many pixels.</summary>
     public static void Draw(SKCanvas target, int width, int height)
     {
-        SKRectI viewport = Viewport(width, height);
-        float scale = ScaleOf(viewport);
-        if (scale != PixelScale)
-        {
-            PixelScale = scale;
-            Sprite.DropRasters(unusedOnly: false);
-        }
+        Trace(width, height);
+        DrawPicture(target, width, height, whole: true);
+    }
 
-        int saved = target.Save();
-        target.Clear(SKColors.Black);
-        if (viewport.Size != new SKSizeI(width, height))
-            DrawSurround(target, width, height);
-        target.ClipRect(viewport);
-        Painter.Begin(target, width, height, ViewOf(viewport));
-        DrawPasses();
-        target.RestoreToCount(saved);
-        drawn = Painter.Fingerprint;
+    /// <summary>
+    /// Draws what changed since the last picture onto a target that still holds it; the whole picture when the target's size
+    /// or the surround changed.
+    /// </summary>
+    /// <returns>The rectangles of the target that were drawn, in its pixels: none when nothing changed.</returns>
+    public static ReadOnlySpan<SKRectI> DrawChanges(SKCanvas target, int width, int height)
+    {
+        if (tracedInFrame != Clock.FrameCount || traced.Size != (width, height))
+            Trace(width, height);
+        bool whole = wholeDue || shown.Size != (width, height);
+        if (!whole && Changes.IsEmpty)
+            return [];
+        DrawPicture(target, width, height, whole);
+        if (whole)
+            Changes.Whole(SKRectI.Create(width, height));
+        return Changes.Rectangles;
     }
 
     /// <summary>
@@ -72,10 +99,8 @@ public static class Renderer
     /// </summary>
     public static bool HasChanged(int width, int height)
     {
-        SKRectI viewport = Viewport(width, height);
-        Painter.BeginTrace(width, height, ViewOf(viewport));
-        DrawPasses();
-        return Painter.Fingerprint != drawn;
+        Trace(width, height);
+        return wholeDue || shown.Size != (width, height) || !Changes.IsEmpty;
     }
 
     /// <summary>Rasterises the art of a tree, hidden parts included, so that showing it later costs no frame.</summary>
@@ -83,6 +108,72 @@ public static class Renderer
     {
         foreach (Graphic graphic in tree.AllBelow<Graphic>())
             graphic.Prepare();
+    }
+
+    /// <summary>Whether the picture traced last differs from the one shown only in what decorations draw.</summary>
+    public static bool OnlyDecorationsChanged => !wholeDue && Changes.OnlyDecorations;
+
+    internal static void DrawTree(Painter painter, Node root, in Matrix3x2 parentToScreen, int layers) =>
+        DrawNode(painter, root, parentToScreen, new Tone(1, false, 0), layers, adorns: false);
+
+    /// <summary>Notes the items of the picture as it would be drawn now, and where they differ from those shown.</summary>
+    private static void Trace(int width, int height)
+    {
+        SKRectI viewport = Viewport(width, height);
+        float scale = ScaleOf(viewport);
+        if (scale != PixelScale)
+        {
+            PixelScale = scale;
+            Sprite.DropRasters(unusedOnly: false);
+            wholeDue = true;
+        }
+
+        traced.Clear(width, height);
+        Painter.BeginTrace(width, height, ViewOf(viewport), viewport);
+        Walk(traced, canvas: false, within: null, firstDrawn: 0);
+        Changes.Between(shown, traced);
+        tracedInFrame = Clock.FrameCount;
+        Stamp(traced);
+    }
+
+    private static void DrawPicture(SKCanvas target, int width, int height, bool whole)
+    {
+        SKRectI viewport = Viewport(width, height);
+        int saved = target.Save();
+        if (whole)
+        {
+            target.Clear(SKColors.Black);
+            if (viewport.Size != new SKSizeI(width, height))
+                DrawSurround(target, width, height);
+        }
+        else
+        {
+            ChangedRegion.SetEmpty();
+            foreach (SKRectI changed in Changes.Rectangles)
+                ChangedRegion.Op(changed, SKRegionOperation.Union);
+            target.ClipRegion(ChangedRegion);
+            target.Clear(SKColors.Black);
+        }
+
+        target.ClipRect(viewport);
+        drawing.Clear(width, height);
+        Painter.Begin(target, width, height, ViewOf(viewport), viewport);
+        Walk(drawing, canvas: true, whole ? null : Changes, traced.FirstSeen);
+        target.RestoreToCount(saved);
+
+        // Should the stage have changed since it was traced, the parts that were not drawn may no longer fit.
+        wholeDue = !drawing.SameAs(traced);
+        (shown, drawing) = (drawing, shown);
+        tracedInFrame = -1;
+    }
+
+    private static void Walk(PictureItems into, bool canvas, Damage? within, int firstDrawn)
+    {
+        (recording, onCanvas, Renderer.within, Renderer.firstDrawn) = (into, canvas, within, firstDrawn);
+        Painter.Tracing = !canvas;
+        List<RenderPass> passes = RenderPass.Sorted;
+        for (int i = 0; i < passes.Count; i++)
+            Log.Guard(passes[i], static pass => pass.Draw(Painter));
     }
 
     /// <summary>Covers the whole window with <see cref="Surround"/>, centred, rasterised once for each size of window.</summary>
@@ -111,17 +202,8 @@ public static class Renderer
         return new Matrix3x2(scale, 0, 0, -scale, viewport.Left, viewport.Top + Display.Height * scale);
     }
 
-    private static void DrawPasses()
-    {
-        List<RenderPass> passes = RenderPass.Sorted;
-        for (int i = 0; i < passes.Count; i++)
-            Log.Guard(passes[i], static pass => pass.Draw(Painter));
-    }
-
-    internal static void DrawTree(Painter painter, Node root, in Matrix3x2 parentToScreen, int layers) =>
-        DrawNode(painter, root, parentToScreen, new Tone(1, false, 0), layers);
-
-    private static void DrawNode(Painter painter, Node node, in Matrix3x2 parentToScreen, Tone inherited, int layers)
+    private static void DrawNode(
+        Painter painter, Node node, in Matrix3x2 parentToScreen, Tone inherited, int layers, bool adorns)
     {
         Tone tone = new(
             inherited.Alpha * node.Alpha, inherited.Greyed || node.Greyed, Math.Max(inherited.Highlight, node.Highlight));
@@ -132,8 +214,9 @@ public static class Renderer
         local.Translation += node.DrawShift;
         Matrix3x2 toScreen = Matrix3x2.CreateScale(node.Dip) * local * parentToScreen;
         painter.Enter(toScreen, tone);
+        adorns |= node.IsDecoration;
         if (node.Graphic is { Enabled: true } graphic && (layers & 1 << node.Layer) != 0)
-            graphic.Draw(painter);
+            DrawItem(painter, node, graphic, adorns);
 
         bool clips = node.Clips;
         if (clips)
@@ -142,10 +225,29 @@ public static class Renderer
         for (int i = 0; i < children.Count; i++)
         {
             if (children[i] is { Active: true, IsCanvas: false } child)
-                DrawNode(painter, child, toScreen, tone, layers);
+                DrawNode(painter, child, toScreen, tone, layers, adorns);
         }
 
         if (clips)
             painter.PopClip();
+    }
+
+    /// <summary>Notes what a graphic draws, and draws it when it is seen and meets the damage.</summary>
+    private static void DrawItem(Painter painter, Node node, Graphic graphic, bool adorns)
+    {
+        painter.Tracing = true;
+        painter.BeginItem();
+        graphic.Draw(painter);
+        if (painter.EndItem() is var (key, box, covers))
+        {
+            int place = recording.Add(key, box, covers, node, adorns);
+            if (onCanvas && place >= firstDrawn && (within is null || within.Touches(box)))
+            {
+                painter.Tracing = false;
+                graphic.Draw(painter);
+            }
+        }
+
+        painter.Tracing = !onCanvas;
     }
 }

@@ -20,6 +20,9 @@ public sealed class Sprite
 
     public string Name { get; }
 
+    /// <summary>Whether a raster of it has been made and had no see-through pixel.</summary>
+    public bool IsOpaque { get; private set; }
+
     /// <summary>The natural size in screen units: the view box of the art, or the pixels of the image.</summary>
     public Vector2 Size { get; }
 
@@ -114,6 +117,7 @@ public sealed class Sprite
         if (nearest is null || (nearest.Pixels != pixels && rasters.Count < MostRasters))
         {
             rasters.Add(nearest = new Raster(Rasterise(pixels, cornerRadius * Renderer.PixelScale), pixels, cornerRadius));
+            IsOpaque = cornerRadius <= 0 ? nearest.Image.AlphaType == SKAlphaType.Opaque : IsOpaque;
             Rasterised.Add(this);
         }
 

@@ -37,4 +37,16 @@ public sealed partial class Node
     public Vector2 DrawShift { get; set; }
 
     internal bool IsCanvas { get; set; }
+
+    /// <summary>Whether all that this node and those below it drew in the last picture lay under something opaque.</summary>
+    public bool IsCovered => Renderer.IsCovered(this);
+
+    /// <summary>Whether this node and everything below it only adorn the screen, so that their changes are no stir.</summary>
+    public bool IsDecoration { get; set; }
+
+    /// <summary>The last picture in which something that this node or one below it drew was seen.</summary>
+    internal int SeenIn { get; set; }
+
+    /// <summary>The last picture in which something that this node or one below it drew was covered.</summary>
+    internal int CoveredIn { get; set; }
 }

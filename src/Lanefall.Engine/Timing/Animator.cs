@@ -39,6 +39,7 @@ public sealed class Animator(params Animation[] states) : Component
     {
         Current = this[state ?? DefaultState ?? states[0].Name];
         (Time, IsPlaying, justStarted) = (from, true, true);
+        Node.IsDecoration = Current.Loops;
         Current.Pose(Node, Time);
     }
 
@@ -46,13 +47,16 @@ public sealed class Animator(params Animation[] states) : Component
 
     protected internal override void LateUpdate()
     {
-        if (!IsPlaying || Current is not { } animation)
+        // A loop is decoration: under something opaque it holds still, and on a screen at rest it moves in steps.
+        if (!IsPlaying || Current is not { } animation || (animation.Loops && !justStarted && Node.IsCovered))
             return;
         if (!justStarted)
             Time += (InRealTime ? Clock.RealDeltaTime : Clock.DeltaTime) * Speed;
-        justStarted = false;
         if (animation.Loops && animation.Length > 0)
             Time %= animation.Length;
+        if (animation.Loops && !justStarted && !Decoration.MayMove())
+            return;
+        justStarted = false;
         animation.Pose(Node, Time);
         if (Time < animation.Length)
             return;

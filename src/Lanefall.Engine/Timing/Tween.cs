@@ -20,6 +20,9 @@ public class Tween
     private bool yoyo;
     private bool realTime;
     private float elapsed;
+
+    /// <summary>Seconds that have passed for a decoration without its moving.</summary>
+    private float owed;
     private int startFrame;
     private bool listed;
 
@@ -49,6 +52,9 @@ public class Tween
     private protected virtual bool OnlyCalls => apply is null && begin is null;
 
     private bool IsHidden => target is Node { ActiveInScene: false } or Component { Node.ActiveInScene: false };
+
+    /// <summary>A tween that loops for ever is decoration: under something opaque it holds still until it is seen.</summary>
+    private bool IsHeld => loops == Forever && target is Node { IsCovered: true } or Component { Node.IsCovered: true };
 
     private bool IsOrphan => target is Node { IsDestroyed: true } or Component { IsDestroyed: true };
 
@@ -85,6 +91,8 @@ public class Tween
     public Tween Loops(int count, bool backAndForth = false)
     {
         (loops, yoyo) = (count, backAndForth);
+        if (count == Forever && (target as Node ?? (target as Component)?.Node) is { } adorned)
+            adorned.IsDecoration = true;
         return this;
     }
 
@@ -118,11 +126,13 @@ public class Tween
     {
         for (int i = 0, count = Listed.Count; i < count; i++)
         {
-            if (Listed[i] is { IsPlaying: true, Paused: false } tween && tween.startFrame != Clock.FrameCount)
-            {
-                Log.Guard(tween,
-                    static moving => moving.ShowAt(moving.elapsed + (moving.realTime ? Clock.RealDeltaTime : Clock.DeltaTime)));
-            }
+            if (Listed[i] is not { IsPlaying: true, Paused: false, IsHeld: false } tween || tween.startFrame == Clock.FrameCount)
+                continue;
+            tween.owed += tween.realTime ? Clock.RealDeltaTime : Clock.DeltaTime;
+            if (tween.loops == Forever && !Decoration.MayMove())
+                continue;
+            Log.Guard(tween, static moving => moving.ShowAt(moving.elapsed + moving.owed));
+            tween.owed = 0;
         }
 
         Listed.RemoveAll(static tween => !(tween.listed = tween.IsPlaying));
@@ -138,8 +148,10 @@ public class Tween
         foreach (Tween tween in Listed)
         {
             float pace = tween.realTime ? 1 : Clock.TimeScale;
-            if (tween is { IsPlaying: true, Paused: false, IsHidden: false } && pace > 0)
-                soonest = Math.Min(soonest, Math.Max(0, (tween.OnlyCalls ? tween.Length : tween.delay) - tween.elapsed) / pace);
+            if (tween is not { IsPlaying: true, Paused: false, IsHidden: false, IsHeld: false } || pace <= 0)
+                continue;
+            double due = Math.Max(0, (tween.OnlyCalls ? tween.Length : tween.delay) - tween.elapsed) / pace;
+            soonest = Math.Min(soonest, due > 0 || tween.loops != Forever ? due : Decoration.SecondsUntilStep);
         }
 
         return soonest;
@@ -154,7 +166,7 @@ public class Tween
 
     internal virtual void Rewind()
     {
-        elapsed = 0;
+        (elapsed, owed) = (0, 0);
         IsPlaying = true;
         Paused = false;
     }

@@ -1,0 +1,59 @@
+using SkiaSharp;
+
+namespace Lanefall.Engine.Rendering;
+
+/// <summary>The items of one picture in drawing order: what each graphic drew, and where.</summary>
+internal sealed class PictureItems
+{
+    private ulong[] keys = new ulong[256];
+    private SKRectI[] boxes = new SKRectI[256];
+    private Node[] nodes = new Node[256];
+    private bool[] adorn = new bool[256];
+
+    public int Count { get; private set; }
+
+    /// <summary>
+    /// The first item that can be seen: the last one that fills the whole picture without a see-through pixel, or 0. Those
+    /// before it are covered.
+    /// </summary>
+    public int FirstSeen { get; private set; }
+
+    /// <summary>The size of the target that the picture was made for.</summary>
+    public (int Width, int Height) Size { get; set; }
+
+    public ReadOnlySpan<ulong> Keys => keys.AsSpan(0, Count);
+
+    public ReadOnlySpan<SKRectI> Boxes => boxes.AsSpan(0, Count);
+
+    public ReadOnlySpan<Node> Nodes => nodes.AsSpan(0, Count);
+
+    /// <summary>For each item, whether it is drawn by a decoration or something below one.</summary>
+    public ReadOnlySpan<bool> Adorn => adorn.AsSpan(0, Count);
+
+    public void Clear(int width, int height)
+    {
+        Array.Clear(nodes, 0, Count);
+        (Count, FirstSeen, Size) = (0, 0, (width, height));
+    }
+
+    /// <returns>The item's place.</returns>
+    public int Add(ulong key, SKRectI box, bool covers, Node node, bool adorns)
+    {
+        if (Count == keys.Length)
+        {
+            Array.Resize(ref keys, Count * 2);
+            Array.Resize(ref boxes, Count * 2);
+            Array.Resize(ref nodes, Count * 2);
+            Array.Resize(ref adorn, Count * 2);
+        }
+
+        (keys[Count], boxes[Count], nodes[Count], adorn[Count]) = (key, box, node, adorns);
+        if (covers)
+            FirstSeen = Count;
+        return Count++;
+    }
+
+    /// <summary>Whether both would show the same picture, item for item.</summary>
+    public bool SameAs(PictureItems other) =>
+        Size == other.Size && FirstSeen == other.FirstSeen && Keys.SequenceEqual(other.Keys);
+}
