@@ -20,6 +20,12 @@ internal sealed unsafe class GameWindow : IDisposable
     private const float StandardDpi = 96;
     private const float UsualRefreshRate = 60;
 
+    /// <summary>
+    /// The longest side, in pixels, of a picture that the game draws: a larger window would take gigabytes and seconds a
+    /// frame, so it is made smaller again.
+    /// </summary>
+    private const int LongestSide = 4096;
+
     private readonly IPresenter presenter;
 
     /// <exception cref="StartupException">There is no display, or it gives no window.</exception>
@@ -47,6 +53,8 @@ internal sealed unsafe class GameWindow : IDisposable
         presenter = gl ?? new CpuPresenter(Handle);
         Display.Dpi = StandardDpi * SDL_GetWindowDisplayScale(Handle);
         SDL_SetWindowMinimumSize(Handle, LeastHeight * Display.Width / Display.Height, LeastHeight);
+        int most = (int)(LongestSide / SDL_GetWindowPixelDensity(Handle));
+        SDL_SetWindowMaximumSize(Handle, most, most);
         SetIcon();
         SDL_ShowWindow(Handle);
     }
@@ -100,7 +108,7 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <returns>Whether it drew.</returns>
     public bool Present(bool always = false)
     {
-        if (presenter.Draw(always) is not var (width, height))
+        if (!FitsThePicture() || presenter.Draw(always) is not var (width, height))
             return false;
         Picture.Drawn();
         presenter.Show();
@@ -113,6 +121,19 @@ internal sealed unsafe class GameWindow : IDisposable
         presenter.Dispose();
         SDL_DestroyWindow(Handle);
         SDL_Quit();
+    }
+
+    /// <summary>Whether the window is no larger than the game draws; else makes it smaller, and is false until it is.</summary>
+    private bool FitsThePicture()
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(Handle, &width, &height);
+        if (width <= LongestSide && height <= LongestSide)
+            return true;
+        Vector2 fitting = Size * ((float)LongestSide / Math.Max(width, height));
+        Log.Warn($"The window is {width} x {height} pixels, more than the game draws; it is made smaller.");
+        SDL_SetWindowSize(Handle, (int)fitting.X, (int)fitting.Y);
+        return false;
     }
 
     private static void Initialise()

@@ -18,6 +18,9 @@ internal sealed class PictureItems
     /// </summary>
     public int FirstSeen { get; private set; }
 
+    /// <summary>Whether an opaque item fills the whole picture, so that nothing behind it shows.</summary>
+    public bool IsCovered { get; private set; }
+
     /// <summary>The size of the target that the picture was made for.</summary>
     public (int Width, int Height) Size { get; set; }
 
@@ -33,7 +36,7 @@ internal sealed class PictureItems
     public void Clear(int width, int height)
     {
         Array.Clear(nodes, 0, Count);
-        (Count, FirstSeen, Size) = (0, 0, (width, height));
+        (Count, FirstSeen, IsCovered, Size) = (0, 0, false, (width, height));
     }
 
     /// <returns>The item's place.</returns>
@@ -49,7 +52,7 @@ internal sealed class PictureItems
 
         (keys[Count], boxes[Count], nodes[Count], adorn[Count]) = (key, box, node, adorns);
         if (covers)
-            FirstSeen = Count;
+            (FirstSeen, IsCovered) = (Count, true);
         return Count++;
     }
 

@@ -139,21 +139,21 @@ public static partial class Renderer
     private static void DrawPicture(SKCanvas target, int width, int height, bool whole)
     {
         SKRectI viewport = Viewport(width, height);
+        bool fills = viewport.Size == new SKSizeI(width, height);
         int saved = target.Save();
-        if (whole)
-        {
-            target.Clear(SKColors.Black);
-            if (viewport.Size != new SKSizeI(width, height))
-                DrawSurround(target, width, height);
-        }
-        else
+        if (!whole)
         {
             ChangedRegion.SetEmpty();
             foreach (SKRectI changed in Changes.Rectangles)
                 ChangedRegion.Op(changed, SKRegionOperation.Union);
             target.ClipRegion(ChangedRegion);
-            target.Clear(SKColors.Black);
         }
+
+        // What an opaque item fills need not be cleared first.
+        if (!fills || !traced.IsCovered)
+            target.Clear(SKColors.Black);
+        if (whole && !fills)
+            DrawSurround(target, width, height);
 
         target.ClipRect(viewport);
         drawing.Clear(width, height);

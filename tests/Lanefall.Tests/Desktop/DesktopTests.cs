@@ -12,6 +12,12 @@ public sealed class DesktopTests : IDisposable
     /// <summary>The most of one core that a screen at rest may take; drawing every frame took 0.4 to 0.9.</summary>
     private const double StillScreenShare = 0.15;
 
+    /// <summary>The white button that ends a song after a miss.</summary>
+    private static readonly Vector2 EndGame = new(540, 1248);
+
+    /// <summary>How long a screen may take to settle on a busy machine.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
     private readonly TemporaryFolder folder = new();
 
     [LinuxTheory]
@@ -50,18 +56,74 @@ public sealed class DesktopTests : IDisposable
             if (!withOpenGL)
             {
                 desktop.Press("Escape");
-                await Until(async () =>
-                {
-                    TimeSpan before = CpuTime(game);
-                    await Task.Delay(TimeSpan.FromSeconds(2));
-                    return (CpuTime(game) - before) / TimeSpan.FromSeconds(2) < StillScreenShare;
-                }, "the paused screen costs next to nothing", TimeSpan.FromSeconds(30));
+                await Until(() => Costs(game, StillScreenShare), "the paused screen costs next to nothing", Patience);
             }
 
             ChildProcess.Run(ChildProcess.Describe("bash", ["-c", $"kill -TERM {game.Id}"]));
             await Until(() => game.HasExited, "the game has quit");
             Assert.Equal(0, game.ExitCode);
             Assert.DoesNotContain("Exception", await errors);
+        }
+        finally
+        {
+            game.Kill();
+        }
+    }
+
+    /// <summary>
+    /// A screen where one small thing moves, and a result that lies over a theme whose stars and particles move, cost next to
+    /// nothing once left alone. Drawing the whole window whenever anything moved took 0.6 to 1.1 of a core here.
+    /// </summary>
+    [LinuxFact]
+    public async Task ScreensLeftAloneCostNextToNothing()
+    {
+        using VirtualDesktop desktop = new(withOpenGL: false);
+        ProcessStartInfo program = Describe("""{ "timeServers": [] }""", "--renderer", "cpu");
+        program.Environment["DISPLAY"] = desktop.Name;
+        using Process game = Process.Start(program)!;
+        try
+        {
+            await Until(() => desktop.ColorAt(StartTile) is { G: > 0.6f, B: > 0.6f }, "the start tile shows");
+            await Until(() => Costs(game, StillScreenShare), "the pulsing start tile costs next to nothing", Patience);
+
+            // Nobody plays, so the first tile goes by, and the game offers to go on or to end.
+            desktop.Press("f");
+            await Until(() => desktop.ColorAt(EndGame) is { R: > 0.85f, G: > 0.85f, B: > 0.85f }, "the game offers an end");
+            await Until(() => Costs(game, StillScreenShare), "the offer costs next to nothing", Patience);
+
+            desktop.Click(EndGame);
+            await Until(() => IsStored("UserTotalGamesPlayed"), "the game is over");
+            await Until(() => Costs(game, StillScreenShare), "the result over the theme costs next to nothing", Patience);
+        }
+        finally
+        {
+            game.Kill();
+        }
+    }
+
+    [LinuxFact]
+    public async Task AWindowMadeHugeIsMadeSmallerAndTheGameStillEndsWhenTold()
+    {
+        const long MostMemory = 1L << 30;
+        using VirtualDesktop desktop = new(withOpenGL: false);
+        ProcessStartInfo program = Describe("""{ "timeServers": [] }""", "--renderer", "cpu");
+        program.Environment["DISPLAY"] = desktop.Name;
+        using Process game = Process.Start(program)!;
+        Task<string> errors = game.StandardError.ReadToEndAsync();
+        try
+        {
+            await Until(() => desktop.ColorAt(StartTile) is { G: > 0.6f, B: > 0.6f }, "the start tile shows");
+            foreach (int side in (int[])[16384, 32767])
+            {
+                desktop.Resize(side, side);
+                await Task.Delay(TimeSpan.FromSeconds(3));
+                Assert.False(game.HasExited, game.HasExited ? $"{game.ExitCode}: {await errors}" : "");
+            }
+
+            Assert.True(PeakMemory(game) < MostMemory, $"The game took {PeakMemory(game) >> 20} MB.");
+            ChildProcess.Run(ChildProcess.Describe("bash", ["-c", $"kill -TERM {game.Id}"]));
+            await Until(() => game.HasExited, "the game has quit");
+            Assert.Equal(0, game.ExitCode);
         }
         finally
         {
@@ -118,6 +180,19 @@ public sealed class DesktopTests : IDisposable
         for (Stopwatch waited = Stopwatch.StartNew(); !await condition();)
             Assert.True(waited.Elapsed < patience, $"Waited in vain until {what}.");
     }
+
+    /// <summary>Whether the process takes less than a share of a core over two seconds.</summary>
+    private static async Task<bool> Costs(Process game, double share)
+    {
+        TimeSpan before = CpuTime(game);
+        await Task.Delay(TimeSpan.FromSeconds(2));
+        return (CpuTime(game) - before) / TimeSpan.FromSeconds(2) < share;
+    }
+
+    /// <summary>The most memory that the process has held at once, in bytes.</summary>
+    private static long PeakMemory(Process process) =>
+        long.Parse(File.ReadLines($"/proc/{process.Id}/status").First(line => line.StartsWith("VmHWM:"))
+            .Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]) * 1024;
 
     private static TimeSpan CpuTime(Process process)
     {

@@ -88,6 +88,10 @@ public sealed class VirtualDesktop : IDisposable
 
     public void Press(string key) => Xdotool("key", key);
 
+    /// <summary>Gives the game's window a size, in pixels, as the server or a window manager may.</summary>
+    public void Resize(int width, int height) =>
+        Xdotool("search", "--name", "^Lanefall$", "windowsize", "%@", $"{width}", $"{height}");
+
     public void Dispose()
     {
         pixels?.Dispose();
