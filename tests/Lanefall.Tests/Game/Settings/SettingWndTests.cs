@@ -99,6 +99,9 @@ public class SettingWndTests
                 Assert.Equal(LanguageManager.GetString("settings_language"), game.Text("LanguageWnd/Title"));
             }
 
+            // Each is named as its speakers name it.
+            Assert.Equal("Tiếng Việt", game.Text("ItemRoot/Vietnamese"));
+
             // The pages stay open behind the settings, with the texts that they were last seen with.
             game.Tap("ItemRoot/Russian");
             game.Press(Key.Escape);
