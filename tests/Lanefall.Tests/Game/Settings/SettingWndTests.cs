@@ -53,6 +53,15 @@ public class SettingWndTests
             Assert.Equal((name, name), (game.Text("SettingWnd/Theme/Value"), GameDataManager.Theme));
         }
 
+        // In another language the row names them in it, and goes on from where it was.
+        LanguageManager.UseLanguage("German");
+        Assert.Equal("Standard", game.Text("SettingWnd/Theme/Value"));
+        foreach ((string name, string shown) in ((string, string)[])[("EDM", "EDM"), ("Pop", "Pop"), ("Sky", "Himmel")])
+        {
+            game.Tap("SettingWnd/Theme");
+            Assert.Equal((shown, name), (game.Text("SettingWnd/Theme/Value"), GameDataManager.Theme));
+        }
+
         game.Tap("SettingWnd/Privacy");
         Assert.Equal("/privacy", Assert.Single(game.Host.OpenedPages).AbsolutePath);
         game.Tap("SettingWnd/Rateus");
