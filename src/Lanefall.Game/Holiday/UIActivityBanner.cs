@@ -39,7 +39,7 @@ public sealed partial class UIActivityBanner : Component
             return;
         }
 
-        ShowProgress(items, need, $"{items}/ {need}");
+        ShowProgress(items, need);
         btnClaim.Active = items >= need;
     }
 
@@ -61,7 +61,7 @@ public sealed partial class UIActivityBanner : Component
 
     private IEnumerator<Wait> StartAnimShow(int items, int need)
     {
-        ShowProgress(0, need, $"0/{need}");
+        ShowProgress(0, need);
         yield return Wait.Seconds(0.1f);
         while (IsCovered || IsOutOfView) yield return Wait.Frame;
         yield return Wait.Seconds(0.2f);
@@ -76,21 +76,22 @@ public sealed partial class UIActivityBanner : Component
         for (var elapsed = 0f; elapsed < CountSeconds; elapsed += Clock.DeltaTime)
         {
             var counted = items * elapsed / CountSeconds;
-            ShowProgress(counted, need, $"{(int)counted}/{need}");
+            ShowProgress(counted, need);
             yield return Wait.Frame;
         }
 
         yield return Wait.Seconds(0.1f);
-        ShowProgress(items, need, $"{items}/{need}");
+        ShowProgress(items, need);
         btnClaim.Active = items >= need;
         if (items >= need) SoundManager.Instance.Play(SoundManager.Sound.claim);
         ReleaseInput();
     }
 
-    private void ShowProgress(float items, int need, string text)
+    /// <param name="items">Counted so far, of which the whole ones are told.</param>
+    private void ShowProgress(float items, int need)
     {
         sliderBar.Value = items / need;
-        numText.SetText(text);
+        numText.SetText($"{(int)items}/{need}");
     }
 
     private void ReleaseInput()

@@ -17,6 +17,17 @@ public sealed partial class RankWnd : Window<RankWnd>
 
     private UserDataView SelfUserView => mParts.SelfUserView;
 
+    /// <summary>Whether the player lacks the stars to join, which only opening or showing the window again decides.</summary>
+    private bool Locked
+    {
+        get => mParts.PageNone.Active;
+        set
+        {
+            mParts.PageNone.Active = value;
+            if (value) SelfUserView.HidePage();
+        }
+    }
+
     private RankPage ScorePage => mParts.PageScore;
 
     private RankPage MetalPage => mParts.PageMetal;
@@ -65,14 +76,15 @@ public sealed partial class RankWnd : Window<RankWnd>
         if (WndObject is not null) OpenLeaderboard();
     }
 
+    /// <summary>
+    /// A player without the stars sees the card that says how many it takes, alone on every tab and in either order; one
+    /// with them sees the ranking, without the card.
+    /// </summary>
     private void OpenLeaderboard()
     {
-        // A player without the stars sees the others' ranking under the card that says so, the same on every tab.
-        var qualifies = PlayerDataManager.Stars >= StarsNeeded;
-        mParts.PageNone.Active = !qualifies;
-        foreach (var page in (ReadOnlySpan<RankPage>)[ScorePage, MetalPage]) page.MainList.CollapsesWhenEmpty = !qualifies;
-        if (qualifies) RequestData();
-        else OnFreshData(sortType);
+        Locked = PlayerDataManager.Stars < StarsNeeded;
+        if (Locked) OnFreshData(sortType);
+        else RequestData();
     }
 
     private void RequestData()
@@ -114,14 +126,13 @@ public sealed partial class RankWnd : Window<RankWnd>
         mParts.Metal.Active = byMedals;
         SelfUserView.SetShowType(type);
         (byMedals ? ScorePage : MetalPage).HidePage();
-        (byMedals ? MetalPage : ScorePage).ShowPage(SortRegion);
+        if (Locked) (byMedals ? MetalPage : ScorePage).HidePage();
+        else (byMedals ? MetalPage : ScorePage).ShowPage(SortRegion);
     }
 
     private void OnClickRetry()
     {
-        // Only a player who qualifies is ever uploaded.
-        if (mParts.PageNone.Active) OnFreshData(sortType);
-        else RequestData();
+        RequestData();
         AnalyticDataHelper.Track("click_leaderboard_request");
     }
 

@@ -19,7 +19,7 @@ public static partial class LanguageManager
     [
         "اللغة العربية",
         "简体中文", "繁體中文", "English", "Français", "Deutsch", "Bahasa Indonesia", "Italiano",
-        "日本語", "한국어", "Português", "Русский", "Español", "ภาษาไทย", "Tiếng Việt Nam", "Türkçe",
+        "日本語", "한국어", "Português", "Русский", "Español", "ภาษาไทย", "Tiếng Việt", "Türkçe",
     ];
 
     public static string[] SupportLanguages => languageNames;

@@ -35,9 +35,26 @@ public sealed class LocalizationText(string key = "") : Component
         var members = allLocalizeTexts.FindAll(text => text.tag == tag);
         if (tag.Length == 0 || members.Count == 0) return;
 
-        foreach (var member in members) member.Label.FontSize = member.authoredSize;
+        foreach (var member in members)
+        {
+            ArrangeAbove(member.Node);
+            member.Label.FontSize = member.authoredSize;
+        }
+
         var cap = members.Min(member => member.Label.FittedFontSize);
         foreach (var member in members) member.Label.FontSize = Math.Min(cap, member.authoredSize);
+    }
+
+    /// <summary>
+    /// Brings the rows and columns above a caption up to date, outermost first, so that it is measured at the width that its
+    /// row gives it rather than at the one that its template gave it: a caption first shown before its row's first layout, or
+    /// hidden behind another look of its control, would otherwise shrink the whole group.
+    /// </summary>
+    private static void ArrangeAbove(Node? node)
+    {
+        if (node is null) return;
+        ArrangeAbove(node.Parent);
+        node.TryGet<LayoutGroup>()?.Arrange();
     }
 
     /// <param name="toInsert">Values that replace the placeholders at the same positions. Surplus ones are appended.</param>
@@ -87,9 +104,6 @@ public sealed class LocalizationText(string key = "") : Component
     {
         if (refreshFlag) Refresh();
     }
-
-    // A layout group gives the label its width only after it has been created.
-    protected override void OnStart() => RefreshSizeForGroup(tag);
 
     protected override void OnDestroy()
     {

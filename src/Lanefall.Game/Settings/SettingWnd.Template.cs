@@ -30,7 +30,7 @@ public sealed partial class SettingWnd
                         Setting(Latency, "icon_latency", Palette.Aqua, "latency_title", Arrow())),
                     Section("Look",
                         Setting(Languages, "icon_language", Palette.Pink, "settings_language", Value(), Arrow()),
-                        Setting(Theme, "icon_theme", Palette.Pink, "settings_theme", Value(ThemeNames[0]), Arrow())),
+                        Setting(Theme, "icon_theme", Palette.Pink, "settings_theme", Value(), Arrow())),
                     Section("Game",
                         Setting(Rateus, "icon_rate", Palette.Gold, "settings_rate", Arrow()),
                         Setting(Privacy, "icon_shield", Palette.Gold, "settings_privacy", Arrow()),

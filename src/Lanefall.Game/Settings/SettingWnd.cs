@@ -4,11 +4,13 @@ namespace Lanefall.Game.Settings;
 [WindowPrefab(nameof(SettingWnd))]
 public sealed partial class SettingWnd : Window<SettingWnd>
 {
+    /// <summary>What the theme row cycles through. Each is shown in the language in use, by its own text.</summary>
     private static readonly string[] ThemeNames = ["Default", "EDM", "Pop", "Sky", "Blue", "Light"];
 
     private readonly HiddenDoor debugDoor = new();
     private Dictionary<SettingItemType, UISettingItem> SettingItems = [];
     private SettingsDebug? resetGesture;
+    /// <summary>The theme name that the next tap shows. The row shows the first until then.</summary>
     private int themeIndex;
 
     private static SoundManager Sound => SoundManager.Instance;
@@ -99,7 +101,7 @@ public sealed partial class SettingWnd : Window<SettingWnd>
                 debugDoor.Knock();
                 break;
             case SettingItemType.Theme:
-                ShowValue(kind, GameDataManager.Theme = ThemeNames[themeIndex++ % ThemeNames.Length]);
+                GameDataManager.Theme = ThemeNames[themeIndex++ % ThemeNames.Length];
                 break;
             case SettingItemType.Latency:
                 GlobalFunc.OpenWnd<LatencySettingWnd>();
@@ -117,6 +119,8 @@ public sealed partial class SettingWnd : Window<SettingWnd>
         ShowSwitch(SettingItemType.Vibrate, GameDataManager.Vibrate);
         ShowValue(SettingItemType.Languages, LanguageManager.GetNativeLangName(LanguageManager.usedLanguage));
         ShowValue(SettingItemType.Version, App.Version);
+        var shownTheme = ThemeNames[Math.Max(0, themeIndex - 1) % ThemeNames.Length];
+        ShowValue(SettingItemType.Theme, LanguageManager.GetString("settings_theme_" + shownTheme.ToLowerInvariant()));
     }
 
     private void ShowSwitch(SettingItemType kind, bool isOn) => SettingItems.GetValueOrDefault(kind)?.State = isOn ? 0 : 1;

@@ -25,7 +25,7 @@ public sealed partial class SpectrumDemoScene
                     .Having(new AudioVisualizerLineCube(() => Spike(Palette.Violet, 80)) { cubeMaxNum = 125, power = 8 }),
                 Row("Meters").Height(16).Top(206).With(meters),
                 Text("Name", TypeSize.Title).Bold().Bottom(136).SetText(song.Name),
-                Text("Author").Muted().Bottom(92).SetText(song.Author),
+                Text("Author").Muted().Bottom(92).SetText(song.ShownAuthor),
                 Panel("Track", Palette.Raised, Box.Round).Height(12).Bottom(56).With(
                     Panel("Played", Palette.Action, Box.Round).Width(0).Left(0)
                         .Having(new GetCompleteTime(music, Display.Width - 2 * Metrics.Margin)))));

@@ -9,9 +9,9 @@ public static class RankScenes
         LaunchAsRegular(game);
         PlayerDataManager.Stars = 9;
         TapAndShoot(sitting, "RankToggle", "RankWnd.Locked");
-        TapAndShoot(sitting, "TabFilter/Global", "RankWnd.Empty");
         StandInLeaderboard.AddRivals();
-        TapAndShoot(sitting, "TabFilter/Region", "RankWnd.Unlisted");
+        TapAndShoot(sitting, "TabFilter/Global", "RankWnd.LockedWorld");
+        game.Tap("TabFilter/Region");
 
         PlayerDataManager.Stars = 27;
         game.Tap("LevelToggle");

@@ -17,7 +17,7 @@ public sealed class Sitting(Driver game, string folder)
     public IReadOnlyList<string> Complaints => complaints;
 
     /// <summary>Takes a picture, and notes every text in it that does not fit and every control under the banner.</summary>
-    /// <param name="name">A window's class, and for its further states a dot and the state: "RankWnd.Empty".</param>
+    /// <param name="name">A window's class, and for its further states a dot and the state: "RankWnd.Locked".</param>
     public void Shot(string name)
     {
         Game.Shot(Path.Combine(folder, name + ".png"));

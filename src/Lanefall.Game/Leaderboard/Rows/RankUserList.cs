@@ -7,15 +7,11 @@ public sealed record UserInfo(RankType showType, int rankNum, UserData data);
 /// <summary>The rows of a ranking, or a notice when it has none.</summary>
 public sealed class RankUserList(RecyclingList list, Node empty) : Component
 {
-    /// <summary>Whether a ranking without rows hides the list altogether, for a page that says why already.</summary>
-    public bool CollapsesWhenEmpty { get; set; }
-
     public void InitData(RankType type, UserData[] rows)
     {
         list.Source = new HolderRows(
             [.. rows.Select((row, index) => new UserInfo(type, index + 1, row))], UserViewHolder.Template);
-        empty.Active = rows.Length == 0 && !CollapsesWhenEmpty;
-        if (rows.Length == 0 && CollapsesWhenEmpty) Node.Active = false;
+        empty.Active = rows.Length == 0;
     }
 
     public void JumpToDataIndex(int index) => list.JumpTo(index);

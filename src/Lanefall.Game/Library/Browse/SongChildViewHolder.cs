@@ -44,7 +44,7 @@ public sealed class SongChildViewHolder : SongCell
         if (Song is not { } song)
             return;
         mSongNameTxt.SetText(song.Name);
-        mSongAuthor.SetText(song.Author);
+        mSongAuthor.SetText(song.ShownAuthor);
         mShowStars.SetStarNum(song.CrownStar);
         mCover.Show(song);
         mAdTag.Active = song.IsUnLock <= 0;

@@ -42,7 +42,7 @@ public sealed partial class UISongPlayer : SongCell
         if (Song is not { } song)
             return;
         mSongName.SetText(song.Name);
-        mSongAuthor.SetText(song.Author);
+        mSongAuthor.SetText(song.ShownAuthor);
         mHardLevel.ShowOnly(song.Difficulty);
         mFevorite.Active = song.Fevorite > 0;
         mCoverImage.Load(song);

@@ -6,8 +6,8 @@ public static class SongSearch
     private const int Unlisted = 99;
 
     /// <summary>
-    /// The songs whose name or author contains any word of the query, letter for letter and in any case. Every space and
-    /// tab ends a word, so two in a row make an empty one, which all songs contain.
+    /// The songs whose name or author, as the table has it or as it is shown, contains any word of the query, letter for
+    /// letter and in any case. Every space and tab ends a word, so two in a row make an empty one, which all songs contain.
     /// </summary>
     public static List<SongData> Find(IEnumerable<SongData> songs, string query)
     {
@@ -15,7 +15,11 @@ public static class SongSearch
         if (text.Length == 0)
             return [];
         string[] words = text.Split(' ', '\t');
-        return [.. songs.Where(song => song.UnlockType != Unlisted && (HasAny(song.Name, words) || HasAny(song.Author, words)))];
+        return
+        [
+            .. songs.Where(song => song.UnlockType != Unlisted
+                && (HasAny(song.Name, words) || HasAny(song.Author, words) || HasAny(song.ShownAuthor, words))),
+        ];
     }
 
     private static bool HasAny(string text, string[] words) => Array.Exists(words, text.ToLower(Const.cultureInfo).Contains);

@@ -42,7 +42,7 @@ public sealed partial class UISongItem : SongCell
 
         mCoverImage.Show(song);
         mSongName.SetText(song.Name);
-        mSongAuthor.SetText(song.Author);
+        mSongAuthor.SetText(song.ShownAuthor);
         mBtnCostEnter.SetText($"{song.UnlockNum}");
         mStarUnlock.SetText($"{song.UnlockNum}");
         mFevorite.Active = song.Fevorite > 0;

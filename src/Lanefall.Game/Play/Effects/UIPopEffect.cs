@@ -17,7 +17,7 @@ public sealed class UIPopEffect : Component
         var pops = new UIPopEffect();
         parent.Having(pops).With(
             Grade("Perfect", "grade_perfect", Palette.Gold, top).Into(out Animator perfect).With(
-                Number("Run", 56, prefix: "×").Shadowed().Top(96).Into(out pops.run)),
+                Number("Run", 56, prefix: TimesSign).Shadowed().Top(96).Into(out pops.run)),
             Grade("Great", "grade_great", Palette.Aqua, top).Into(out Animator great),
             Grade("Cool", "grade_cool", Palette.Muted, top).Into(out Animator cool));
         pops.listEffects = [perfect, great, cool];

@@ -55,7 +55,7 @@ public sealed partial class LoadingWnd : Window<LoadingWnd>
     {
         SongData? song = LevelManager.Instance.currentSong;
         parts.SongName.SetText(song?.Name ?? "");
-        parts.Author.SetText(song?.Author ?? "");
+        parts.Author.SetText(song?.ShownAuthor ?? "");
     }
 
     protected override void OnClose() => AdsManager.HideBanner();

@@ -26,7 +26,7 @@ public sealed class UIRewardView : Component
     public void SetData(RewardData row)
     {
         rewardData = row;
-        if (!Draw(row, times: 'X')) return;
+        if (!Draw(row)) return;
 
         Vector2 size = mItemImage.Get<Image>().Sprite!.Size;
         float height = row.ProfileItem() is BannerData ? BannerHeight : PictureHeight;
@@ -36,7 +36,7 @@ public sealed class UIRewardView : Component
     /// <summary>Shows the reward again at the picture's present size.</summary>
     public void OnClaimClick()
     {
-        if (rewardData is not null) Draw(rewardData, times: 'x');
+        if (rewardData is not null) Draw(rewardData);
     }
 
     public void Show() => Node.Active = true;
@@ -44,12 +44,12 @@ public sealed class UIRewardView : Component
     public void Hide() => Node.Active = false;
 
     /// <summary>Sets the text and the picture, and tells whether there was a picture to set.</summary>
-    private bool Draw(RewardData row, char times)
+    private bool Draw(RewardData row)
     {
         if (row.SpriteName() is not { } spriteName) return false;
 
         SongData? song = row.SongPrize();
-        mItemText.SetText(song?.Name ?? (row.Amount() > 1 ? $"{times}{row.Amount()}" : ""));
+        mItemText.SetText(song?.Name ?? (row.Amount() > 1 ? Times(row.Amount()) : ""));
         if (song is not null) mItemImage.ShowRewardCover(song);
         else mItemImage.SetSprite(SpriteManager.GetSprite(spriteName)).Get<Image>().CornerRadius = 0;
         return true;

@@ -5,6 +5,12 @@ namespace Lanefall.Game.Tables;
 /// <summary>One row of the song table.</summary>
 public partial class SongData : ITableItem
 {
+    /// <summary>The artists that are words rather than names, with the keys of their texts.</summary>
+    private static readonly Dictionary<string, string> AuthorTexts = new(StringComparer.Ordinal)
+    {
+        ["Traditional"] = "song_author_traditional",
+    };
+
     public int SongId;
 
     /// <summary>The place in the catalogue, ascending.</summary>
@@ -17,6 +23,8 @@ public partial class SongData : ITableItem
 
     public int Hide;
     public string Name = "";
+
+    /// <summary>The artist as the table names it. Show <see cref="ShownAuthor"/>.</summary>
     public string Author = "";
 
     /// <summary>The cover's name in the images folder.</summary>
@@ -61,6 +69,9 @@ public partial class SongData : ITableItem
     public int Recommend;
 
     public LOCKTYPE LockType => (LOCKTYPE)UnlockType;
+
+    /// <summary>The artist in the language in use: a name as it stands, a word such as "Traditional" translated.</summary>
+    public string ShownAuthor => AuthorTexts.TryGetValue(Author, out var key) ? LanguageManager.GetString(key) : Author;
 
     public int Key() => SongId;
 

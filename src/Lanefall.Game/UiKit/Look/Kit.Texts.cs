@@ -3,6 +3,12 @@ namespace Lanefall.Game.UiKit;
 // Labels. One is a single centred line as wide as its parent, until it is told otherwise.
 public static partial class Kit
 {
+    /// <summary>The sign before a count of things or a factor, the same on every screen.</summary>
+    public const string TimesSign = "×";
+
+    /// <summary>A count of things, or a factor: ×100.</summary>
+    public static string Times(int count) => $"{TimesSign}{count}";
+
     /// <summary>A label that the code fills.</summary>
     public static Node Text(string name, float size = TypeSize.Body) =>
         new Node(name).FillWidth().Height(MathF.Ceiling(size * 1.4f)).Having(new Label { FontSize = size, Color = Palette.Text });

@@ -20,7 +20,7 @@ public sealed class UICrownList(Node[] lit, Node more) : Component
     public void SetNum(int num)
     {
         var counted = num > Slots;
-        more.SetText(counted ? $"x{num}" : "").Active = counted;
+        more.SetText(counted ? Kit.Times(num) : "").Active = counted;
         for (var i = 0; i < Slots; i++)
             (Node.Children[i].Active, lit[i].Active) = (i == 0 || !counted, i < num);
     }

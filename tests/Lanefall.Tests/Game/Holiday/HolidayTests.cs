@@ -222,7 +222,7 @@ public class HolidayTests
         ReturnWith(30);
         game.Wait(1);
         ReturnWith(0);
-        Assert.Equal(("70/ 60", true, true),
+        Assert.Equal(("70/60", true, true),
             (game.Text("ActivityBanner/NumText"), UiInput.Enabled, game.IsVisible("ActivityBanner/btnClaim")));
     });
 

@@ -109,7 +109,20 @@ public class RankWndTests
         Assert.Equal((false, lockedHeight), (game.IsVisible("RankWnd/Empty"), game.Find("PageNone").WorldRect.Height));
         Tap(game, "TabFilter/Region");
 
+        // Others ranked, and still no stars to join: the card alone, whatever the tab and the order.
         StandInLeaderboard.AddRivals(36);
+        string[][] ways =
+        [
+            ["TabFilter/Global"], ["TabFilter/Region"],
+            ["BtnSort", "SortItem_1/BtnItemSelect"], ["BtnSort", "SortItem_0/BtnItemSelect"],
+        ];
+        foreach (string[] taps in ways)
+        {
+            Tap(game, taps);
+            Assert.True(game.IsVisible("PageNone") && !game.IsVisible("RankWnd/UserRow") && !game.IsVisible("SelfUserView"),
+                string.Join(", ", taps));
+        }
+
         PlayerDataManager.Stars = 10;
         Tap(game, "LevelToggle", "RankToggle");
         Assert.False(game.IsVisible("PageNone"));

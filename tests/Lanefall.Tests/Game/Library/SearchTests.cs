@@ -52,6 +52,37 @@ public class SearchTests
     });
 
     [Fact]
+    public void AnArtistThatIsAWordIsShownAndFoundInTheLanguageInUse() => Journey.Run(game =>
+    {
+        Prefs.SetString(LanguageManager.StoredLanguageKey, "German");
+        game.LaunchToHome();
+        Assert.Equal(("Traditionell", "Ludwig van Beethoven"), (Author(1001), Author(1002)));
+
+        game.Tap("SearchToggle");
+        game.Until<SearchNewWnd>();
+        UIMainList results = game.Find("SongMainList").Get<UIMainList>();
+        string[] found = [.. "traditionell traditional".Split().Select(query =>
+        {
+            game.Tap("TextFrame");
+            game.Type(query);
+            string shown = results.Describe();
+            game.Tap("CleanTxtBtn");
+            return shown;
+        })];
+        string traditional = string.Join(' ', SongDataManager.Instance.GetItemByTag(SONGTAG.ALL)
+            .Where(song => song.Author == "Traditional").Select(song => song.SongId).Order());
+        Assert.Equal([traditional, traditional], found);
+
+        // The cards follow a change of language.
+        LanguageManager.UseLanguage("Italian");
+        game.Tap("LevelToggle");
+        game.Wait(0.2);
+        Assert.Equal("Tradizionale", Author(1001));
+
+        string Author(int song) => game.CardOf(song).Named("SongAuthor").Get<Label>().Text;
+    });
+
+    [Fact]
     public void TheWordForSongsAgreesWithTheirNumber() => Journey.Run(game =>
     {
         game.LaunchBare();

@@ -91,8 +91,12 @@ public class PopupTests
 
         Assert.Equal((new Vector2(700, 140), ""), Show("banner", 1022, 1));
         Assert.Equal((new Vector2(700, 140), ""), Show("avatar", 77777, 3));
-        Assert.Equal((new Vector2(270), "X5"), Show("coin", 0, 5));
-        Assert.Equal((new Vector2(270), "X5"), Show("pony", 0, 2));
+        Assert.Equal((new Vector2(270), "×5"), Show("coin", 0, 5));
+        Assert.Equal((new Vector2(270), "×5"), Show("pony", 0, 2));
+
+        // Claimed, the amount is written as it was.
+        view.Get<UIRewardView>().OnClaimClick();
+        Assert.Equal("×5", view["Text"].Get<Label>().Text);
     });
 
     private static void Rate(Driver game, params string[] stars)

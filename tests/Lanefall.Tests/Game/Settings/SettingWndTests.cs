@@ -53,6 +53,15 @@ public class SettingWndTests
             Assert.Equal((name, name), (game.Text("SettingWnd/Theme/Value"), GameDataManager.Theme));
         }
 
+        // In another language the row names them in it, and goes on from where it was.
+        LanguageManager.UseLanguage("German");
+        Assert.Equal("Standard", game.Text("SettingWnd/Theme/Value"));
+        foreach ((string name, string shown) in ((string, string)[])[("EDM", "EDM"), ("Pop", "Pop"), ("Sky", "Himmel")])
+        {
+            game.Tap("SettingWnd/Theme");
+            Assert.Equal((shown, name), (game.Text("SettingWnd/Theme/Value"), GameDataManager.Theme));
+        }
+
         game.Tap("SettingWnd/Privacy");
         Assert.Equal("/privacy", Assert.Single(game.Host.OpenedPages).AbsolutePath);
         game.Tap("SettingWnd/Rateus");
@@ -98,6 +107,9 @@ public class SettingWndTests
                 Assert.Equal(nativeName, game.Text("SettingWnd/Languages/Value"));
                 Assert.Equal(LanguageManager.GetString("settings_language"), game.Text("LanguageWnd/Title"));
             }
+
+            // Each is named as its speakers name it.
+            Assert.Equal("Tiếng Việt", game.Text("ItemRoot/Vietnamese"));
 
             // The pages stay open behind the settings, with the texts that they were last seen with.
             game.Tap("ItemRoot/Russian");

@@ -26,6 +26,35 @@ public class CaptionTests
         float[] Sizes() => [.. page.AllBelow<Label>().Take(3).Select(label => label.FittedFontSize)];
     });
 
+    [Theory]
+    [InlineData("German")]
+    [InlineData("Thai")]
+    [InlineData("Vietnamese")]
+    public void TabCaptionsHaveTheirSizeFromTheFirstFrame(string language) => Journey.Run(game =>
+    {
+        Prefs.SetString(LanguageManager.StoredLanguageKey, language);
+        game.LaunchToHome();
+        foreach ((Action open, string[] tabs) in ((Action, string[])[])
+        [
+            (() => game.Tap("RankToggle"), ["TabFilter/Global", "TabFilter/Region"]),
+            (() => game.Open<ProfileWnd>(), ["TabFilter/Avatars", "TabFilter/Frames", "TabFilter/Banners"]),
+        ])
+        {
+            open();
+            game.Step();
+            float[] first = Shown();
+
+            // Every tab once on, and the first one again.
+            foreach (string tab in tabs[1..].Append(tabs[0]))
+                game.Tap(tab);
+            game.Step();
+            Assert.Equal(first, Shown());
+
+            float[] Shown() => [.. tabs.Select(tab => game.Find(tab).Children.Single(look => look.Active)["Text"])
+                .Select(caption => caption.Get<Label>().FittedFontSize)];
+        }
+    });
+
     [Fact]
     public void TheButtonsOfADialogAndTheTabsOfARowShrinkTogether() => Journey.Run(game =>
     {

@@ -8,7 +8,7 @@ public class WidgetTests
     public void CrownsBeyondThreeAreCounted() => Journey.Run(game =>
     {
         Node row = game.Mount(CrownRow("Crowns"));
-        (int, int, int, string)[] cases = [(4, 1, 1, "x4"), (3, 3, 3, ""), (12, 1, 1, "x12"), (0, 3, 0, "")];
+        (int, int, int, string)[] cases = [(4, 1, 1, "×4"), (3, 3, 3, ""), (12, 1, 1, "×12"), (0, 3, 0, "")];
         foreach ((int crowns, int slots, int lit, string count) in cases)
         {
             row.Get<UICrownList>().SetNum(crowns);
