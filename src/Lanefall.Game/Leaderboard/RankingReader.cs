@@ -16,11 +16,11 @@ public sealed class RankingReader(int mostRows = RankingReader.MostRows) : IResp
     public const int RecordDepth = 64;
 
     private const int FirstBufferBytes = 64 * 1024;
-    private static readonly byte[] ByteOrderMark = [0xEF, 0xBB, 0xBF];
 
     /// <summary>A token still unfinished after this many bytes is scanned again only once as many again have come.</summary>
     private const int PatientBytes = 64 * 1024;
 
+    private static readonly byte[] ByteOrderMark = [0xEF, 0xBB, 0xBF];
 
     private readonly List<UserData> rows = [];
     private byte[] buffer = new byte[FirstBufferBytes];
@@ -78,7 +78,7 @@ public sealed class RankingReader(int mostRows = RankingReader.MostRows) : IResp
         var reader = new Utf8JsonReader(buffer.AsSpan(scanned, length - scanned), isFinal, state);
         try
         {
-            while (reader.Read()) Take(ref reader);
+            while (!broken && reader.Read()) Take(ref reader);
         }
         catch (JsonException)
         {
