@@ -10,18 +10,21 @@ public sealed partial class WebRequest
     private const int MostRedirects = 5;
 
     /// <summary>
-    /// A body that comes more slowly than this, in real time, stops holding a simulated clock after
+    /// An answer that comes more slowly than this in real time, headers or body, stops holding a simulated clock after
     /// <see cref="HoldSeconds"/>, so that its time-out can come. Any server on this machine is far faster.
     /// </summary>
     private const long HeldBytesPerSecond = 64 * 1024;
 
     private const double HoldSeconds = 1;
 
+    private static readonly TimeSpan PaceCheck = TimeSpan.FromSeconds(HoldSeconds / 4);
+
     private static readonly Lazy<HttpMessageHandler> Network =
         new(() => new SocketsHttpHandler { UseCookies = false, AllowAutoRedirect = false });
 
     private async Task<(byte[] Data, string? Error)> TransferAsync(Background.Hold hold)
     {
+        _ = WatchPaceAsync(hold);
         try
         {
             if (Path.IsPathFullyQualified(Url))
@@ -107,10 +110,9 @@ public sealed partial class WebRequest
         // A sink hears of everything first, so that it can refuse, and tidy up, on its own terms.
         Deliver(() => Sink?.Begin(this));
         if (ContentLength > MaxBytes)
-            throw TooLong();
+            throw Overflow();
         using MemoryStream gathered = new(Sink is null ? (int)Math.Min(ContentLength ?? 0, MaxBytes) : 0);
         using IMemoryOwner<byte> buffer = MemoryPool<byte>.Shared.Rent(PieceSize);
-        long started = TimeProvider.System.GetTimestamp();
         while (await body.ReadAsync(buffer.Memory, cancellation.Token) is > 0 and int count)
         {
             if (Sink is not null)
@@ -119,18 +121,42 @@ public sealed partial class WebRequest
                 gathered.Write(buffer.Memory.Span[..count]);
             ReceivedBytes += count;
             if (ReceivedBytes > MaxBytes)
-                throw TooLong();
+                throw Overflow();
             hold.NoteProgress();
-            double seconds = TimeProvider.System.GetElapsedTime(started).TotalSeconds;
-            if (seconds >= HoldSeconds && ReceivedBytes < seconds * HeldBytesPerSecond)
-                hold.Release();
         }
 
         Deliver(() => Sink?.Complete());
         return gathered.Length == gathered.Capacity ? gathered.GetBuffer() : gathered.ToArray();
     }
 
-    private IOException TooLong() => new($"The answer is longer than {MaxBytes} bytes");
+    /// <summary>
+    /// Lets go of the hold once the answer comes too slowly, whether the server keeps its headers or its body waiting, since
+    /// a stalled read would not return to say so.
+    /// </summary>
+    private async Task WatchPaceAsync(Background.Hold hold)
+    {
+        long started = TimeProvider.System.GetTimestamp();
+        try
+        {
+            while (hold.IsHeld)
+            {
+                await Task.Delay(PaceCheck, cancellation.Token);
+                double seconds = TimeProvider.System.GetElapsedTime(started).TotalSeconds;
+                if (seconds >= HoldSeconds && ReceivedBytes < seconds * HeldBytesPerSecond)
+                    hold.Release();
+            }
+        }
+        catch (OperationCanceledException)
+        {
+            // The request is over.
+        }
+    }
+
+    private IOException Overflow()
+    {
+        WasTooLong = true;
+        return new IOException($"The answer is longer than {MaxBytes} bytes");
+    }
 
     private void Deliver(Action toSink)
     {

@@ -56,6 +56,9 @@ public sealed partial class WebRequest(string url)
 
     public bool Succeeded => IsDone && Error is null;
 
+    /// <summary>The request failed because its body would have grown past <see cref="MaxBytes"/>.</summary>
+    public bool WasTooLong { get; private set; }
+
     /// <summary>The HTTP status, 200 for a file, or 0 while there is no answer.</summary>
     public int Status { get; private set; }
 

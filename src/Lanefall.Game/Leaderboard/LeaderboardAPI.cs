@@ -1,6 +1,6 @@
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
-using System.Text.Json.Serialization;
 
 namespace Lanefall.Game.Leaderboard;
 
@@ -27,43 +27,18 @@ public sealed class LeaderboardAPI : Singleton<LeaderboardAPI>
     private const string ScoreFetched = "Data submitted leaderboard score successfully!";
     private const string ScoreNotFetched = "Error fetching leaderboard: ";
 
-    /// <summary>How deeply a reply may nest, so that a record with deep members of its own is skipped, not the reply.</summary>
-    private const int ReplyDepth = 256;
+    private const string NoArray = "The reply is no JSON array";
 
-    private static readonly JsonSerializerOptions Json = new()
-    {
-        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-        Converters = { new NullAsEmptyText() },
-    };
+    private static readonly JsonSerializerOptions Json = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     private readonly string apiUrl = GameSettings.Address(GameSettings.Current.LeaderboardServer, "/");
 
     /// <summary>
-    /// The records of a reply in its order, without those that cannot be read (null, of the wrong type, a number beyond
-    /// 32 bits, text that is no Unicode). Null when the reply is no JSON array.
+    /// All records of a reply in its order, without those that cannot be read (null, of the wrong type, a number beyond
+    /// 32 bits, text that is no Unicode, nesting too deep). Null when the reply is no JSON array.
     /// </summary>
-    public static UserData[]? ReadRows(string reply)
-    {
-        try
-        {
-            using var document = JsonDocument.Parse(reply, new JsonDocumentOptions { MaxDepth = ReplyDepth });
-            if (document.RootElement.ValueKind != JsonValueKind.Array) return null;
-
-            var rows = new List<UserData>(document.RootElement.GetArrayLength());
-            foreach (var element in document.RootElement.EnumerateArray())
-            {
-                if (ReadRow(element) is { } row) rows.Add(row);
-            }
-
-            var skipped = document.RootElement.GetArrayLength() - rows.Count;
-            if (skipped > 0) Log.Warn($"Skipped {skipped} records of the leaderboard that cannot be read");
-            return [.. rows];
-        }
-        catch (JsonException)
-        {
-            return null;
-        }
-    }
+    public static UserData[]? ReadRows(string reply) =>
+        RankingReader.Read(Encoding.UTF8.GetBytes(reply), mostRows: int.MaxValue).Rows;
 
     /// <summary>Uploads a record, and calls back with <see cref="Success"/> or <see cref="Error"/>.</summary>
     public void SetUserData(UserData userData, Action<string>? callback)
@@ -98,35 +73,24 @@ public sealed class LeaderboardAPI : Singleton<LeaderboardAPI>
         ? new WebRequest(apiUrl + path) { Body = body }
         : new WebRequest(InProcessUrl + path) { Body = body, Handler = Sdks.Leaderboard };
 
-    private static UserData? ReadRow(JsonElement element)
+    /// <summary>
+    /// Reads a ranking as it arrives, off the main thread, keeping its first <see cref="RankingReader.MostRows"/> rows. An
+    /// answer that is no JSON array, or longer than any request takes, is unreadable; other failures are the network's.
+    /// </summary>
+    private void Read(string path, string fetched, string notFetched, Action<Ranking>? callback)
     {
-        if (element.ValueKind != JsonValueKind.Object) return null;
-        try
+        RankingReader reader = new();
+        WebRequest request = Request(path);
+        request.Sink = reader;
+        request.Send(read =>
         {
-            return element.Deserialize<UserData>(Json);
-        }
-        catch (Exception error) when (error is JsonException or InvalidOperationException)
-        {
-            return null;
-        }
-    }
-
-    private void Read(string path, string fetched, string notFetched, Action<Ranking>? callback) => Request(path).Send(read =>
-    {
-        var rows = read.Succeeded ? ReadRows(read.Text) : null;
-        if (rows is not null) Log.Info(fetched);
-        else Log.Error(notFetched + (read.Error ?? "The reply is no JSON array"));
-        callback?.Invoke(new Ranking(rows, Unreadable: read.Succeeded && rows is null));
-    });
-
-    private sealed class NullAsEmptyText : JsonConverter<string>
-    {
-        public override bool HandleNull => true;
-
-        public override string Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
-            reader.GetString() ?? "";
-
-        public override void Write(Utf8JsonWriter writer, string value, JsonSerializerOptions options) =>
-            writer.WriteStringValue(value);
+            UserData[]? rows = read.Succeeded ? reader.Rows : null;
+            if (rows is not null) Log.Info(fetched);
+            else Log.Error(notFetched + (read.Error ?? NoArray));
+            if (reader.Skipped > 0) Log.Warn($"Skipped {reader.Skipped} records of the leaderboard that cannot be read");
+            if (rows is not null && reader.PassedOver > 0)
+                Log.Info($"Kept the first {rows.Length} records of the leaderboard and passed over {reader.PassedOver}");
+            callback?.Invoke(new Ranking(rows, Unreadable: rows is null && (read.Succeeded || read.WasTooLong)));
+        });
     }
 }

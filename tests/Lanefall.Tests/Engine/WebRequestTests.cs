@@ -57,6 +57,28 @@ public class WebRequestTests
         Assert.Empty(elsewhere.Requests);
     });
 
+    /// <summary>While a server keeps its headers waiting, the simulated clock keeps to real time, as for a body.</summary>
+    [Fact]
+    public void AServerSlowToAnswerIsWaitedForInRealTime() => Journey.Run(game =>
+    {
+        using TemporaryFolder folder = new();
+        using LoopbackHttpServer server = new(folder.Path);
+        server.Tamper = (request, _) =>
+        {
+            if (request.Path == "/silent") return null;
+            Thread.Sleep(TimeSpan.FromSeconds(5));
+            return new ServedAnswer(200, "late"u8.ToArray());
+        };
+        long started = TimeProvider.System.GetTimestamp();
+        WebRequest late = new WebRequest(server.Address + "/late").Send();
+        WebRequest silent = new WebRequest(server.Address + "/silent").Send();
+        game.Until(() => late.IsDone);
+        Assert.Equal(("late", false), (late.Text, silent.IsDone));
+        game.Until(() => silent.IsDone);
+        Assert.Equal("Request timeout", silent.Error);
+        Assert.InRange(TimeProvider.System.GetElapsedTime(started).TotalSeconds, WebRequest.Timeout, 2 * WebRequest.Timeout);
+    });
+
     [Fact]
     public void AFailureOverTheNetworkLeavesOneLineWithTheAddressAndNoSecret() => Journey.Run(game =>
     {

@@ -23,4 +23,13 @@ public class ScriptTests
         Assert.StartsWith("line 7: tap Game/StartNote", outcome.Errors);
         Assert.Equal([folder["first.png"]], Directory.GetFiles(folder.Path, "*.png"));
     }
+
+    [Fact]
+    public void AnEmptyDataFolderIsRefusedWithALine()
+    {
+        using TemporaryFolder folder = new();
+        File.WriteAllText(folder["script"], "wait 1");
+        Outcome outcome = ChildProcess.RunDev("drive", folder["script"], "--data-dir", "");
+        Assert.Equal((1, "The data folder must have a name."), (outcome.ExitCode, outcome.Errors.Trim()));
+    }
 }

@@ -19,6 +19,8 @@ public static class DriveCommand
         };
         command.SetAction(given => Failures.Report(() =>
         {
+            if (given.GetValue(dataFolder) is { Length: 0 })
+                throw new StartupException("The data folder must have a name.");
             using TemporaryFolder scratch = new();
             Driver game = new(new DriverOptions(
                 given.GetValue(dataFolder) ?? scratch.Path, given.GetValue(now) ?? DateTime.Now, given.GetValue(settings)));

@@ -92,6 +92,9 @@ public sealed partial class Driver
     /// </summary>
     public double PictureSeconds { get; set; }
 
+    /// <summary>The longest that one frame took in real time, since this was last set.</summary>
+    public TimeSpan LongestFrame { get; set; }
+
     /// <summary>
     /// Lets some seconds pass since the last frame began, and then runs one frame, unless the application is paused.
     /// </summary>
@@ -102,7 +105,10 @@ public sealed partial class Driver
         frameBegan = Time.Seconds;
         if (!App.IsPaused)
         {
+            long began = TimeProvider.System.GetTimestamp();
             App.Frame();
+            if (TimeProvider.System.GetElapsedTime(began) is var took && took > LongestFrame)
+                LongestFrame = took;
 
             // What the frame set going in the background ends before the clock moves, as it does before every frame.
             Background.Settle(Patience, pace: TimeSpan.Zero);

@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Collections.Concurrent;
+using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
 
@@ -7,6 +8,8 @@ namespace Lanefall.Tests.Core;
 
 public class NetworkTimeTests
 {
+    private const double EraSeconds = 1L << 32;
+
     private static readonly DateTime Era = new(1900, 1, 1, 0, 0, 0, DateTimeKind.Utc);
 
     [Fact]
@@ -49,7 +52,7 @@ public class NetworkTimeTests
         byte[][] requests = [.. good.Requests];
         Assert.All(requests, request => Assert.Equal([0x1B, .. new byte[39]], request[..40]));
         Assert.All(requests, request => Assert.Equal(
-            Clock.UtcNow, Era.AddSeconds(BinaryPrimitives.ReadUInt32BigEndian(request.AsSpan(40))), TimeSpan.FromHours(2)));
+            Clock.UtcNow, Era.AddSeconds(ReadSeconds(request)), TimeSpan.FromHours(2)));
         Assert.NotEqual(requests[0][44..], requests[1][44..]);
         foreach (TimeServer server in bad)
             server.Dispose();
@@ -107,7 +110,47 @@ public class NetworkTimeTests
 
     [Fact]
     public void TheTimestampsFractionCounts() => Assert.Equal(
-        Era.AddSeconds(3_758_096_384.5), NtpClient.ReadTransmitTime([.. new byte[40], 0xE0, 0, 0, 0, 0x80, 0, 0, 0]));
+        Era.AddSeconds(3_758_096_384.5),
+        NtpClient.ReadTransmitTime([.. new byte[40], 0xE0, 0, 0, 0, 0x80, 0, 0, 0], Era.AddYears(119)));
+
+    /// <summary>The seconds wrap on 7 February 2036 at 06:28:16; a timestamp is read in the era nearest the clock.</summary>
+    [Theory]
+    [InlineData("2026-12-29T21:00:00", 4_007_566_800u, 0u, "2026-12-29T21:00:00")]
+    [InlineData("2036-02-07T06:28:15", 4_294_967_295u, 0u, "2036-02-07T06:28:15")]
+    [InlineData("2036-02-07T06:28:15", 0u, 0x8000_0000u, "2036-02-07T06:28:16.5")]
+    [InlineData("2036-02-07T06:28:17", 1u, 0u, "2036-02-07T06:28:17")]
+    [InlineData("2036-02-07T06:28:17", 4_294_967_290u, 0u, "2036-02-07T06:28:10")]
+    [InlineData("2040-03-01T00:00:00", 128_194_304u, 0u, "2040-03-01T00:00:00")]
+    [InlineData("2039-12-31T00:00:00", 128_194_304u, 0u, "2040-03-01T00:00:00")]
+    [InlineData("1970-01-01T00:00:00", 4_007_566_800u, 0u, "2026-12-29T21:00:00")]
+    [InlineData("2171-01-01T00:00:00", 4_007_566_800u, 0u, "2163-02-05T03:28:16")]
+    [InlineData("9999-12-31T00:00:00", 1u, 0u, "9793-12-02T15:19:29")]
+    public void ATimestampIsReadInTheEraNearestTheClock(string clock, uint seconds, uint fraction, string read)
+    {
+        byte[] reply = new byte[48];
+        BinaryPrimitives.WriteUInt32BigEndian(reply.AsSpan(40), seconds);
+        BinaryPrimitives.WriteUInt32BigEndian(reply.AsSpan(44), fraction);
+        const DateTimeStyles Utc = DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal;
+        Assert.Equal(
+            DateTime.Parse(read, CultureInfo.InvariantCulture, Utc),
+            NtpClient.ReadTransmitTime(reply, DateTime.Parse(clock, CultureInfo.InvariantCulture, Utc)));
+    }
+
+    [Fact]
+    public void AClockAfter2036IsCorrectedByAServerOfItsEra()
+    {
+        using Journey journey = new() { Now = new DateTime(2037, 1, 15, 12, 0, 0) };
+        journey.Visit(game =>
+        {
+            using TimeServer server = new(request => Reply(request, Clock.UtcNow.AddDays(-1)));
+            Settings.Override("timeServers", new[] { server.Address });
+            TimeCorrection.GetCorrectedTime();
+            game.Until(() => TimeCorrection.GetCorrectedTime() != Clock.Now);
+            Assert.Equal(Clock.Now.AddDays(-1), TimeCorrection.GetCorrectedTime(), TimeSpan.FromSeconds(3));
+            double asked = ReadSeconds(server.Requests.Single()) + EraSeconds;
+            Assert.Equal(Clock.UtcNow, Era.AddSeconds(asked), TimeSpan.FromHours(2));
+        });
+    }
 
     /// <summary>A server's reply to a request, at stratum 2 unless told otherwise.</summary>
     /// <param name="header">Leap indicator, version and mode: by default no warning, version 3, server mode.</param>
@@ -118,9 +161,11 @@ public class NetworkTimeTests
         (reply[0], reply[1]) = (header, stratum);
         referenceId.CopyTo(reply.AsSpan(12));
         request.AsSpan(40, 8).CopyTo(reply.AsSpan(24));
-        BinaryPrimitives.WriteUInt32BigEndian(reply.AsSpan(40), (uint)(time - Era).TotalSeconds);
+        BinaryPrimitives.WriteUInt32BigEndian(reply.AsSpan(40), (uint)(long)(time - Era).TotalSeconds);
         return reply;
     }
+
+    private static uint ReadSeconds(byte[] packet) => BinaryPrimitives.ReadUInt32BigEndian(packet.AsSpan(40));
 
     private sealed class TimeServer : IDisposable
     {

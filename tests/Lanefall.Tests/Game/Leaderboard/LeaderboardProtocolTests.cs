@@ -71,10 +71,56 @@ public class LeaderboardProtocolTests
             """{"TotalScore":99999999999}""", """{"GoldMetal":-2147483649}""", """{"SilverMetal":1.5}""",
             """{"UserName":5}""", """{"UserId":["a"]}""", """{"TotalScore":"7"}""", """{"UserName":"\ud800"}""",
             """{"UserHead":"x\udc00y"}""", """{"Deep":""" + new string('[', 100) + new string(']', 100) + "}",
-            "5", "\"row\"", "[]",
+            "5", "\"row\"", "[]", Nested(65), Nested(100_000), $"[{Nested(65)}]",
         ];
         string reply = $"[{string.Join(',', unreadable.Select((row, i) => $"{{\"UserId\":\"{i}\"}},{row}"))}]";
         Assert.Equal([.. unreadable.Select((_, i) => $"{i}")], LeaderboardAPI.ReadRows(reply)!.Select(row => row.UserId));
+    }
+
+    /// <summary>A reply reads alike whole and in pieces of any size, even of one byte.</summary>
+    [Theory]
+    [InlineData("[]", "")]
+    [InlineData("\uFEFF [ ] ", "")]
+    [InlineData("""[{"UserId":"a"}, null ,{"UserId":"b\u00e9","Mood":{"x":[1,{"y":"}"}]}},{"UserId":"\ud800"},{}]""", "a,bé,")]
+    [InlineData("""[[{"UserId":"a"}],{"UserId":"b","TotalScore":1e3},{"UserId":"c","GoldMetal":-2147483648}]""", "c")]
+    [InlineData("""[{"UserId":"\\\"]"},"{\"UserId\":\"x\"}"]""", "\\\"]")]
+    [InlineData("""[{"UserId":"a"},{"UserId":"b",}]""", null)]
+    [InlineData("""[{"UserId":"a"}]]""", null)]
+    [InlineData("""[{"UserId":"a"}""", null)]
+    [InlineData("\uFEFF", null)]
+    [InlineData("{}", null)]
+    [InlineData("", null)]
+    public void AReplyReadsAlikeInAnyPieces(string reply, string? ids)
+    {
+        byte[] bytes = Encoding.UTF8.GetBytes(reply);
+        foreach (int size in new[] { bytes.Length, 1, 2, 3, 5, 64 })
+        {
+            RankingReader reader = new();
+            foreach (byte[] piece in bytes.Chunk(Math.Max(size, 1)))
+                reader.Receive(piece);
+            reader.Complete();
+            Assert.Equal(ids, reader.Rows is { } rows ? string.Join(',', rows.Select(row => row.UserId)) : null);
+        }
+    }
+
+    [Fact]
+    public void TextThatIsNoUtf8SkipsItsRecord()
+    {
+        byte[] reply = [.. """[{"UserId":"a"},{"UserId":" """u8, 0xFF, .. """ "},{"UserName":"\u00e9", "UserId":"c"}]"""u8];
+        Assert.Equal(["a", "c"], RankingReader.Read(reply).Rows!.Select(row => row.UserId));
+    }
+
+    /// <summary>The first rows are kept and the rest passed over, but only an answer that is one JSON array counts.</summary>
+    [Theory]
+    [InlineData("""[{"UserId":"a"},5,{"UserId":"b"},{"UserId":"c"},{"TotalScore":"x"},{"UserId":"d"}]""", "a,b", 3, 1)]
+    [InlineData("""[{"UserId":"a"},{"UserId":"b"}]""", "a,b", 0, 0)]
+    [InlineData("""[{"UserId":"a"},{"UserId":"b"},{"UserId":"c"},{"UserId":"d"} oops]""", null, 2, 0)]
+    [InlineData("""[{"UserId":"a"},{"UserId":"b"},{"UserId":"c"},{"UserId":"d"}""", null, 2, 0)]
+    public void ARankingKeepsItsFirstRows(string reply, string? ids, int passedOver, int skipped)
+    {
+        RankingReader reader = RankingReader.Read(Encoding.UTF8.GetBytes(reply), mostRows: 2);
+        Assert.Equal(ids, reader.Rows is { } rows ? string.Join(',', rows.Select(row => row.UserId)) : null);
+        Assert.Equal((passedOver, skipped), (reader.PassedOver, reader.Skipped));
     }
 
     [Theory]
@@ -87,6 +133,8 @@ public class LeaderboardProtocolTests
         new Standing(0, text),
         Standing.In([.. listed.Select(total => new UserData { TotalScore = total })],
             new UserData { UserId = "me", TotalScore = score }));
+
+    private static string Nested(int depth) => $"{{\"Deep\":{new string('[', depth)}{new string(']', depth)}}}";
 
     [Fact]
     public void TheLocalServiceKeepsOneRecordForEachPlayerAndRanksThem() => Journey.Run(game =>

@@ -16,6 +16,9 @@ public class RankWndTests
     [InlineData("null row", 2, null)]
     [InlineData("unreadable rows", 3, null)]
     [InlineData("10,000 rows", 10_000, null)]
+    [InlineData("a deep record", 2, null)]
+    [InlineData("over the cap", 0, "rank_unreadable")]
+    [InlineData("announced over the cap", 0, "rank_unreadable")]
     public void BothRankingsStayUsableWhateverTheServerDoes(string trouble, int rows, string? notice) => Journey.Run(game =>
     {
         static ServedAnswer Json(string text) => new(200, Encoding.UTF8.GetBytes(text));
@@ -32,6 +35,10 @@ public class RankWndTests
                  {"UserName":"Bo","Region":7},{"UserName":"Cy"},{"GoldMetal":1.5},{"UserName":"Di"}]
                 """),
             ("10,000 rows", false) => Json(Rows(10_000)),
+            ("a deep record", false) => Json($"[{{}},{{\"Deep\":{new string('[', 100_000)}{new string(']', 100_000)}}},{{}}]"),
+            ("over the cap", false) => Json("[") with { AnnouncesLength = false, Padding = WebRequest.LargestBody },
+            ("announced over the cap", false) =>
+                new(200, [], $"Content-Length: {WebRequest.LargestBody + 1}") { AnnouncesLength = false, Stalls = true },
             _ => Json("<html>"),
         };
         Settings.Override("leaderboardServer", server.Address);
