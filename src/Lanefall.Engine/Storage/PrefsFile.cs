@@ -26,7 +26,7 @@ public sealed class PrefsFile(string folder)
     /// </summary>
     public Dictionary<string, PrefValue> Load()
     {
-        bool existed = File.Exists(path) || File.Exists(backup);
+        bool existed = RegularFile.IsTaken(path) || RegularFile.IsTaken(backup);
         Dictionary<string, PrefValue>? values = Read(path) ?? Read(backup);
         WasUnreadable = existed && values is null;
         return values ?? [];
@@ -85,15 +85,17 @@ public sealed class PrefsFile(string folder)
 
     /// <summary>
     /// Reads a file that holds a JSON object. A number that no stored value can hold is clamped, and a value of another kind
-    /// is dropped, each with a log line, and the rest is kept. A file that is no JSON object is set aside.
+    /// is dropped, each with a log line, and the rest is kept. A file that is no JSON object, or no regular file of a
+    /// readable size, is set aside.
     /// </summary>
     private Dictionary<string, PrefValue>? Read(string file)
     {
-        if (!File.Exists(file))
+        if (!RegularFile.IsTaken(file))
             return null;
         try
         {
-            using JsonDocument document = JsonDocument.Parse(File.ReadAllBytes(file));
+            ReadOnlyMemory<byte> json = RegularFile.WithoutByteOrderMark(RegularFile.ReadAllBytes(file));
+            using JsonDocument document = JsonDocument.Parse(json);
             if (document.RootElement.ValueKind != JsonValueKind.Object)
                 throw new JsonException($"It holds {document.RootElement.ValueKind}, not an object.");
             Dictionary<string, PrefValue> values = [];
@@ -146,16 +148,9 @@ public sealed class PrefsFile(string folder)
 
     private void SetAside(string file, string reason)
     {
-        string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{file}.damaged-{n}").First(name => !File.Exists(name));
-        try
-        {
-            File.Move(file, aside);
-            Log.Error($"{file} cannot be read and was set aside as {aside}: {reason}");
-        }
-        catch (Exception error) when (error.IsFileError())
-        {
-            damagedFileInTheWay = LastWriteFailed = true;
-            Log.Error($"{file} can neither be read nor set aside, so progress will not be saved: {reason}");
-        }
+        if (RegularFile.SetAside(file, reason))
+            return;
+        damagedFileInTheWay = LastWriteFailed = true;
+        Log.Error($"Progress will not be saved, so that {file} is kept.");
     }
 }

@@ -21,6 +21,10 @@ public sealed class DamagedDataFolderTests : IDisposable
     [InlineData("prefs.json", Harm.Missing)]
     [InlineData("vercache/*.ver.txt leaderboard.json", Harm.Scratched)]
     [InlineData("vercache/config_100.ver.txt leaderboard.json analytics/*", Harm.Blocked)]
+    [InlineData("prefs.json vercache/*.ver.txt leaderboard.json analytics/*", Harm.Zeros)]
+    [InlineData("prefs.json vercache/vercache.ver.txt leaderboard.json analytics/*", Harm.Endless)]
+    [InlineData("prefs.json vercache/*.ver.txt leaderboard.json analytics/*", Harm.Pipe)]
+    [InlineData("prefs.json vercache/*.ver.txt leaderboard.json analytics/*", Harm.Oversized)]
     public void ABackupOrTheShippedFilesStandIn(string files, Harm harm)
     {
         Inflict(harm, files);
@@ -51,18 +55,18 @@ public sealed class DamagedDataFolderTests : IDisposable
     [InlineData(true, Coins + 1)]
     public void WhileNothingCanBeWrittenThePlayerIsToldAndWhatWasSavedStays(bool roomIsMade, int coinsAfterwards)
     {
-        string obstacle = Path.Combine(journey.DataFolder, "prefs.json.new");
-        Harm.Blocked.Inflict(obstacle);
         journey.Visit(game =>
         {
             game.LaunchToHome();
+            Damage.Block(App.DataFolder);
             PlayerDataManager.Coins++;
             game.Pause();
             game.Resume();
             AssertIsToldOnce(game, "Your progress cannot be saved.");
             if (roomIsMade)
-                Directory.Delete(obstacle);
+                Damage.Unblock(App.DataFolder);
         });
+        Damage.Unblock(journey.DataFolder);
         Assert.Equal(coinsAfterwards, journey.Visit(_ => PlayerDataManager.Coins));
     }
 
