@@ -28,7 +28,7 @@ public sealed class DesktopTests : IDisposable
         {
             bool TileShows() => desktop.ColorAt(StartTile) is { G: > 0.6f, B: > 0.6f };
             await Until(TileShows, "the start tile shows");
-            Assert.False(IsStored("UserTotalGamesPlayed"));
+            Assert.False(IsStored("UserTotalGamesPlayed\""));
 
             // The tile may show a moment before the window takes input, on a busy machine: then it is pressed again.
             for (Stopwatch waited = Stopwatch.StartNew(), pressed = new(); TileShows(); await Task.Delay(50))
@@ -43,7 +43,7 @@ public sealed class DesktopTests : IDisposable
                 pressed.Restart();
             }
 
-            await Until(() => IsStored("UserTotalGamesPlayed"), "the game is counted");
+            await Until(() => IsStored("UserTotalGamesPlayed\""), "the game is counted");
 
             // A still screen is not drawn again: the pause menu, once it has come in, costs next to nothing. It is measured
             // on the CPU renderer, where drawing is all the game's own work.
@@ -69,10 +69,51 @@ public sealed class DesktopTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// Whatever stands in place of the progress file or of its draft, the game comes home with the backup's progress within
+    /// half a minute, and saves again.
+    /// </summary>
+    [LinuxTheory]
+    [InlineData("prefs.json", Harm.Zeros)]
+    [InlineData("prefs.json", Harm.Endless)]
+    [InlineData("prefs.json", Harm.Pipe)]
+    [InlineData("prefs.json", Harm.Oversized)]
+    [InlineData("prefs.json.new", Harm.Blocked)]
+    public async Task OnAnOddFileTheGameComesHomeWithTheBackupsProgressAndSavesAgain(string name, Harm harm)
+    {
+        const string Saved = """{"coins": 250, "UserGuide": 1, "SessionNumber": 7}""";
+        Directory.CreateDirectory(folder["data"]);
+        File.WriteAllText(folder["data/prefs.backup.json"], Saved);
+        File.WriteAllText(folder["data/prefs.json"], name == "prefs.json" ? """{"coins": 999, "UserGuide": 1}""" : Saved);
+        harm.Inflict(folder["data/" + name]);
+
+        using VirtualDesktop desktop = new(withOpenGL: false);
+        ProcessStartInfo program = Describe("""{ "timeServers": [] }""");
+        program.Environment["DISPLAY"] = desktop.Name;
+        using Process game = Process.Start(program)!;
+        try
+        {
+            // Until the game has set the odd file aside, nobody else may try to read it either.
+            bool IsReadable() => name != "prefs.json" || RegularFile.IsTaken(folder["data/prefs.json.damaged-1"]);
+            bool CameHome() => Directory.Exists(folder["data/analytics"])
+                && Directory.GetFiles(folder["data/analytics"]).Any(file => File.ReadAllText(file).Contains("\"app_enter\""));
+            await Until(async () =>
+            {
+                await Task.Delay(100);
+                return IsReadable() && CameHome() && IsStored("coins\": 250") && IsStored("SessionNumber\": 8");
+            }, "the game is home with the backup's progress, and has saved it", TimeSpan.FromSeconds(30));
+        }
+        finally
+        {
+            game.Kill();
+        }
+    }
+
     [LinuxTheory]
     [InlineData("{}", "--colour", "--colour")]
     [InlineData("{}", "--scene=Attic", "Attic")]
     [InlineData("{\n\"contentKey\" 1}", null, "line 2")]
+    [InlineData("{\n\"contentKey\": \"a\",\n\"contentKey\": \"b\"\n}", null, "line 3")]
     [InlineData("""{ "timeServers": 5 }""", null, "timeServers")]
     [InlineData("{}", null, "no display")]
     [InlineData("""{ "eventTimers": [null] }""", null, "eventTimers[0] is empty")]
@@ -82,6 +123,21 @@ public sealed class DesktopTests : IDisposable
         Outcome refusal = ChildProcess.Run(Describe(settings, option is null ? [] : [option]));
         Assert.Equal(1, refusal.ExitCode);
         Assert.Contains(cause, Assert.Single(refusal.Errors.TrimEnd().Split('\n')));
+    }
+
+    [LinuxTheory]
+    [InlineData(Harm.Zeros)]
+    [InlineData(Harm.Endless)]
+    [InlineData(Harm.Pipe)]
+    [InlineData(Harm.Blocked)]
+    [InlineData(Harm.Oversized)]
+    public void ASettingsFileThatCannotBeReadIsNamedInOneLine(Harm harm)
+    {
+        ProcessStartInfo program = Describe("{}");
+        harm.Inflict(folder["settings.json"]);
+        Outcome refusal = ChildProcess.Run(program, TimeSpan.FromMinutes(1));
+        Assert.Equal(1, refusal.ExitCode);
+        Assert.Contains($"settings file {folder["settings.json"]}", Assert.Single(refusal.Errors.TrimEnd().Split('\n')));
     }
 
     [LinuxFact]
@@ -126,7 +182,7 @@ public sealed class DesktopTests : IDisposable
     }
 
     private bool IsStored(string key) =>
-        File.Exists(folder["data/prefs.json"]) && File.ReadAllText(folder["data/prefs.json"]).Contains($"\"{key}\"");
+        File.Exists(folder["data/prefs.json"]) && File.ReadAllText(folder["data/prefs.json"]).Contains($"\"{key}");
 
     private ProcessStartInfo Describe(string settings, params string[] options)
     {
