@@ -160,6 +160,50 @@ public sealed class DesktopTests : IDisposable
         }
     }
 
+    /// <summary>A refusal that comes once the data folder is held lets go of it before its box waits for the player.</summary>
+    [LinuxFact]
+    public async Task ARefusalBoxLeavesTheDataFolderFree()
+    {
+        using VirtualDesktop desktop = new(withOpenGL: false);
+        ProcessStartInfo program = Describe("""{ "timeServers": 5 }""");
+        program.Environment["DISPLAY"] = desktop.Name;
+        using Process game = Process.Start(program)!;
+        try
+        {
+            Assert.Contains("timeServers", await game.StandardError.ReadLineAsync().WaitAsync(TimeSpan.FromMinutes(1)));
+            await Until(desktop.ShowsAnything, "the refusal shows in a box");
+            Outcome second = ChildProcess.Run(Describe("{}"));
+            Assert.Contains("no display", second.Errors);
+        }
+        finally
+        {
+            game.Kill();
+        }
+    }
+
+    /// <summary>Without a sound device, or a window, the line says what SDL gives as the reason.</summary>
+    [LinuxTheory]
+    [InlineData("nosuch", "cpu", "There is no sound device")]
+    [InlineData("dummy", "opengl", "The window cannot be opened with OpenGL: ")]
+    public async Task WhatIsMissingIsNamedWithSdlsReason(string audioDriver, string renderer, string line)
+    {
+        // This desktop has no OpenGL.
+        using VirtualDesktop desktop = new(withOpenGL: false);
+        ProcessStartInfo program = Describe("""{ "timeServers": [] }""", "--renderer", renderer);
+        (program.Environment["DISPLAY"], program.Environment["SDL_AUDIO_DRIVER"]) = (desktop.Name, audioDriver);
+        using Process game = Process.Start(program)!;
+        try
+        {
+            string? said = await game.StandardError.ReadLineAsync().WaitAsync(TimeSpan.FromMinutes(1));
+            Assert.Contains(line, said);
+            Assert.True(said!.Length > said.IndexOf(line, StringComparison.Ordinal) + line.Length + 3, said);
+        }
+        finally
+        {
+            game.Kill();
+        }
+    }
+
     public void Dispose() => folder.Dispose();
 
     // The one place where a test waits on the real clock: so does the program that it watches.
