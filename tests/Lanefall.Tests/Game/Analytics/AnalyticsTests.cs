@@ -68,6 +68,35 @@ public class AnalyticsTests
         Assert.Equal([(0, 10), (1, 20), (1, 10)], new[] { 30, 30.1, 1 }.Select(PlayTenSecondsAndLeave).ToArray());
     });
 
+    /// <summary>A file past 2 GB, more than can be read at once, is trimmed too; what is no file at all is set aside.</summary>
+    [Theory]
+    [InlineData(null)]
+    [InlineData(Harm.Pipe)]
+    [InlineData(Harm.Zeros)]
+    [InlineData(Harm.Blocked)]
+    public async Task WhateverTheFileHasBecome_ItKeepsTheNewestLinesWithinItsCap(Harm? harm)
+    {
+        using TemporaryFolder folder = new();
+        var path = folder["events.jsonl"];
+        if (harm is { } odd)
+        {
+            odd.Inflict(path);
+        }
+        else
+        {
+            // Sparse, so that it takes no room on the disk.
+            using var huge = File.Create(path);
+            huge.Position = int.MaxValue + 1000L;
+            huge.Write("old\n"u8);
+        }
+
+        CappedFile file = new(path, 1000);
+        file.Add("newest");
+        await Task.Run(file.Flush).WaitAsync(TimeSpan.FromSeconds(20));
+        Assert.Equal("newest\n", RegularFile.ReadAllText(path));
+        Assert.Equal(harm is not null, RegularFile.IsTaken(path + ".damaged-1"));
+    }
+
     [Fact]
     public void TheFilesKeepTheNewestEventsWithinTheirCap_UpToTheLastBeforeQuitting()
     {
