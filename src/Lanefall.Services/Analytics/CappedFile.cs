@@ -57,7 +57,10 @@ public sealed class CappedFile(string path, int capBytes)
         }
 
         byte[] all = [.. tail, .. lines.AsSpan((int)Math.Max(0, from - length))];
-        AtomicFile.Write(path, all.AsSpan(Array.IndexOf(all, (byte)'\n') + 1));
+
+        // The new lines are whole even where the file ended in the middle of one.
+        var afterNewline = Array.IndexOf(all, (byte)'\n') + 1;
+        AtomicFile.Write(path, all.AsSpan(tail.Length > 0 ? Math.Min(afterNewline, tail.Length) : afterNewline));
     }
 
     /// <summary>The file's length; 0 when there is none, or when something else stood in its place and was set aside.</summary>

@@ -68,7 +68,10 @@ public class AnalyticsTests
         Assert.Equal([(0, 10), (1, 20), (1, 10)], new[] { 30, 30.1, 1 }.Select(PlayTenSecondsAndLeave).ToArray());
     });
 
-    /// <summary>A file past 2 GB, more than can be read at once, is trimmed too; what is no file at all is set aside.</summary>
+    /// <summary>
+    /// A file past 2 GB, more than can be read at once, is trimmed too, and a line cut off at its end takes no new line with
+    /// it; what is no file at all is set aside.
+    /// </summary>
     [Theory]
     [InlineData(null)]
     [InlineData(Harm.Pipe)]
@@ -84,10 +87,9 @@ public class AnalyticsTests
         }
         else
         {
-            // Sparse, so that it takes no room on the disk.
+            // Sparse, so that it takes no room on the disk, and ending in the middle of a line.
             using var huge = File.Create(path);
-            huge.Position = int.MaxValue + 1000L;
-            huge.Write("old\n"u8);
+            huge.SetLength(int.MaxValue + 1000L);
         }
 
         CappedFile file = new(path, 1000);

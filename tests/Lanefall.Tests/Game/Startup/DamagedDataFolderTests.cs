@@ -27,7 +27,7 @@ public sealed class DamagedDataFolderTests : IDisposable
     [InlineData("prefs.json vercache/*.ver.txt leaderboard.json analytics/*", Harm.Oversized)]
     public void ABackupOrTheShippedFilesStandIn(string files, Harm harm)
     {
-        Inflict(harm, files);
+        string[] harmed = Inflict(harm, files);
         journey.Visit(game =>
         {
             game.LaunchToHome();
@@ -35,6 +35,9 @@ public sealed class DamagedDataFolderTests : IDisposable
             VisitRanks(game);
             game.EnterSong(1001);
         });
+
+        // Each was written anew.
+        Assert.All(harmed, file => Assert.InRange(RegularFile.LengthOf(file), 1, long.MaxValue));
     }
 
     [Fact]
@@ -86,13 +89,18 @@ public sealed class DamagedDataFolderTests : IDisposable
         Assert.False(MessageBoxWnd.Exist);
     }
 
-    private void Inflict(Harm harm, string patterns)
+    /// <returns>The files harmed.</returns>
+    private string[] Inflict(Harm harm, string patterns)
     {
+        List<string> harmed = [];
         foreach (string pattern in patterns.Split(' '))
         {
             string[] files = Directory.GetFiles(journey.DataFolder, pattern);
             Assert.NotEmpty(files);
             Array.ForEach(files, file => harm.Inflict(file));
+            harmed.AddRange(files);
         }
+
+        return [.. harmed];
     }
 }
