@@ -18,6 +18,9 @@ public sealed class PrefsFile(string folder)
 
     public bool LastWriteFailed { get; private set; }
 
+    /// <summary>What kept the latest write from the disk, while <see cref="LastWriteFailed"/>.</summary>
+    public FileFault WriteFault { get; private set; }
+
     /// <summary>Whether <see cref="Load"/> found files, and could read none of them.</summary>
     public bool WasUnreadable { get; private set; }
 
@@ -52,7 +55,7 @@ public sealed class PrefsFile(string folder)
                 // Whatever goes wrong, the values stay in memory and are offered again.
                 if (!LastWriteFailed)
                     Log.Error($"Progress could not be saved, and saving will be tried again: {error.Message}");
-                LastWriteFailed = true;
+                (LastWriteFailed, WriteFault) = (true, error.FaultOf());
             }
         }
     }

@@ -102,6 +102,24 @@ public class StorageTests
             Assert.Equal("kept", File.ReadAllText(folder[$"{name}.damaged-1/inside"]));
     }
 
+    /// <summary>A save that fails names its real cause: only a full disk is called full.</summary>
+    [Theory]
+    [InlineData("/dev/full", FileFault.NoRoom)]
+    [InlineData("a file where a folder goes", FileFault.Other)]
+    public void AFailedWriteNamesItsCause(string where, FileFault fault)
+    {
+        using TemporaryFolder folder = new();
+        File.WriteAllText(folder["file"], "");
+        string path = where == "/dev/full" ? where : folder["file/prefs.json"];
+        Exception error = Assert.ThrowsAny<Exception>(() =>
+        {
+            using FileStream file = new(path, FileMode.Open, FileAccess.Write);
+            file.Write(new byte[64 * 1024]);
+            file.Flush(flushToDisk: true);
+        });
+        Assert.Equal(fault, error.FaultOf());
+    }
+
     [Theory]
     [InlineData("1e999", 2147483647.0)]
     [InlineData("-1e999", -2147483648.0)]

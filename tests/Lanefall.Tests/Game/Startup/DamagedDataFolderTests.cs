@@ -65,7 +65,8 @@ public sealed class DamagedDataFolderTests : IDisposable
             PlayerDataManager.Coins++;
             game.Pause();
             game.Resume();
-            AssertIsToldOnce(game, "Your progress cannot be saved.");
+            // Neither the disk is full nor the folder read-only: a file stands in its place.
+            AssertIsToldOnce(game, "Your progress cannot be saved. Something is wrong with the data folder.");
             if (roomIsMade)
                 Damage.Unblock(App.DataFolder);
         });
