@@ -7,7 +7,7 @@ namespace Lanefall.Engine.Storage;
 internal static partial class UnixFiles
 {
     private const int TypeBits = 0xF000, RegularType = 0x8000;
-    private const int NoSuchFile = 2;
+    private const int NotPermitted = 1, NoSuchFile = 2, PermissionDenied = 13;
 
     // Statx: of the open descriptor itself, and only its type.
     private const int EmptyPath = 0x1000, TypeMask = 1, StatxModeOffset = 28, StatxSize = 256;
@@ -28,10 +28,15 @@ internal static partial class UnixFiles
         {
             int error = Marshal.GetLastPInvokeError();
             string why = $"{path} cannot be opened: {Marshal.GetPInvokeErrorMessage(error)}";
-            throw error == NoSuchFile ? new FileNotFoundException(why, path) : new IOException(why);
+            throw error switch
+            {
+                NoSuchFile => new FileNotFoundException($"Could not find file '{path}'.", path),
+                NotPermitted or PermissionDenied => new UnauthorizedAccessException(why),
+                _ => new IOException(why, error),
+            };
         }
 
-        if (ModeOf(handle, path) is var mode && (mode & TypeBits) != RegularType)
+        if ((ModeOf(handle, path) & TypeBits) != RegularType)
         {
             handle.Dispose();
             throw RegularFile.NoFile(path);
