@@ -26,6 +26,9 @@ internal sealed unsafe class GameWindow : IDisposable
     /// </summary>
     private const int LongestSide = 4096;
 
+    /// <summary>SDL's reason why the latest window could not be created.</summary>
+    private static string? createError;
+
     private readonly IPresenter presenter;
 
     /// <exception cref="StartupException">There is no display, or it gives no window.</exception>
@@ -41,15 +44,21 @@ internal sealed unsafe class GameWindow : IDisposable
         }
 
         if (gl is null && drawing == Drawing.OpenGL)
-            throw new StartupException("This display has no OpenGL. Try --renderer cpu.");
+        {
+            throw new StartupException(Handle is null
+                ? $"The window cannot be opened with OpenGL: {createError}. Try --renderer cpu."
+                : "This display has no OpenGL. Try --renderer cpu.");
+        }
+
         if (gl is null)
         {
-            SDL_DestroyWindow(Handle);
+            if (Handle is not null)
+                SDL_DestroyWindow(Handle);
             Handle = Create(0);
         }
 
         if (Handle is null)
-            throw new StartupException($"The window cannot be opened ({SDL_GetError()}).");
+            throw new StartupException($"The window cannot be opened: {createError}.");
         presenter = gl ?? new CpuPresenter(Handle);
         Display.Dpi = StandardDpi * SDL_GetWindowDisplayScale(Handle);
         SDL_SetWindowMinimumSize(Handle, LeastHeight * Display.Width / Display.Height, LeastHeight);
@@ -160,7 +169,12 @@ internal sealed unsafe class GameWindow : IDisposable
         const SDL_WindowFlags Always =
             SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
                 | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
-        return SDL_CreateWindow("Lanefall", height * Display.Width / Display.Height, height, Always | drawing);
+        SDL_Window* window = SDL_CreateWindow("Lanefall", height * Display.Width / Display.Height, height, Always | drawing);
+
+        // Taken at once: whatever SDL is asked next may overwrite it.
+        if (window is null)
+            createError = SDL_GetError() ?? "SDL gives no reason";
+        return window;
     }
 
     private void SetIcon()

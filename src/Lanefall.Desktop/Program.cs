@@ -40,6 +40,8 @@ command.SetAction(given =>
     }
     catch (StartupException refusal)
     {
+        // The box waits for the player, and a game started meanwhile must find the data folder free.
+        App.LetGoOfDataFolder();
         return Refuse(refusal.Message);
     }
 });

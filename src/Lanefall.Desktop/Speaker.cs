@@ -23,7 +23,8 @@ internal sealed unsafe class Speaker : IDisposable
         stream = Open();
         if (stream is null)
         {
-            Log.Warn($"There is no sound: {SDL_GetError()}");
+            // Said even where the log is quiet: a player who hears nothing should learn why.
+            Log.Error($"There is no sound device, so the game plays in silence: {SDL_GetError()}");
             SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
             SDL_SetHintWithPriority(SDL_HINT_AUDIO_DRIVER, "dummy", SDL_HintPriority.SDL_HINT_OVERRIDE);
             stream = Open();

@@ -100,6 +100,13 @@ public static class App
         folderLock?.Dispose();
     }
 
+    /// <summary>Lets go of the data folder without saving anything, for a start that was refused.</summary>
+    public static void LetGoOfDataFolder()
+    {
+        folderLock?.Dispose();
+        folderLock = null;
+    }
+
     /// <summary>Opens a page in the player's browser. Anything but an http or https address is refused.</summary>
     public static bool OpenUrl(string address)
     {

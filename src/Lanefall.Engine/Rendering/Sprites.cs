@@ -44,9 +44,9 @@ public static partial class Sprites
     /// The text of a file, with the SVG files that it shows as images put in. Left to the SVG library, they are not found in a
     /// folder with unusual characters in its name, and it does not say so.
     /// </summary>
-    private static string ReadWithImages(string file) => ImagePath().Replace(File.ReadAllText(file), path =>
+    private static string ReadWithImages(string file) => ImagePath().Replace(RegularFile.ReadAllText(file), path =>
     {
-        byte[] image = File.ReadAllBytes(Path.Combine(Path.GetDirectoryName(file)!, path.Value));
+        byte[] image = RegularFile.ReadAllBytes(Path.Combine(Path.GetDirectoryName(file)!, path.Value));
         return "data:image/svg+xml;base64," + Convert.ToBase64String(image);
     });
 

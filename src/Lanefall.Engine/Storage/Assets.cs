@@ -12,7 +12,7 @@ public static class Assets
     {
         try
         {
-            return File.ReadAllBytes(Path.Combine(Folder, path));
+            return RegularFile.ReadAllBytes(Path.Combine(Folder, path));
         }
         catch (Exception error) when (error.IsFileError())
         {

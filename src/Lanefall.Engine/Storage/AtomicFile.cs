@@ -8,7 +8,14 @@ public static class AtomicFile
     {
         string draft = path + ".new";
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        using (FileStream stream = File.Create(draft))
+
+        // A draft is only ever the game's own: whatever stands there is left from before, perhaps from a crash, and a
+        // link or a pipe there would take the new content elsewhere, or never.
+        MakeWay(draft, keepFile: false);
+        if (backup is not null)
+            MakeWay(backup, keepFile: true);
+        MakeWay(path, keepFile: true);
+        using (FileStream stream = new(draft, FileMode.CreateNew, FileAccess.Write))
         {
             stream.Write(content);
             stream.Flush(flushToDisk: true);
@@ -20,5 +27,27 @@ public static class AtomicFile
             File.Move(draft, path, overwrite: true);
         // The rename itself reaches the disk only with its folder.
         UnixFolders.Sync(Path.GetDirectoryName(Path.GetFullPath(path))!);
+    }
+
+    /// <summary>
+    /// Clears a path of what a rename cannot replace: a folder, or, unless <paramref name="keepFile"/>, anything. A folder
+    /// that holds something is set aside rather than deleted.
+    /// </summary>
+    private static void MakeWay(string path, bool keepFile)
+    {
+        bool isFolder = Directory.Exists(path) && new FileInfo(path).LinkTarget is null;
+        if (isFolder && Directory.EnumerateFileSystemEntries(path).Any())
+        {
+            if (!RegularFile.SetAside(path, "a folder stands where the game keeps a file"))
+                throw new IOException($"A folder stands at {path}, and it cannot be moved.");
+        }
+        else if (isFolder)
+        {
+            Directory.Delete(path);
+        }
+        else if (!keepFile && RegularFile.IsTaken(path))
+        {
+            File.Delete(path);
+        }
     }
 }

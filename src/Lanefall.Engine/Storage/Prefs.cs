@@ -19,6 +19,9 @@ public static class Prefs
     /// <summary>Whether the latest changes could not be written. They are kept, and tried again.</summary>
     public static bool IsFailingToSave => file is { LastWriteFailed: true };
 
+    /// <summary>What keeps the changes from the disk, while <see cref="IsFailingToSave"/>.</summary>
+    public static FileFault SaveFault => file?.WriteFault ?? FileFault.Other;
+
     public static bool HasKey(string key) => values.ContainsKey(key);
 
     public static int GetInt(string key, int fallback = 0) =>

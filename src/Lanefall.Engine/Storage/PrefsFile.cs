@@ -18,6 +18,9 @@ public sealed class PrefsFile(string folder)
 
     public bool LastWriteFailed { get; private set; }
 
+    /// <summary>What kept the latest write from the disk, while <see cref="LastWriteFailed"/>.</summary>
+    public FileFault WriteFault { get; private set; }
+
     /// <summary>Whether <see cref="Load"/> found files, and could read none of them.</summary>
     public bool WasUnreadable { get; private set; }
 
@@ -26,7 +29,7 @@ public sealed class PrefsFile(string folder)
     /// </summary>
     public Dictionary<string, PrefValue> Load()
     {
-        bool existed = File.Exists(path) || File.Exists(backup);
+        bool existed = RegularFile.IsTaken(path) || RegularFile.IsTaken(backup);
         Dictionary<string, PrefValue>? values = Read(path) ?? Read(backup);
         WasUnreadable = existed && values is null;
         return values ?? [];
@@ -52,7 +55,7 @@ public sealed class PrefsFile(string folder)
                 // Whatever goes wrong, the values stay in memory and are offered again.
                 if (!LastWriteFailed)
                     Log.Error($"Progress could not be saved, and saving will be tried again: {error.Message}");
-                LastWriteFailed = true;
+                (LastWriteFailed, WriteFault) = (true, error.FaultOf());
             }
         }
     }
@@ -85,15 +88,17 @@ public sealed class PrefsFile(string folder)
 
     /// <summary>
     /// Reads a file that holds a JSON object. A number that no stored value can hold is clamped, and a value of another kind
-    /// is dropped, each with a log line, and the rest is kept. A file that is no JSON object is set aside.
+    /// is dropped, each with a log line, and the rest is kept. A file that is no JSON object, or no regular file of a
+    /// readable size, is set aside.
     /// </summary>
     private Dictionary<string, PrefValue>? Read(string file)
     {
-        if (!File.Exists(file))
+        if (!RegularFile.IsTaken(file))
             return null;
         try
         {
-            using JsonDocument document = JsonDocument.Parse(File.ReadAllBytes(file));
+            ReadOnlyMemory<byte> json = RegularFile.WithoutByteOrderMark(RegularFile.ReadAllBytes(file));
+            using JsonDocument document = JsonDocument.Parse(json);
             if (document.RootElement.ValueKind != JsonValueKind.Object)
                 throw new JsonException($"It holds {document.RootElement.ValueKind}, not an object.");
             Dictionary<string, PrefValue> values = [];
@@ -146,16 +151,9 @@ public sealed class PrefsFile(string folder)
 
     private void SetAside(string file, string reason)
     {
-        string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{file}.damaged-{n}").First(name => !File.Exists(name));
-        try
-        {
-            File.Move(file, aside);
-            Log.Error($"{file} cannot be read and was set aside as {aside}: {reason}");
-        }
-        catch (Exception error) when (error.IsFileError())
-        {
-            damagedFileInTheWay = LastWriteFailed = true;
-            Log.Error($"{file} can neither be read nor set aside, so progress will not be saved: {reason}");
-        }
+        if (RegularFile.SetAside(file, reason))
+            return;
+        damagedFileInTheWay = LastWriteFailed = true;
+        Log.Error($"Progress will not be saved, so that {file} is kept.");
     }
 }

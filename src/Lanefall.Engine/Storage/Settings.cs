@@ -45,7 +45,7 @@ public static class Settings
     /// <exception cref="StartupException">A file cannot be read.</exception>
     public static void Load(string shippedFile, string? overlayFile)
     {
-        values = File.Exists(shippedFile) ? Read(shippedFile) : [];
+        values = RegularFile.IsTaken(shippedFile) ? Read(shippedFile) : [];
         JsonObject overlay = overlayFile is null ? [] : Read(overlayFile);
         Overlaid = overlay.Select(setting => setting.Key).ToHashSet();
         foreach ((string key, JsonNode? value) in overlay)
@@ -54,14 +54,18 @@ public static class Settings
 
     private static JsonObject Read(string file)
     {
+        string text = "";
         try
         {
-            return JsonNode.Parse(File.ReadAllText(file), documentOptions: Syntax) as JsonObject
+            text = RegularFile.ReadAllText(file);
+            return JsonNode.Parse(text, documentOptions: Syntax) as JsonObject
                 ?? throw new StartupException($"The settings file {file} must hold one JSON object.");
         }
         catch (JsonException error)
         {
-            throw new StartupException($"The settings file {file} is not valid JSON (line {error.LineNumber + 1}).");
+            // A key that comes twice is found only once the whole file has been read, and the error names no line.
+            long line = error.LineNumber ?? JsonLines.OfRepeatedKey(text, Syntax) ?? 0;
+            throw new StartupException($"The settings file {file} is not valid JSON (line {line + 1}).");
         }
         catch (Exception error) when (error.IsFileError() || error is ArgumentException)
         {

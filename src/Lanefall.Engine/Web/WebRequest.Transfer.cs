@@ -42,7 +42,7 @@ public sealed partial class WebRequest
 
     private async Task<byte[]> ReadFileAsync(string path, Background.Hold hold)
     {
-        await using FileStream file = File.OpenRead(path);
+        await using FileStream file = RegularFile.Open(path);
         (Status, ContentLength) = (200, file.Length);
         return await ReadBodyAsync(file, hold);
     }

@@ -7,7 +7,7 @@ public static class SaveBinarySongDataSystem
 
     /// <summary>What <see cref="Save"/> wrote, or null when it wrote nothing.</summary>
     public static SongTileData? Load(string songName) =>
-        File.Exists(SavedPath(songName)) ? SongTileData.FromJson(File.ReadAllBytes(SavedPath(songName))) : null;
+        FileUtility.LoadFile(SavedPath(songName)) is { } json ? SongTileData.FromJson(json) : null;
 
     /// <summary>The tiles that are built into the program, or null.</summary>
     public static SongTileData? LoadPackaged(string songName) =>

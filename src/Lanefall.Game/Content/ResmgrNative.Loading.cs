@@ -139,7 +139,8 @@ public partial class ResmgrNative
 
     public bool CheckFileExistCache(string group, string path) => File.Exists(CachePath($"{group}/{path}"));
 
-    public byte[] LoadFromCacheDirect(string path) => File.ReadAllBytes(CachePath(path));
+    public byte[] LoadFromCacheDirect(string path) =>
+        RegularFile.ReadAllBytes(CachePath(path), (int)WebRequest.LargestBody);
 
     public void SaveToCache(string path, byte[] data) => AtomicFile.Write(CachePath(path), data);
 

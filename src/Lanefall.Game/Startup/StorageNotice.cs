@@ -19,7 +19,12 @@ public sealed class StorageNotice : Component
         else if (Prefs.IsFailingToSave && !toldOfFailure && IsQuiet)
         {
             toldOfFailure = true;
-            HomeWnd.MessageBox("progress_not_saved");
+            HomeWnd.MessageBox(Prefs.SaveFault switch
+            {
+                FileFault.NoRoom => "progress_not_saved",
+                FileFault.ReadOnly => "progress_not_saved_read_only",
+                _ => "progress_not_saved_other",
+            });
         }
     }
 }

@@ -38,16 +38,42 @@ public sealed class CappedFile(string path, int capBytes)
 
     private void Write(byte[] lines)
     {
-        var file = new FileInfo(path);
-        file.Directory?.Create();
-        if ((file.Exists ? file.Length : 0) + lines.Length <= capBytes)
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        var length = LengthOfFile();
+        if (length + lines.Length <= capBytes)
         {
             File.AppendAllBytes(path, lines);
             return;
         }
 
-        byte[] all = [.. file.Exists ? File.ReadAllBytes(path) : [], .. lines];
-        int firstKept = Array.IndexOf(all, (byte)'\n', all.Length - capBytes / 2 - 1) + 1;
-        AtomicFile.Write(path, all[firstKept..]);
+        // The newest half is kept, from its first whole line, and only that much of the file is read, however large it is.
+        var from = length + lines.Length - capBytes / 2 - 1;
+        var tail = new byte[Math.Max(0, length - from)];
+        if (tail.Length > 0)
+        {
+            using var file = RegularFile.Open(path);
+            file.Position = from;
+            file.ReadExactly(tail);
+        }
+
+        byte[] all = [.. tail, .. lines.AsSpan((int)Math.Max(0, from - length))];
+
+        // The new lines are whole even where the file ended in the middle of one.
+        var afterNewline = Array.IndexOf(all, (byte)'\n') + 1;
+        AtomicFile.Write(path, all.AsSpan(tail.Length > 0 ? Math.Min(afterNewline, tail.Length) : afterNewline));
+    }
+
+    /// <summary>The file's length; 0 when there is none, or when something else stood in its place and was set aside.</summary>
+    private long LengthOfFile()
+    {
+        try
+        {
+            return Math.Max(0, RegularFile.LengthOf(path));
+        }
+        catch (DamagedFileException error)
+        {
+            if (!RegularFile.SetAside(path, error.Message)) throw;
+            return 0;
+        }
     }
 }

@@ -48,6 +48,21 @@ public sealed class LocalLeaderboard(string file) : HttpMessageHandler
         return new HttpResponseMessage(HttpStatusCode.OK);
     }
 
-    /// <summary>A damaged file counts as an empty one: every visit to the ranks uploads the player's record anew.</summary>
-    private UserData[] Load() => (File.Exists(file) ? LeaderboardAPI.ReadRows(File.ReadAllText(file)) : null) ?? [];
+    /// <summary>
+    /// A damaged file counts as an empty one: every visit to the ranks uploads the player's record anew. One that cannot be
+    /// read at all, such as no regular file or one too large, is set aside.
+    /// </summary>
+    private UserData[] Load()
+    {
+        if (!RegularFile.IsTaken(file)) return [];
+        try
+        {
+            return LeaderboardAPI.ReadRows(RegularFile.ReadAllText(file)) ?? [];
+        }
+        catch (Exception error) when (error.IsFileError())
+        {
+            RegularFile.SetAside(file, error.Message);
+            return [];
+        }
+    }
 }

@@ -34,7 +34,7 @@ public sealed class DesktopTests : IDisposable
         {
             bool TileShows() => desktop.ColorAt(StartTile) is { G: > 0.6f, B: > 0.6f };
             await Until(TileShows, "the start tile shows");
-            Assert.False(IsStored("UserTotalGamesPlayed"));
+            Assert.False(IsStored("UserTotalGamesPlayed\""));
 
             // The tile may show a moment before the window takes input, on a busy machine: then it is pressed again.
             for (Stopwatch waited = Stopwatch.StartNew(), pressed = new(); TileShows(); await Task.Delay(50))
@@ -49,7 +49,7 @@ public sealed class DesktopTests : IDisposable
                 pressed.Restart();
             }
 
-            await Until(() => IsStored("UserTotalGamesPlayed"), "the game is counted");
+            await Until(() => IsStored("UserTotalGamesPlayed\""), "the game is counted");
 
             // A still screen is not drawn again: the pause menu, once it has come in, costs next to nothing. It is measured
             // on the CPU renderer, where drawing is all the game's own work.
@@ -63,6 +63,46 @@ public sealed class DesktopTests : IDisposable
             await Until(() => game.HasExited, "the game has quit");
             Assert.Equal(0, game.ExitCode);
             Assert.DoesNotContain("Exception", await errors);
+        }
+        finally
+        {
+            game.Kill();
+        }
+    }
+
+    /// <summary>
+    /// Whatever stands in place of the progress file or of its draft, the game comes home with the backup's progress within
+    /// half a minute, and saves again.
+    /// </summary>
+    [LinuxTheory]
+    [InlineData("prefs.json", Harm.Zeros)]
+    [InlineData("prefs.json", Harm.Endless)]
+    [InlineData("prefs.json", Harm.Pipe)]
+    [InlineData("prefs.json", Harm.Oversized)]
+    [InlineData("prefs.json.new", Harm.Blocked)]
+    public async Task OnAnOddFileTheGameComesHomeWithTheBackupsProgressAndSavesAgain(string name, Harm harm)
+    {
+        const string Saved = """{"coins": 250, "UserGuide": 1, "SessionNumber": 7}""";
+        Directory.CreateDirectory(folder["data"]);
+        File.WriteAllText(folder["data/prefs.backup.json"], Saved);
+        File.WriteAllText(folder["data/prefs.json"], name == "prefs.json" ? """{"coins": 999, "UserGuide": 1}""" : Saved);
+        harm.Inflict(folder["data/" + name]);
+
+        using VirtualDesktop desktop = new(withOpenGL: false);
+        ProcessStartInfo program = Describe("""{ "timeServers": [] }""");
+        program.Environment["DISPLAY"] = desktop.Name;
+        using Process game = Process.Start(program)!;
+        try
+        {
+            // Until the game has set the odd file aside, nobody else may try to read it either.
+            bool IsReadable() => name != "prefs.json" || RegularFile.IsTaken(folder["data/prefs.json.damaged-1"]);
+            bool CameHome() => Directory.Exists(folder["data/analytics"])
+                && Directory.GetFiles(folder["data/analytics"]).Any(file => File.ReadAllText(file).Contains("\"app_enter\""));
+            await Until(async () =>
+            {
+                await Task.Delay(100);
+                return IsReadable() && CameHome() && IsStored("coins\": 250") && IsStored("SessionNumber\": 8");
+            }, "the game is home with the backup's progress, and has saved it", TimeSpan.FromSeconds(30));
         }
         finally
         {
@@ -92,7 +132,7 @@ public sealed class DesktopTests : IDisposable
             await Until(() => Costs(game, StillScreenShare), "the offer costs next to nothing", Patience);
 
             desktop.Click(EndGame);
-            await Until(() => IsStored("UserTotalGamesPlayed"), "the game is over");
+            await Until(() => IsStored("UserTotalGamesPlayed\""), "the game is over");
             await Until(() => Costs(game, StillScreenShare), "the result over the theme costs next to nothing", Patience);
         }
         finally
@@ -135,6 +175,7 @@ public sealed class DesktopTests : IDisposable
     [InlineData("{}", "--colour", "--colour")]
     [InlineData("{}", "--scene=Attic", "Attic")]
     [InlineData("{\n\"contentKey\" 1}", null, "line 2")]
+    [InlineData("{\n\"contentKey\": \"a\",\n\"contentKey\": \"b\"\n}", null, "line 3")]
     [InlineData("""{ "timeServers": 5 }""", null, "timeServers")]
     [InlineData("{}", null, "no display")]
     [InlineData("""{ "eventTimers": [null] }""", null, "eventTimers[0] is empty")]
@@ -144,6 +185,21 @@ public sealed class DesktopTests : IDisposable
         Outcome refusal = ChildProcess.Run(Describe(settings, option is null ? [] : [option]));
         Assert.Equal(1, refusal.ExitCode);
         Assert.Contains(cause, Assert.Single(refusal.Errors.TrimEnd().Split('\n')));
+    }
+
+    [LinuxTheory]
+    [InlineData(Harm.Zeros)]
+    [InlineData(Harm.Endless)]
+    [InlineData(Harm.Pipe)]
+    [InlineData(Harm.Blocked)]
+    [InlineData(Harm.Oversized)]
+    public void ASettingsFileThatCannotBeReadIsNamedInOneLine(Harm harm)
+    {
+        ProcessStartInfo program = Describe("{}");
+        harm.Inflict(folder["settings.json"]);
+        Outcome refusal = ChildProcess.Run(program, TimeSpan.FromMinutes(1));
+        Assert.Equal(1, refusal.ExitCode);
+        Assert.Contains($"settings file {folder["settings.json"]}", Assert.Single(refusal.Errors.TrimEnd().Split('\n')));
     }
 
     [LinuxFact]
@@ -159,6 +215,50 @@ public sealed class DesktopTests : IDisposable
             Assert.Contains("--colour", await game.StandardError.ReadLineAsync().WaitAsync(TimeSpan.FromMinutes(1)));
             await Until(desktop.ShowsAnything, "the refusal shows in a box");
             Assert.False(game.HasExited);
+        }
+        finally
+        {
+            game.Kill();
+        }
+    }
+
+    /// <summary>A refusal that comes once the data folder is held lets go of it before its box waits for the player.</summary>
+    [LinuxFact]
+    public async Task ARefusalBoxLeavesTheDataFolderFree()
+    {
+        using VirtualDesktop desktop = new(withOpenGL: false);
+        ProcessStartInfo program = Describe("""{ "timeServers": 5 }""");
+        program.Environment["DISPLAY"] = desktop.Name;
+        using Process game = Process.Start(program)!;
+        try
+        {
+            Assert.Contains("timeServers", await game.StandardError.ReadLineAsync().WaitAsync(TimeSpan.FromMinutes(1)));
+            await Until(desktop.ShowsAnything, "the refusal shows in a box");
+            Outcome second = ChildProcess.Run(Describe("{}"));
+            Assert.Contains("no display", second.Errors);
+        }
+        finally
+        {
+            game.Kill();
+        }
+    }
+
+    /// <summary>Without a sound device, or a window, the line says what SDL gives as the reason.</summary>
+    [LinuxTheory]
+    [InlineData("nosuch", "cpu", "There is no sound device")]
+    [InlineData("dummy", "opengl", "The window cannot be opened with OpenGL: ")]
+    public async Task WhatIsMissingIsNamedWithSdlsReason(string audioDriver, string renderer, string line)
+    {
+        // This desktop has no OpenGL.
+        using VirtualDesktop desktop = new(withOpenGL: false);
+        ProcessStartInfo program = Describe("""{ "timeServers": [] }""", "--renderer", renderer);
+        (program.Environment["DISPLAY"], program.Environment["SDL_AUDIO_DRIVER"]) = (desktop.Name, audioDriver);
+        using Process game = Process.Start(program)!;
+        try
+        {
+            string? said = await game.StandardError.ReadLineAsync().WaitAsync(TimeSpan.FromMinutes(1));
+            Assert.Contains(line, said);
+            Assert.True(said!.Length > said.IndexOf(line, StringComparison.Ordinal) + line.Length + 3, said);
         }
         finally
         {
@@ -201,7 +301,7 @@ public sealed class DesktopTests : IDisposable
     }
 
     private bool IsStored(string key) =>
-        File.Exists(folder["data/prefs.json"]) && File.ReadAllText(folder["data/prefs.json"]).Contains($"\"{key}\"");
+        File.Exists(folder["data/prefs.json"]) && File.ReadAllText(folder["data/prefs.json"]).Contains($"\"{key}");
 
     private ProcessStartInfo Describe(string settings, params string[] options)
     {

@@ -39,6 +39,88 @@ public class StorageTests
     }
 
     [Theory]
+    [InlineData(Harm.Zeros)]
+    [InlineData(Harm.Endless)]
+    [InlineData(Harm.Pipe)]
+    [InlineData(Harm.Blocked)]
+    [InlineData(Harm.Oversized)]
+    public async Task WhatIsNoFileOfAReadableSizeIsSetAsideAtOnceAndTheBackupUsed(Harm harm)
+    {
+        using TemporaryFolder folder = new();
+        PrefsFile file = new(folder.Path);
+        Write(file, coins: 1);
+        Write(file, coins: 2);
+        harm.Inflict(folder["prefs.json"]);
+
+        Dictionary<string, PrefValue> values = await Task.Run(file.Load).WaitAsync(TimeSpan.FromSeconds(20));
+        Assert.Equal((1, false), (values["coins"].Number, file.WasUnreadable));
+        Write(file, coins: 3);
+        Assert.Equal(3, new PrefsFile(folder.Path).Load()["coins"].Number);
+        Assert.True(RegularFile.IsTaken(folder["prefs.json.damaged-1"]));
+    }
+
+    [Fact]
+    public void AByteOrderMarkIsNoDamage()
+    {
+        using TemporaryFolder folder = new();
+        File.WriteAllText(folder["prefs.json"], "\uFEFF{\"coins\": 7}");
+        Assert.Equal(7, new PrefsFile(folder.Path).Load()["coins"].Number);
+        Assert.Empty(Directory.GetFiles(folder.Path, "*.damaged-*"));
+    }
+
+    /// <summary>The draft and the backup are the game's own names, and whatever stands there gives way.</summary>
+    [Theory]
+    [InlineData("prefs.json.new", Harm.Blocked)]
+    [InlineData("prefs.json.new", Harm.Pipe)]
+    [InlineData("prefs.json.new", Harm.Zeros)]
+    [InlineData("prefs.json.new", "/dev/full")]
+    [InlineData("prefs.json.new", "elsewhere")]
+    [InlineData("prefs.json.new", "folder with a file")]
+    [InlineData("prefs.backup.json", Harm.Blocked)]
+    [InlineData("prefs.backup.json", "folder with a file")]
+    public async Task WhateverStandsWhereADraftGoesGivesWay(string name, object obstacle)
+    {
+        using TemporaryFolder folder = new();
+        File.WriteAllText(folder["elsewhere"], "kept");
+        if (obstacle is Harm harm)
+            harm.Inflict(folder[name]);
+        else if (obstacle is "folder with a file")
+            File.WriteAllText(Directory.CreateDirectory(folder[name]).FullName + "/inside", "kept");
+        else
+            File.CreateSymbolicLink(folder[name], obstacle is "elsewhere" ? folder["elsewhere"] : (string)obstacle);
+
+        PrefsFile file = new(folder.Path);
+        await Task.Run(() =>
+        {
+            Write(file, coins: 1);
+            Write(file, coins: 2);
+        }).WaitAsync(TimeSpan.FromSeconds(20));
+        Assert.False(file.LastWriteFailed);
+        Assert.Equal(2, new PrefsFile(folder.Path).Load()["coins"].Number);
+        Assert.Equal("kept", File.ReadAllText(folder["elsewhere"]));
+        if (obstacle is "folder with a file")
+            Assert.Equal("kept", File.ReadAllText(folder[$"{name}.damaged-1/inside"]));
+    }
+
+    /// <summary>A save that fails names its real cause: only a full disk is called full.</summary>
+    [Theory]
+    [InlineData("/dev/full", FileFault.NoRoom)]
+    [InlineData("a file where a folder goes", FileFault.Other)]
+    public void AFailedWriteNamesItsCause(string where, FileFault fault)
+    {
+        using TemporaryFolder folder = new();
+        File.WriteAllText(folder["file"], "");
+        string path = where == "/dev/full" ? where : folder["file/prefs.json"];
+        Exception error = Assert.ThrowsAny<Exception>(() =>
+        {
+            using FileStream file = new(path, FileMode.Open, FileAccess.Write);
+            file.Write(new byte[64 * 1024]);
+            file.Flush(flushToDisk: true);
+        });
+        Assert.Equal(fault, error.FaultOf());
+    }
+
+    [Theory]
     [InlineData("1e999", 2147483647.0)]
     [InlineData("-1e999", -2147483648.0)]
     [InlineData("3000000000", 2147483647.0)]
@@ -94,12 +176,12 @@ public class StorageTests
     [Fact]
     public void AFailedWriteIsTriedAgain() => Journey.Run(game =>
     {
-        string obstacle = Directory.CreateDirectory(Path.Combine(App.DataFolder, "prefs.json.new")).FullName;
+        Damage.Block(App.DataFolder);
         Prefs.SetInt("coins", 5);
         game.Pause();
         Assert.Contains(game.LogLines, line => line.Contains("could not be saved"));
 
-        Directory.Delete(obstacle);
+        Damage.Unblock(App.DataFolder);
         game.Resume();
         game.Wait(1);
         Assert.True(SpinWait.SpinUntil(

@@ -17,22 +17,65 @@ public enum Harm
 
     /// <summary>A folder is in its place, so that not even an administrator can read or write it.</summary>
     Blocked,
+
+    /// <summary>It is a link to an endless stream of zeros.</summary>
+    Zeros,
+
+    /// <summary>It is a link to an endless stream of noise.</summary>
+    Endless,
+
+    /// <summary>It is a pipe that nobody writes.</summary>
+    Pipe,
+
+    /// <summary>It is whole, but followed by so many spaces that it is larger than any file that the game reads.</summary>
+    Oversized,
 }
 
 public static class Damage
 {
+    /// <summary>More than the game reads of any file of its own.</summary>
+    private const int OversizedBytes = 17 << 20;
+
     public static void Inflict(this Harm harm, string file)
     {
-        byte[] bytes = harm is Harm.Missing or Harm.Blocked ? [] : File.ReadAllBytes(file);
+        byte[] bytes = harm is Harm.Missing or Harm.Blocked or Harm.Pipe || !File.Exists(file) ? [] : File.ReadAllBytes(file);
         File.Delete(file);
-        if (harm == Harm.Blocked)
-            Directory.CreateDirectory(file);
-        if (harm is Harm.Missing or Harm.Blocked)
-            return;
+        switch (harm)
+        {
+            case Harm.Blocked:
+                Directory.CreateDirectory(file);
+                return;
+            case Harm.Zeros or Harm.Endless:
+                File.CreateSymbolicLink(file, harm == Harm.Zeros ? "/dev/zero" : "/dev/urandom");
+                return;
+            case Harm.Pipe:
+                Assert.True(ChildProcess.Run(ChildProcess.Describe("mkfifo", [file])).Succeeded);
+                return;
+            case Harm.Oversized:
+                File.WriteAllBytes(file, [.. bytes, .. Enumerable.Repeat((byte)' ', OversizedBytes)]);
+                return;
+            case Harm.Missing:
+                return;
+        }
 
         int third = bytes.Length / 3;
         new Random(1).NextBytes(harm switch { Harm.Noise => bytes, Harm.Scratched => bytes.AsSpan(third, third), _ => [] });
         File.WriteAllBytes(file, harm switch { Harm.Empty => [], Harm.Cut => bytes[..(bytes.Length / 2)], _ => bytes });
+    }
+
+    /// <summary>Puts a file in a folder's place, so that nothing can be written in it, until <see cref="Unblock"/>.</summary>
+    public static void Block(string folder)
+    {
+        Directory.Move(folder, folder + ".blocked");
+        File.WriteAllText(folder, "");
+    }
+
+    public static void Unblock(string folder)
+    {
+        if (!Directory.Exists(folder + ".blocked"))
+            return;
+        File.Delete(folder);
+        Directory.Move(folder + ".blocked", folder);
     }
 
     /// <summary>

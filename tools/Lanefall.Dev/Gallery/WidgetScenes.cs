@@ -18,6 +18,8 @@ public static class WidgetScenes
         Shoot(nameof(MessageBoxWnd));
         WidgetsWnd.MessageBox("toast_no_enough_coins");
         Shoot("MessageBoxWnd.Ok");
+        WidgetsWnd.MessageBox("progress_not_saved_read_only");
+        Shoot("MessageBoxWnd.NotSaved");
         WidgetsWnd.MessageBox(MessageBoxWnd.StyleExt.Toast, LanguageManager.GetString("coming_soon"));
         Shoot("MessageBoxWnd.Toast");
         MessageBoxWnd.Instance.Close();

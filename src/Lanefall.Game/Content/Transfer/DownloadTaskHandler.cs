@@ -13,6 +13,9 @@ internal sealed class DownloadTaskHandler : IResponseSink, IDisposable
     private const int Ok = 200;
     private const int PartialContent = 206;
 
+    /// <summary>The most that a server's name for its file may take, such as an ETag.</summary>
+    private const int LongestValidator = 4096;
+
     private readonly string path;
     private readonly long listedSize;
     private readonly string listedHash;
@@ -26,8 +29,7 @@ internal sealed class DownloadTaskHandler : IResponseSink, IDisposable
     public DownloadTaskHandler(string path, long listedSize, string listedHash)
     {
         (this.path, this.listedSize, this.listedHash, totalSize) = (path, listedSize, listedHash, listedSize);
-        validator = File.Exists(ValidatorPath) ? File.ReadAllText(ValidatorPath) : null;
-        currentSize = new FileInfo(PartialPath) is { Exists: true } file ? file.Length : 0;
+        (validator, currentSize) = ReadPartial();
 
         // Without a way to tell whether the server's file is still the one that the part came from, it starts again.
         if (currentSize > 0 && validator is null && listedHash.Length == 0)
@@ -102,8 +104,12 @@ internal sealed class DownloadTaskHandler : IResponseSink, IDisposable
         if (listedHash.Length > 0 && HashOfPartialFile() != listedHash)
             Refuse($"The file's hash is not the listed {listedHash}");
         FileUtility.SafeDeleteFile(ValidatorPath);
-        if (!FileUtility.SafeRenameFile(PartialPath, path) || FileUtility.LoadFile(path) is not { } data)
+        if (!FileUtility.SafeRenameFile(PartialPath, path)
+            || FileUtility.LoadFile(path, (int)WebRequest.LargestBody) is not { } data)
+        {
             throw new IOException("(DownTaskHandler) Download Failure " + PartialPath);
+        }
+
         Data = data;
     }
 
@@ -130,9 +136,25 @@ internal sealed class DownloadTaskHandler : IResponseSink, IDisposable
             FileUtility.SafeWriteAllText(ValidatorPath, known);
     }
 
+    /// <summary>What an earlier request left: the server's name for its file, and the part. Anything odd there goes.</summary>
+    private (string? Validator, long Length) ReadPartial()
+    {
+        try
+        {
+            string? tag = RegularFile.IsTaken(ValidatorPath) ? RegularFile.ReadAllText(ValidatorPath, LongestValidator) : null;
+            return (tag, Math.Max(0, RegularFile.LengthOf(PartialPath)));
+        }
+        catch (Exception error) when (error.IsFileError())
+        {
+            Log.Warn($"The download of {path} starts again: {error.Message}");
+            CleanTemp();
+            return (null, 0);
+        }
+    }
+
     private string HashOfPartialFile()
     {
-        using FileStream file = File.OpenRead(PartialPath);
+        using FileStream file = RegularFile.Open(PartialPath);
         return Convert.ToBase64String(SHA1.HashData(file));
     }
 

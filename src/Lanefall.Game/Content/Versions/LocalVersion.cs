@@ -38,7 +38,7 @@ public sealed partial class LocalVersion(string cacheFolder, IReadOnlyList<strin
     /// <summary>Overlays the cache's copy, and writes that anew when it is missing, damaged or behind the shipped one.</summary>
     public void MergeLocalVer()
     {
-        bool exists = File.Exists(CacheIndexFile);
+        bool exists = RegularFile.IsTaken(CacheIndexFile);
         Log.Info($"{CacheIndexFile}-----------{exists}");
         try
         {
@@ -90,7 +90,8 @@ public sealed partial class LocalVersion(string cacheFolder, IReadOnlyList<strin
     // False as soon as a cached group turns out to be behind the shipped one; the groups after it stay as shipped.
     private bool ReadLocalVer()
     {
-        VersionIndex index = VersionFile.ReadIndex(File.ReadAllText(CacheIndexFile), fromCache: true);
+        VersionIndex index = VersionFile.ReadIndex(
+            RegularFile.ReadAllText(CacheIndexFile, VersionFile.LargestFile), fromCache: true);
         if (index.Version != ver)
             Log.Info(index.Version < ver ? "(ver)储存版本旧了,使用嵌入" : "(ver)储存版本新，覆盖嵌入");
 

@@ -34,7 +34,8 @@ public sealed class VerInfo(GroupEntry entry)
     /// <summary>Reads the cache's group file. True when the group holds a file afterwards.</summary>
     public bool ReadLocal(string filename)
     {
-        GroupListing listing = VersionFile.ReadGroup(File.ReadAllText(filename), fromCache: true);
+        GroupListing listing = VersionFile.ReadGroup(
+            RegularFile.ReadAllText(filename, VersionFile.LargestFile), fromCache: true);
         groupfilecount = listing.FileCount;
         Read(listing);
         return listfiles.Count > 0;

@@ -5,8 +5,10 @@ namespace Lanefall.Game.Core;
 /// <summary>File operations that log a failure and answer false instead of throwing.</summary>
 public static class FileUtility
 {
-    /// <summary>The file's bytes, or null when there is no such file.</summary>
-    public static byte[]? LoadFile(string path) => File.Exists(path) ? File.ReadAllBytes(path) : null;
+    /// <summary>The bytes of a regular file of up to <paramref name="most"/> bytes, or null when there is no such file.</summary>
+    /// <exception cref="DamagedFileException">Something else stands there, or the file is larger.</exception>
+    public static byte[]? LoadFile(string path, int most = RegularFile.LargestRead) =>
+        RegularFile.IsTaken(path) ? RegularFile.ReadAllBytes(path, most) : null;
 
     /// <summary>Replaces the file in one step, so that a crash leaves the old or the new one and never a part.</summary>
     public static bool SafeWriteAllBytes(string file, byte[] bytes) =>

@@ -32,13 +32,13 @@ public static class TableParser
     public static string?[,]? ParseTable(string name)
     {
         string path = Path.Combine(GameSettings.Current.ShippedContentFolder, Const.GetTablePath(name));
-        if (!File.Exists(path))
+        if (!RegularFile.IsTaken(path))
         {
             Log.Error("无法加载表格文件：" + name);
             return null;
         }
 
-        if (ReadLines(File.ReadAllText(path), name) is not { } lines)
+        if (ReadLines(RegularFile.ReadAllText(path), name) is not { } lines)
             return null;
         string?[,] grid = new string?[ParseLine(lines[1]).Length + 1, lines.Length];
         foreach ((int row, string line) in lines.Skip(1).Index())

@@ -68,6 +68,37 @@ public class AnalyticsTests
         Assert.Equal([(0, 10), (1, 20), (1, 10)], new[] { 30, 30.1, 1 }.Select(PlayTenSecondsAndLeave).ToArray());
     });
 
+    /// <summary>
+    /// A file past 2 GB, more than can be read at once, is trimmed too, and a line cut off at its end takes no new line with
+    /// it; what is no file at all is set aside.
+    /// </summary>
+    [Theory]
+    [InlineData(null)]
+    [InlineData(Harm.Pipe)]
+    [InlineData(Harm.Zeros)]
+    [InlineData(Harm.Blocked)]
+    public async Task WhateverTheFileHasBecome_ItKeepsTheNewestLinesWithinItsCap(Harm? harm)
+    {
+        using TemporaryFolder folder = new();
+        var path = folder["events.jsonl"];
+        if (harm is { } odd)
+        {
+            odd.Inflict(path);
+        }
+        else
+        {
+            // Sparse, so that it takes no room on the disk, and ending in the middle of a line.
+            using var huge = File.Create(path);
+            huge.SetLength(int.MaxValue + 1000L);
+        }
+
+        CappedFile file = new(path, 1000);
+        file.Add("newest");
+        await Task.Run(file.Flush).WaitAsync(TimeSpan.FromSeconds(20));
+        Assert.Equal("newest\n", RegularFile.ReadAllText(path));
+        Assert.Equal(harm is not null, RegularFile.IsTaken(path + ".damaged-1"));
+    }
+
     [Fact]
     public void TheFilesKeepTheNewestEventsWithinTheirCap_UpToTheLastBeforeQuitting()
     {

@@ -21,9 +21,13 @@ public sealed class DamagedDataFolderTests : IDisposable
     [InlineData("prefs.json", Harm.Missing)]
     [InlineData("vercache/*.ver.txt leaderboard.json", Harm.Scratched)]
     [InlineData("vercache/config_100.ver.txt leaderboard.json analytics/*", Harm.Blocked)]
+    [InlineData("prefs.json vercache/*.ver.txt leaderboard.json analytics/*", Harm.Zeros)]
+    [InlineData("prefs.json vercache/vercache.ver.txt leaderboard.json analytics/*", Harm.Endless)]
+    [InlineData("prefs.json vercache/*.ver.txt leaderboard.json analytics/*", Harm.Pipe)]
+    [InlineData("prefs.json vercache/*.ver.txt leaderboard.json analytics/*", Harm.Oversized)]
     public void ABackupOrTheShippedFilesStandIn(string files, Harm harm)
     {
-        Inflict(harm, files);
+        string[] harmed = Inflict(harm, files);
         journey.Visit(game =>
         {
             game.LaunchToHome();
@@ -31,6 +35,9 @@ public sealed class DamagedDataFolderTests : IDisposable
             VisitRanks(game);
             game.EnterSong(1001);
         });
+
+        // Each was written anew.
+        Assert.All(harmed, file => Assert.InRange(RegularFile.LengthOf(file), 1, long.MaxValue));
     }
 
     [Fact]
@@ -51,18 +58,19 @@ public sealed class DamagedDataFolderTests : IDisposable
     [InlineData(true, Coins + 1)]
     public void WhileNothingCanBeWrittenThePlayerIsToldAndWhatWasSavedStays(bool roomIsMade, int coinsAfterwards)
     {
-        string obstacle = Path.Combine(journey.DataFolder, "prefs.json.new");
-        Harm.Blocked.Inflict(obstacle);
         journey.Visit(game =>
         {
             game.LaunchToHome();
+            Damage.Block(App.DataFolder);
             PlayerDataManager.Coins++;
             game.Pause();
             game.Resume();
-            AssertIsToldOnce(game, "Your progress cannot be saved.");
+            // Neither the disk is full nor the folder read-only: a file stands in its place.
+            AssertIsToldOnce(game, "Your progress cannot be saved. Something is wrong with the data folder.");
             if (roomIsMade)
-                Directory.Delete(obstacle);
+                Damage.Unblock(App.DataFolder);
         });
+        Damage.Unblock(journey.DataFolder);
         Assert.Equal(coinsAfterwards, journey.Visit(_ => PlayerDataManager.Coins));
     }
 
@@ -82,13 +90,18 @@ public sealed class DamagedDataFolderTests : IDisposable
         Assert.False(MessageBoxWnd.Exist);
     }
 
-    private void Inflict(Harm harm, string patterns)
+    /// <returns>The files harmed.</returns>
+    private string[] Inflict(Harm harm, string patterns)
     {
+        List<string> harmed = [];
         foreach (string pattern in patterns.Split(' '))
         {
             string[] files = Directory.GetFiles(journey.DataFolder, pattern);
             Assert.NotEmpty(files);
             Array.ForEach(files, file => harm.Inflict(file));
+            harmed.AddRange(files);
         }
+
+        return [.. harmed];
     }
 }
