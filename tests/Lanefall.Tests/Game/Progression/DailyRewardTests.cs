@@ -98,6 +98,28 @@ public class DailyRewardTests
     });
 
     [Fact]
+    public void BeforeAFirstResultOnlyTheFirstLaunchHoldsTheRewardBack()
+    {
+        using Journey journey = new();
+        bool OfferedOnTheWayHome() => journey.Visit(game =>
+        {
+            game.Launch();
+            game.UntilSongIsReady();
+            game.Tap("StartNote");
+            game.Wait(1);
+            game.Press(Key.Escape);
+            game.Until<PauseWnd>();
+            game.Tap("PauseWnd/ButtonBack");
+            game.Until<HomeWnd>();
+            game.Wait(2);
+            return DailyRewardWnd.Exist;
+        });
+
+        Assert.False(OfferedOnTheWayHome());
+        Assert.True(OfferedOnTheWayHome());
+    }
+
+    [Fact]
     public void ItWaitsUntilTheRoundRewardHasBeenTaken() => Journey.Run(game =>
     {
         UserTotalGamesFinished = 3;
