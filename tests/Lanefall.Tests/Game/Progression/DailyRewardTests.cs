@@ -105,13 +105,7 @@ public class DailyRewardTests
         {
             game.Launch();
             game.UntilSongIsReady();
-            game.Tap("StartNote");
-            game.Wait(1);
-            game.Press(Key.Escape);
-            game.Until<PauseWnd>();
-            game.Tap("PauseWnd/ButtonBack");
-            game.Until<HomeWnd>();
-            game.Wait(2);
+            game.LeaveSongForHome();
             return DailyRewardWnd.Exist;
         });
 

@@ -93,13 +93,7 @@ public class RoundRewardTests
         UserTotalGamesFinished = 3;
         game.EnterSong(SongDataManager.Instance.GetFirstSortItem()!.SongId);
         game.UntilSongIsReady();
-        game.Tap("StartNote");
-        game.Wait(1);
-        game.Press(Key.Escape);
-        game.Until<PauseWnd>();
-        game.Tap("PauseWnd/ButtonBack");
-        game.Until<HomeWnd>();
-        game.Wait(2);
+        game.LeaveSongForHome();
         Assert.False(PlayRewardWnd.Exist);
 
         GameManager.Instance.EnterHomeWnd(fromSplash: false);
