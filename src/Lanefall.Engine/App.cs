@@ -90,12 +90,14 @@ public static class App
     public static void Quit() => QuitRequested = true;
 
     /// <summary>Pauses, lets everything say goodbye and stores what is unsaved.</summary>
-    public static void Shutdown()
+    /// <returns>Whether all progress is stored.</returns>
+    public static bool Shutdown()
     {
         Pause();
         Lifecycle.Broadcast(component => component.OnAppQuit());
         Prefs.Flush();
         folderLock?.Dispose();
+        return !Prefs.IsFailingToSave;
     }
 
     /// <summary>Opens a page in the player's browser. Anything but an http or https address is refused.</summary>
