@@ -9,8 +9,8 @@ public sealed class StorageNotice : Component
     private bool toldOfLoss, toldOfFailure;
 
     private static bool IsQuiet =>
-        UiInput.Enabled && !MessageBoxWnd.Exist && !LevelManager.Instance.IsPlaying
-        && !Stage.IsLoaded(GameBoot.SplashSceneName);
+        !Stage.IsLoaded(GameBoot.SplashSceneName) && UiInput.Enabled && !MessageBoxWnd.Exist
+        && !LevelManager.Instance.IsPlaying;
 
     protected override void Update()
     {
