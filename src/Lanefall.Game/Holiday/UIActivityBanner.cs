@@ -64,10 +64,18 @@ public sealed partial class UIActivityBanner : Component
     {
         ShowProgress(0, need, $"0/{need}");
         yield return Wait.Seconds(0.1f);
-        while (IsOutOfView) yield return Wait.Frame;
 
-        HomePopups.Turn mine = turn = HomePopups.Enqueue();
-        yield return Wait.Until(() => mine.HasBegun);
+        // The count-up waits for the banner to be in view, and then for its turn among home's pop-ups; when the page has
+        // been scrolled meanwhile, it lets the others go first and waits again.
+        for (bool inView = false; !inView;)
+        {
+            turn?.End();
+            while (IsOutOfView) yield return Wait.Frame;
+            HomePopups.Turn mine = turn = HomePopups.Enqueue();
+            yield return Wait.Until(() => mine.HasBegun);
+            inView = !IsOutOfView;
+        }
+
         yield return Wait.Seconds(0.2f);
 
         (itemsToCount, holdsInput) = (0, true);

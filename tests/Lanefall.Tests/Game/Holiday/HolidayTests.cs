@@ -244,6 +244,24 @@ public class HolidayTests
         game.Until(() => game.Text("ActivityBanner/NumText") == "40/60" && UiInput.Enabled, "counted", seconds: 5);
     });
 
+    [Fact]
+    public void ACountUpWhoseTurnComesOutOfViewWaitsToBeSeen() => Journey.Run(game =>
+    {
+        game.LaunchToHome();
+        HomePopups.Turn popup = HomePopups.Enqueue();
+        HomeWnd.Instance.Hide();
+        PlayerData.Instance.GetItemNum += PlayerData.Instance.NewAddItemNum = 40;
+        HomeWnd.Instance.Show();
+        game.Wait(1);
+        game.Drag(new Vector2(500, 400), new Vector2(500, 1400));
+        popup.End();
+        game.Wait(3);
+        Assert.Equal(("0/60", 0), (game.Text("ActivityBanner/NumText"), HomePopups.Count));
+
+        game.ScrollTo(game.Find("ActivityBanner"));
+        game.Until(() => game.Text("ActivityBanner/NumText") == "40/60" && UiInput.Enabled, "counted", seconds: 5);
+    });
+
     private static void OpenEvent(Driver game, Action? arrange = null)
     {
         ActivityInfoWnd.IsFirstOpen = 1;
