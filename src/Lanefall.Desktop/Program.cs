@@ -33,10 +33,13 @@ Command command = new("run", "Lanefall, a four-lane rhythm game.")
 };
 command.SetAction(given =>
 {
+    const int ProgressUnsaved = 2;
     try
     {
-        Play(given);
-        return 0;
+        if (Play(given))
+            return 0;
+        Console.Error.WriteLine($"Lanefall has quit, and its latest progress could not be saved in {App.DataFolder}.");
+        return ProgressUnsaved;
     }
     catch (StartupException refusal)
     {
@@ -49,7 +52,8 @@ command.SetAction(given =>
 ParseResult parsed = command.Parse(args);
 return parsed.Errors is [var first, ..] ? Refuse(first.Message.Split('\n')[0].Trim() + " See --help.") : parsed.Invoke();
 
-void Play(ParseResult given)
+// Whether all progress was stored in the end.
+bool Play(ParseResult given)
 {
     ConsoleLog.Attach();
     if (given.GetValue(dataFolder) is not { Length: > 0 } folder)
@@ -65,7 +69,7 @@ void Play(ParseResult given)
     LocalServices.Install(new DesktopNotifier());
     GameBoot.Launch(given.GetValue(scene));
     new MainLoop(window).Run();
-    App.Shutdown();
+    return App.Shutdown();
 }
 
 // Said on the console, and, for a player who started the game from the desktop, in a box on it.

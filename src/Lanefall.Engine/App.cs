@@ -92,12 +92,14 @@ public static class App
     public static void Quit() => QuitRequested = true;
 
     /// <summary>Pauses, lets everything say goodbye and stores what is unsaved.</summary>
-    public static void Shutdown()
+    /// <returns>Whether all progress is stored.</returns>
+    public static bool Shutdown()
     {
         Pause();
         Lifecycle.Broadcast(component => component.OnAppQuit());
         Prefs.Flush();
         folderLock?.Dispose();
+        return !Prefs.IsFailingToSave;
     }
 
     /// <summary>Lets go of the data folder without saving anything, for a start that was refused.</summary>

@@ -7,7 +7,7 @@ public readonly record struct Between(float Min, float Max)
 
     public static implicit operator Between((double Min, double Max) range) => new((float)range.Min, (float)range.Max);
 
-    public float Draw() => Rng.Range(Min, Max);
+    public float Draw() => Rng.Looks.Range(Min, Max);
 }
 
 /// <summary>
@@ -101,13 +101,13 @@ public sealed class Particles(int capacity = 32) : Graphic
             float spin = Spin.Draw();
             particles[next] = new Particle
             {
-                Position = offset + area.Min + area.Size * new Vector2(Rng.Value, Rng.Value),
+                Position = offset + area.Min + area.Size * new Vector2(Rng.Looks.Value, Rng.Looks.Value),
                 Velocity = new Vector2(cos, sin) * Speed.Draw(),
                 Lifetime = Lifetime.Draw(),
                 Size = Size.Draw(),
                 Spin = spin,
-                Rotation = spin * Rng.Value,
-                Color = Rng.Pick(Colors),
+                Rotation = spin * Rng.Looks.Value,
+                Color = Rng.Looks.Pick(Colors),
             };
         }
     }

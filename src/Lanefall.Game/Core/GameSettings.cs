@@ -52,15 +52,15 @@ public sealed class GameSettings
     /// <summary>The address of a path, which begins with '/', on a server. Empty when the server's is.</summary>
     public static string Address(string server, string path) => server.Length == 0 ? "" : server.TrimEnd('/') + path;
 
-    /// <summary>Refuses what binding lets through: an empty event, or one that ends before it starts.</summary>
+    /// <summary>
+    /// Refuses what binding lets through: an empty event. One that ends before it starts is kept, and never runs.
+    /// </summary>
     private static GameSettings Checked(GameSettings settings)
     {
         foreach ((int index, ActivityTimer? timer) in settings.EventTimers.Index())
         {
             if (timer is null)
                 throw new StartupException($"The setting eventTimers[{index}] is empty.");
-            if (timer.endTime < timer.startTime)
-                throw new StartupException($"The setting eventTimers[{index}] ends before it starts.");
         }
 
         return settings;

@@ -13,7 +13,8 @@ public sealed partial class UIActivityBanner : Component
     private int itemsToCount;
     private bool holdsInput;
 
-    private static bool IsCovered => HomeWnd.Opened?.HasShowPopup > 0 || DailyRewardWnd.Exist;
+    /// <summary>The count-up's turn among home's pop-ups, which it has or waits for.</summary>
+    private HomePopups.Turn? turn;
 
     /// <summary>The home page opens at the song played last, which may leave the banner above its edge.</summary>
     private bool IsOutOfView =>
@@ -63,7 +64,18 @@ public sealed partial class UIActivityBanner : Component
     {
         ShowProgress(0, need);
         yield return Wait.Seconds(0.1f);
-        while (IsCovered || IsOutOfView) yield return Wait.Frame;
+
+        // The count-up waits for the banner to be in view, and then for its turn among home's pop-ups; when the page has
+        // been scrolled meanwhile, it lets the others go first and waits again.
+        for (bool inView = false; !inView;)
+        {
+            turn?.End();
+            while (IsOutOfView) yield return Wait.Frame;
+            HomePopups.Turn mine = turn = HomePopups.Enqueue();
+            yield return Wait.Until(() => mine.HasBegun);
+            inView = !IsOutOfView;
+        }
+
         yield return Wait.Seconds(0.2f);
 
         (itemsToCount, holdsInput) = (0, true);
@@ -94,10 +106,13 @@ public sealed partial class UIActivityBanner : Component
         numText.SetText($"{(int)items}/{need}");
     }
 
+    /// <summary>Ends the count-up: the input comes back, and the next of home's pop-ups may come.</summary>
     private void ReleaseInput()
     {
         if (holdsInput) GlobalFunc.SetTouchEventEnable(true);
         holdsInput = false;
+        turn?.End();
+        turn = null;
     }
 
     private void OnClickGift()

@@ -154,7 +154,7 @@ public sealed partial class ProfileWnd : Window<ProfileWnd>, IAdRewarded
 
     private void UnlockSelected()
     {
-        selectedObject?.IsUnLocked = 1;
+        if (selectedObject is { } item) RewardLedger.Unlock(() => item.IsUnLocked = 1);
         UseSelected();
     }
 

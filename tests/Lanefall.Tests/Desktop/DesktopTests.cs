@@ -171,6 +171,38 @@ public sealed class DesktopTests : IDisposable
         }
     }
 
+    [LinuxFact]
+    public async Task AGameThatEndsWithItsProgressUnsavedSaysSoAndFails()
+    {
+        using VirtualDesktop desktop = new(withOpenGL: false);
+        ProcessStartInfo program = Describe("""{ "timeServers": [] }""");
+        program.Environment["DISPLAY"] = desktop.Name;
+        using Process game = Process.Start(program)!;
+        try
+        {
+            // Once the game is up, nothing can be written in its data folder; starting the song changes the progress.
+            await Until(() => desktop.ColorAt(StartTile) is { G: > 0.6f, B: > 0.6f }, "the start tile shows");
+            Damage.Block(folder["data"]);
+            desktop.Press("f");
+
+            // The first write that fails is logged from the running game, which then hears the signal.
+            while (await game.StandardError.ReadLineAsync().WaitAsync(TimeSpan.FromMinutes(3)) is { } line
+                && !line.Contains("saving will be tried again"))
+            {
+            }
+
+            ChildProcess.Run(ChildProcess.Describe("bash", ["-c", $"kill -TERM {game.Id}"]));
+            string said = await game.StandardError.ReadToEndAsync().WaitAsync(TimeSpan.FromMinutes(1));
+            await Until(() => game.HasExited, "the game has quit");
+            Assert.Equal(2, game.ExitCode);
+            Assert.Contains("has quit, and its latest progress could not be saved", said);
+        }
+        finally
+        {
+            game.Kill();
+        }
+    }
+
     [LinuxTheory]
     [InlineData("{}", "--colour", "--colour")]
     [InlineData("{}", "--scene=Attic", "Attic")]

@@ -27,5 +27,12 @@ public static class ResultScenes
         SongDataManager.Instance.GetItem(OdeToJoy)!.EndlessMode = 1;
         game.FinishSong(OdeToJoy, stars: 2, score: 128450);
         sitting.Shot("SettlementNewWnd.Endless");
+
+        // A disk that has filled up meanwhile: the result says that it was not saved.
+        string obstacle = Directory.CreateDirectory(Path.Combine(App.DataFolder, "prefs.json.new")).FullName;
+        PlayerDataManager.Coins++;
+        game.Until<MessageBoxWnd>();
+        sitting.Shot("SettlementNewWnd.Unsaved");
+        Directory.Delete(obstacle);
     }
 }

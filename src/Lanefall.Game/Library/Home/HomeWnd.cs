@@ -19,8 +19,8 @@ public sealed partial class HomeWnd : Window<HomeWnd>
     private List<object> _allSongDatas = [];
     private Parts mParts = null!;
 
-    /// <summary>The pop-ups that this window opened and that are still open. Each takes 1 off when it closes.</summary>
-    public int HasShowPopup { get; set; }
+    /// <summary>The pop-ups and effects that are showing on home or waiting for their turn.</summary>
+    public int HasShowPopup => HomePopups.Count;
 
     private static int? LastPlayedId => GameManager.Instance.GetPlaySong()?.SongId;
 
@@ -45,6 +45,8 @@ public sealed partial class HomeWnd : Window<HomeWnd>
 
     protected override void OnShow() => UpdateMission();
 
+    protected override void OnClose() => HomePopups.Clear();
+
     private void UpdateMission() =>
         mParts.MissionItemView.SetData(MissionsManager.GetNextMissionData());
 
@@ -68,14 +70,12 @@ public sealed partial class HomeWnd : Window<HomeWnd>
         if (!fromLeftSong
             && PlayRewardWnd.CanShow(GameDataManager.UserTotalGamesFinished, GameDataManager.UserGamesFinishRewarded))
         {
-            HasShowPopup++;
-            GlobalFunc.OpenWnd<PlayRewardWnd>();
+            HomePopups.Open<PlayRewardWnd>();
         }
         else if (GameDataManager.PlayThreeStarCount >= ThreeStarSongsBeforeRating && GameDataManager.ShowRateUs == 0)
         {
             GameDataManager.ShowRateUs = 1;
-            HasShowPopup++;
-            GlobalFunc.OpenWnd<RateUsWnd>(() => RateUsWnd.Instance.IsHomePopup = true);
+            HomePopups.Open<RateUsWnd>();
         }
     }
 }

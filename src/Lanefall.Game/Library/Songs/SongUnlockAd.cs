@@ -15,7 +15,7 @@ public sealed class SongUnlockAd(SongData song, Action onUnlocked) : IAdRewarded
     {
         if (!rewarded)
             return;
-        song.IsUnLock = 1;
+        RewardLedger.Unlock(() => song.IsUnLock = 1);
         onUnlocked();
     }
 }

@@ -68,6 +68,6 @@ public sealed class AudioVisualizerLineCube(Func<Node> cubePrefab)
     protected override void Place(Node cube, float fraction)
     {
         cube.LocalPosition = new Vector2(Node.Width * (fraction - 0.5f), 0);
-        cube.SetScaleY(Rng.Value);
+        cube.SetScaleY(Rng.Looks.Value);
     }
 }

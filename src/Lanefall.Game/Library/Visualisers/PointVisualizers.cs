@@ -20,7 +20,7 @@ public abstract class PointVisualizer : Component
     /// <summary>Throws the points up at random, to judge the look without music.</summary>
     public void FillAtRandom(float mostHeight)
     {
-        for (var k = 0; k < Points; k++) _hights[k] = Rng.Value * mostHeight;
+        for (var k = 0; k < Points; k++) _hights[k] = Rng.Looks.Value * mostHeight;
         PlacePoints();
     }
 

@@ -20,7 +20,7 @@ public sealed class ObjectShaker : Component
         originalPosition = Node.AnchoredPosition;
         Node.Listen(GameMessageType.GAME_TOUCH, _ =>
         {
-            (direction.Y, direction.X) = float.SinCosPi(Rng.Range(0f, 2f));
+            (direction.Y, direction.X) = float.SinCosPi(Rng.Looks.Range(0f, 2f));
             remaining = shakeDuration;
         });
     }

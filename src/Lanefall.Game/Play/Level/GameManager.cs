@@ -68,17 +68,17 @@ public sealed class GameManager : MonoSingleton<GameManager>
     public bool TakeSongLeft() => songLeft && !(songLeft = false);
 
     /// <summary>
-    /// Opens the login reward shortly when one is due, unless a song is entered first. It lets the home window's own pop-up
-    /// finish: playing a song from either would close the other with its reward unpaid. Before a first game has come to
-    /// its result there is none, even when the way into that game failed and led home.
+    /// Opens the login reward shortly when one is due, unless a song is entered first. It waits its turn behind the home
+    /// window's own pop-up: playing a song from either would close the other with its reward unpaid.
     /// </summary>
-    public void OfferDailyReward() => After(HomeDelay, () =>
-    {
-        if (HomeWnd.Opened?.HasShowPopup > 0)
-            OfferDailyReward();
-        else if (GameDataManager.UserGuide > 0 && DailyRewardWnd.CanShowReward())
-            GlobalFunc.OpenWnd<DailyRewardWnd>();
-    });
+    public void OfferDailyReward() =>
+        HomePopups.Open<DailyRewardWnd>(HomeDelay, isDue: () => !HoldsDailyReward && DailyRewardWnd.CanShowReward());
+
+    /// <summary>
+    /// A new player's first launch is for the first song: until it has come to its result, also when the way into it
+    /// failed and led home, no login reward is offered. From the next launch on, the way home offers it.
+    /// </summary>
+    private static bool HoldsDailyReward => GlobalFunc.IsFirstLaunch && GameDataManager.UserGuide <= 0;
 
     /// <summary>The background song: the last played, or else the catalogue's first.</summary>
     public SongData? GetPlaySong() =>

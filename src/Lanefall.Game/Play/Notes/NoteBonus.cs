@@ -13,6 +13,8 @@ public enum BonusType
 /// <param name="prize">What the tile gives, which goes when it is taken.</param>
 public sealed class NoteBonus(BonusType bonusType, Node prize) : NoteSimple
 {
+    public BonusType Prize => bonusType;
+
     public override void Press(TouchCover? touch)
     {
         (isFinish, Node.Alpha, prize.Active) = (true, PlayedAlpha, false);

@@ -17,6 +17,9 @@ public sealed partial class DailyRewardWnd : RewardWindow<DailyRewardWnd>, IAdRe
     private UIRewardDaily? selectedItem;
     private int activeDay;
 
+    /// <summary>The day on which the window opened, which its reward is for however late it is claimed.</summary>
+    private DateTime openedOn;
+
     private static DateTime Today => TimeManager.Instance.GetServerLocalTime().Date;
 
     public static bool CanShowReward() => GetActiveDay() is >= 1 and <= Days;
@@ -43,19 +46,20 @@ public sealed partial class DailyRewardWnd : RewardWindow<DailyRewardWnd>, IAdRe
 
         // The day is taken with its reward, not by opening: a window left unclaimed offers it again.
         activeDay = GetActiveDay();
+        openedOn = Today;
         FillCells(today: Math.Max(1, activeDay));
         ShowOffer(selectedItem?.rewardData);
         AnalyticDataHelper.Track(EventName.enter_daily);
         SoundManager.Instance.Play(SoundManager.Sound.success);
     }
 
-    /// <summary>Marks today's reward taken. A day that is not due marks nothing.</summary>
+    /// <summary>Marks the reward of the day on which the window opened taken. A day that is not due marks nothing.</summary>
     private void SetActiveDay()
     {
         if (activeDay < 1) return;
 
         SetInt(PrefsType.dailyBonusCount, activeDay);
-        SetDate(PrefsType.lastDailyBonusDateString, Today);
+        SetDate(PrefsType.lastDailyBonusDateString, openedOn);
     }
 
     private static object? RewardOf(RewardDailyData row) => (RewardType)row.Type switch

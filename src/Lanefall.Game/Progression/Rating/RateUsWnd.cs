@@ -14,9 +14,6 @@ public sealed partial class RateUsWnd : Window<RateUsWnd>
 
     public override bool CanBeActiveWindow => false;
 
-    /// <summary>Set by the home window, which counts the pop-ups that it has opened until they close.</summary>
-    public bool IsHomePopup { get; set; }
-
     protected override void OnOpen()
     {
         WinStyle |= WindowStyle.KeepOriginal;
@@ -29,11 +26,6 @@ public sealed partial class RateUsWnd : Window<RateUsWnd>
             star.IsAtive = false;
             star.Node.OnClick(() => OnClickStar(index));
         }
-    }
-
-    protected override void OnClose()
-    {
-        if (IsHomePopup) HomeWnd.Opened?.HasShowPopup -= 1;
     }
 
     private void OnClickStar(int tapped)

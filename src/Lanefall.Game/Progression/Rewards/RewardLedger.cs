@@ -24,6 +24,9 @@ public static class RewardLedger
         Prefs.Save();
     }
 
+    /// <summary>Gives an unlock, which is its own mark of being taken, in a step that is saved at once.</summary>
+    public static void Unlock(Action unlock) => Claim(unlock, pay: static () => { });
+
     /// <summary>Claims coins, which the counters show only once they have flown there.</summary>
     public static Aloft ClaimCoins(int coins, Action markTaken)
     {

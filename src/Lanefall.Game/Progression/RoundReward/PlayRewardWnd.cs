@@ -47,7 +47,6 @@ public sealed partial class PlayRewardWnd : RewardWindow<PlayRewardWnd>, IAdRewa
     {
         AnalyticDataHelper.Track(EventName.close_roundtask);
         AdsManager.HideBanner();
-        HomeWnd.Opened?.HasShowPopup -= 1;
     }
 
     private static void ReportRound(string name) => AnalyticHelper.FireEvent(name, ("round", UserTotalGamesFinished));

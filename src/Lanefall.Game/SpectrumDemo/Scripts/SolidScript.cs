@@ -10,7 +10,7 @@ public abstract class SolidScript : Component
 
     /// <summary>A point within a cube that reaches this far from the origin.</summary>
     protected static Vector3 RandomOffset(float reach) =>
-        new(Rng.Range(-reach, reach), Rng.Range(-reach, reach), Rng.Range(-reach, reach));
+        new(Rng.Looks.Range(-reach, reach), Rng.Looks.Range(-reach, reach), Rng.Looks.Range(-reach, reach));
 
     protected static Node Spawn(Func<Node> prefab, Node parent, Vector3 position) =>
         prefab().Set<Solid>(copy => copy.Position = position).SetParent(parent);

@@ -14,7 +14,7 @@ public sealed class RandomTriangulos(Func<Node> TrianguloPrefab, Vector3 Posicio
     {
         while (true)
         {
-            if (waits) yield return Wait.Seconds(Rng.Range(ShortestRest, LongestRest));
+            if (waits) yield return Wait.Seconds(Rng.Looks.Range(ShortestRest, LongestRest));
             for (var i = 0; i < Batch; i++)
             {
                 Spawn(TrianguloPrefab, Node, Posicion + RandomOffset(Scatter));
@@ -32,7 +32,7 @@ public sealed class TriangulosGiratorios(float saltosEscala, float EscalaMaxima,
     private const float MostSpin = 3, MostDrift = 0.25f, Gone = 0.1f;
 
     private readonly Vector3 spin = RandomOffset(MostSpin), drift = RandomOffset(MostDrift);
-    private readonly double endOfLife = Clock.Time + Rng.Range(tiempoDeVidaMin, tiempoDeVidaMax);
+    private readonly double endOfLife = Clock.Time + Rng.Looks.Range(tiempoDeVidaMin, tiempoDeVidaMax);
 
     protected override void Update()
     {

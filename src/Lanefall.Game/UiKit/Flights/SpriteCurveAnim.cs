@@ -21,7 +21,7 @@ public sealed class SpriteCurveAnim : FlyingSprite
     /// <param name="time">The length of the curve: the flight takes half as many seconds.</param>
     public void StartAnim(Vector2 start, Vector2 end, float time)
     {
-        (from, to, middleX) = (start, end, start.X + Rng.Range(LeastSwing, MostSwing));
+        (from, to, middleX) = (start, end, start.X + Rng.Looks.Range(LeastSwing, MostSwing));
         (timer, distCovered, speed) = (time, 0, DefaultSpeed);
         TakeOff(start);
     }

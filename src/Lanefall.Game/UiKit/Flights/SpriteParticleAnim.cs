@@ -34,14 +34,14 @@ public sealed class SpriteParticleAnim : FlyingSprite
     public void StartAnim(Vector2 start, Vector2 end, float spread)
     {
         var reach = randomRangePositionFactor;
-        Launch(start, new Vector2(Rng.Range(-reach, reach), Rng.Range(-reach, reach)), end, spread);
+        Launch(start, new Vector2(Rng.Looks.Range(-reach, reach), Rng.Looks.Range(-reach, reach)), end, spread);
     }
 
     /// <summary>Bursts by the spread, leaning towards the end.</summary>
     public void StartAnim2(Vector2 start, Vector2 end, float spread)
     {
         var heading = Vector2.Distance(start, end) > 1e-5f ? Vector2.Normalize(end - start) : Vector2.Zero;
-        var lean = Matrix3x2.CreateRotation(float.DegreesToRadians(Rng.Range(-MaxLean, MaxLean)));
+        var lean = Matrix3x2.CreateRotation(float.DegreesToRadians(Rng.Looks.Range(-MaxLean, MaxLean)));
         Launch(start, Vector2.Transform(heading, lean), end, spread);
     }
 
@@ -56,10 +56,10 @@ public sealed class SpriteParticleAnim : FlyingSprite
 
     private void Launch(Vector2 start, Vector2 burstDirection, Vector2 end, float spread)
     {
-        var jitter = new Vector2(Rng.Range(-0.5f, 0.5f), Rng.Range(-0.25f, 0.25f)) * randomRangePositionFactor;
+        var jitter = new Vector2(Rng.Looks.Range(-0.5f, 0.5f), Rng.Looks.Range(-0.25f, 0.25f)) * randomRangePositionFactor;
         (origin, targetPos, burst, goal) = (start, start, start + burstDirection * spread, end + jitter * spread);
-        currentSpeed = speed + Rng.Range(-randomRangeSpeedFactor, randomRangeSpeedFactor);
-        (tilt, factor, animPhaze) = (Rng.Range(-MaxTilt, MaxTilt), 0, Phaze.scaleUp);
+        currentSpeed = speed + Rng.Looks.Range(-randomRangeSpeedFactor, randomRangeSpeedFactor);
+        (tilt, factor, animPhaze) = (Rng.Looks.Range(-MaxTilt, MaxTilt), 0, Phaze.scaleUp);
         (Node.Scale, Node.Rotation) = (Vector2.Zero, 0);
         TakeOff(start);
     }

@@ -10,7 +10,7 @@ public sealed class AnimationPlay : Component
 
     private Animator Anim => Node.Get<Animator>();
 
-    public void Play() => PlayFromTime(randomizeStart ? Rng.Range(0, Anim[Clip].Length) : 0);
+    public void Play() => PlayFromTime(randomizeStart ? Rng.Looks.Range(0, Anim[Clip].Length) : 0);
 
     public void PlayFromTime(float time)
     {

@@ -1,4 +1,5 @@
 using Lanefall.Dev.Gallery;
+using Lanefall.Tests.Progression;
 
 namespace Lanefall.Tests.Holiday;
 
@@ -208,11 +209,11 @@ public class HolidayTests
             HomeWnd.Instance.Show();
         }
 
-        HomeWnd.Instance.HasShowPopup = 1;
+        HomePopups.Turn popup = HomePopups.Enqueue();
         ReturnWith(40);
         game.Wait(3);
         Assert.Equal(("0/60", true), (game.Text("ActivityBanner/NumText"), UiInput.Enabled));
-        HomeWnd.Instance.HasShowPopup = 0;
+        popup.End();
         game.Wait(1);
         Assert.False(UiInput.Enabled);
         game.Wait(1);
@@ -224,6 +225,41 @@ public class HolidayTests
         ReturnWith(0);
         Assert.Equal(("70/60", true, true),
             (game.Text("ActivityBanner/NumText"), UiInput.Enabled, game.IsVisible("ActivityBanner/btnClaim")));
+    });
+
+    [Fact]
+    public void OnTheWayHomeTheLoginRewardAndTheCountUpTakeTurns() => Journey.Run(game =>
+    {
+        game.LaunchToHome();
+        GameDataManager.SetInt(GameDataManager.PrefsType.dailyBonusCount, 0);
+        PlayerData.Instance.GetItemNum += PlayerData.Instance.NewAddItemNum = 40;
+        GameManager.Instance.EnterHomeWnd(fromSplash: false);
+        game.Until<DailyRewardWnd>();
+        game.Wait(2);
+        Assert.Equal(("0/60", true), (game.Text("ActivityBanner/NumText"), UiInput.Enabled));
+
+        game.Tap("DailyRewardWnd/IbtnGet");
+        game.LetCoinsLand();
+        Assert.False(DailyRewardWnd.Exist);
+        game.Until(() => game.Text("ActivityBanner/NumText") == "40/60" && UiInput.Enabled, "counted", seconds: 5);
+    });
+
+    [Fact]
+    public void ACountUpWhoseTurnComesOutOfViewWaitsToBeSeen() => Journey.Run(game =>
+    {
+        game.LaunchToHome();
+        HomePopups.Turn popup = HomePopups.Enqueue();
+        HomeWnd.Instance.Hide();
+        PlayerData.Instance.GetItemNum += PlayerData.Instance.NewAddItemNum = 40;
+        HomeWnd.Instance.Show();
+        game.Wait(1);
+        game.Drag(new Vector2(500, 400), new Vector2(500, 1400));
+        popup.End();
+        game.Wait(3);
+        Assert.Equal(("0/60", 0), (game.Text("ActivityBanner/NumText"), HomePopups.Count));
+
+        game.ScrollTo(game.Find("ActivityBanner"));
+        game.Until(() => game.Text("ActivityBanner/NumText") == "40/60" && UiInput.Enabled, "counted", seconds: 5);
     });
 
     private static void OpenEvent(Driver game, Action? arrange = null)

@@ -242,6 +242,29 @@ public sealed class TouchTests
     });
 
     [Fact]
+    public void AThemesLookLeavesTheBonusRowsAsChanceLaidThem()
+    {
+        // Sunset, city, ocean, volcano and aurora, each with particles of its own. The rows are laid in play, when the
+        // last tile has come in, which takes more tiles than come in at the start.
+        int[] themes = [1009, 1010, 1011, 1012, 1013];
+        string chart = string.Join(' ', Enumerable.Range(1, 16).Select(row => $"{36 + row % 4}@{row * 192}"));
+        string BonusRows(int theme)
+        {
+            using Journey journey = new();
+            return journey.Visit(game =>
+            {
+                ThemeManager.UsedThemeId = theme;
+                game.Begin(chart);
+                new Bot(game).PlayUntil(() => Controller.Notes.Count == 0);
+                game.Until(() => Controller.BonusTiles.Count == 30, "the bonus rows are laid");
+                return string.Join(' ', Controller.BonusTiles.Select(tile => $"{tile.indexColumn}{tile.Prize}"));
+            });
+        }
+
+        Assert.Single(themes.Select(BonusRows).Distinct());
+    }
+
+    [Fact]
     public void AutoPlayNeedsNoTouch() => Journey.Run(game =>
     {
         GameDataManager.IsAutoPlayOn = true;

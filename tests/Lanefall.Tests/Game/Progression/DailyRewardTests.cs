@@ -39,6 +39,32 @@ public class DailyRewardTests
     }
 
     [Fact]
+    public void ARewardClaimedAfterMidnightIsTheDayOnWhichTheWindowOpened()
+    {
+        using Journey journey = new() { Now = new DateTime(2027, 1, 15, 23, 59, 45) };
+        journey.Visit(game =>
+        {
+            game.LaunchAsReturningPlayer();
+            game.Until<DailyRewardWnd>();
+            Assert.Equal(15, game.Time.GetLocalNow().Day);
+            game.Until(() => game.Time.GetLocalNow().Day == 16, "midnight has passed");
+            game.Tap("DailyRewardWnd/IbtnGet");
+            game.LetCoinsLand();
+            Assert.Equal("1/15/2027 12:00:00 AM", GetString(PrefsType.lastDailyBonusDateString));
+        });
+
+        journey.Now = new DateTime(2027, 1, 16, 9, 0, 0);
+        Assert.Equal((true, 250), journey.Visit(game =>
+        {
+            game.LaunchAsReturningPlayer();
+            bool offered = DailyRewardWnd.Exist;
+            game.Tap("DailyRewardWnd/IbtnGet");
+            game.LetCoinsLand();
+            return (offered, PlayerDataManager.Coins);
+        }));
+    }
+
+    [Fact]
     public void AWatchedAdDoublesTheCoinsOnceAndASkippedOneChangesNothing() => Journey.Run(game =>
     {
         SetString(PrefsType.lastDailyBonusDateString, "the day before yesterday");
@@ -70,6 +96,22 @@ public class DailyRewardTests
         Assert.False(DailyRewardWnd.Exist);
         Assert.Equal((SongOfDayThree, 1), (LevelManager.Instance.playSongId, LevelManager.Instance.currentSong!.IsUnLock));
     });
+
+    [Fact]
+    public void BeforeAFirstResultOnlyTheFirstLaunchHoldsTheRewardBack()
+    {
+        using Journey journey = new();
+        bool OfferedOnTheWayHome() => journey.Visit(game =>
+        {
+            game.Launch();
+            game.UntilSongIsReady();
+            game.LeaveSongForHome();
+            return DailyRewardWnd.Exist;
+        });
+
+        Assert.False(OfferedOnTheWayHome());
+        Assert.True(OfferedOnTheWayHome());
+    }
 
     [Fact]
     public void ItWaitsUntilTheRoundRewardHasBeenTaken() => Journey.Run(game =>

@@ -36,7 +36,7 @@ public class FirstGamesTests
             game.LaunchToHome();
             Assert.Equal((coinsWhenQuitting + 200, 2), (PlayerDataManager.Coins, GameDataManager.currentMissionStage));
             game.Wait(1);
-            Assert.Equal(400, Earned(game, "PlayRewardWnd/IbtnCancle"));
+            Assert.Equal(300, Earned(game, "PlayRewardWnd/IbtnCancle"));
             Assert.Equal([nameof(HomeWnd)], Windows(game));
 
             StarRewardTests.ScrollToCard(game);

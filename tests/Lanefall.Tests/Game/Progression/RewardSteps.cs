@@ -11,6 +11,18 @@ internal static class RewardSteps
             game.TapAt(spot);
     }
 
+    /// <summary>Starts the song that is ready, walks out of it by the pause window, and lets home's pop-ups come.</summary>
+    public static void LeaveSongForHome(this Driver game)
+    {
+        game.Tap("StartNote");
+        game.Wait(1);
+        game.Press(Key.Escape);
+        game.Until<PauseWnd>();
+        game.Tap("PauseWnd/ButtonBack");
+        game.Until<HomeWnd>();
+        game.Wait(2);
+    }
+
     public static void LetCoinsLand(this Driver game) => game.Wait(ParticlesManager.FinishDelay + 0.1);
 
     /// <summary>

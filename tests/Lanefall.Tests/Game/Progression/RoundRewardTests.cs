@@ -8,14 +8,16 @@ public class RoundRewardTests
     [Theory]
     [InlineData(2, 0, false, 0, Open, Open, Open)]
     [InlineData(3, 0, true, 100, Ready, Open, Open)]
-    [InlineData(3, 3, false, 100, Ready, Open, Open)]
-    [InlineData(4, 3, true, 400, Ready, Ready, Open)]
-    [InlineData(5, 4, true, 300, Taken, Ready, Open)]
+    [InlineData(3, 3, false, 0, Taken, Open, Open)]
+    [InlineData(4, 3, true, 300, Taken, Ready, Open)]
+    [InlineData(5, 4, false, 0, Taken, Taken, Open)]
+    [InlineData(6, 3, true, 300, Taken, Ready, Ready)]
     [InlineData(6, 5, true, 0, Taken, Taken, Ready)]
-    [InlineData(7, 6, true, 0, Taken, Taken, Open)]
+    [InlineData(7, 4, true, 0, Taken, Taken, Open)]
+    [InlineData(7, 6, false, 0, Taken, Taken, Taken)]
     [InlineData(8, 7, false, 0, Taken, Taken, Taken)]
     [InlineData(10, 0, true, 400, Ready, Ready, Open)]
-    public void TheLadderOffersWhatWasPassedSinceItWasLastShown(
+    public void TheLadderOffersOnlyWhatWasPassedSinceItWasLastShown(
         int played, int shown, bool due, int coins, params RewardState[] states)
     {
         RoundMilestones ladder = new(played, shown);
@@ -24,7 +26,7 @@ public class RoundRewardTests
     }
 
     [Fact]
-    public void HomeOffersItAtThreeFourAndSixGames()
+    public void HomeOffersItAtThreeFourAndSixGamesAndPaysEachOnce()
     {
         using Journey journey = new();
         journey.Visit(game =>
@@ -47,7 +49,13 @@ public class RoundRewardTests
             game.WatchAd();
             game.Press(Key.Escape);
             game.LetCoinsLand();
-            Assert.Equal((1300, false), (PlayerDataManager.Coins, PlayRewardWnd.Exist));
+            Assert.Equal((1000, false), (PlayerDataManager.Coins, PlayRewardWnd.Exist));
+
+            // The milestone at 4 was taken with its showing: a fifth game passes none.
+            UserTotalGamesFinished = 5;
+            GameManager.Instance.EnterHomeWnd(fromSplash: false);
+            game.Wait(2);
+            Assert.False(PlayRewardWnd.Exist);
         });
         journey.Visit(game =>
         {
@@ -57,7 +65,7 @@ public class RoundRewardTests
             game.Hammer("PlayRewardWnd/IbtnTry");
             game.UntilSongIsReady();
             Assert.False(PlayRewardWnd.Exist);
-            Assert.Equal((1600, offered.SongId, 0),
+            Assert.Equal((1000, offered.SongId, 0),
                 (PlayerDataManager.Coins, LevelManager.Instance.playSongId, offered.IsUnLock));
         });
     }
@@ -85,13 +93,7 @@ public class RoundRewardTests
         UserTotalGamesFinished = 3;
         game.EnterSong(SongDataManager.Instance.GetFirstSortItem()!.SongId);
         game.UntilSongIsReady();
-        game.Tap("StartNote");
-        game.Wait(1);
-        game.Press(Key.Escape);
-        game.Until<PauseWnd>();
-        game.Tap("PauseWnd/ButtonBack");
-        game.Until<HomeWnd>();
-        game.Wait(2);
+        game.LeaveSongForHome();
         Assert.False(PlayRewardWnd.Exist);
 
         GameManager.Instance.EnterHomeWnd(fromSplash: false);

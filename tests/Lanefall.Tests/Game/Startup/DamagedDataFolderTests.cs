@@ -74,6 +74,41 @@ public sealed class DamagedDataFolderTests : IDisposable
         Assert.Equal(coinsAfterwards, journey.Visit(_ => PlayerDataManager.Coins));
     }
 
+    [Theory]
+    [InlineData("ranks")]
+    [InlineData("result")]
+    [InlineData("paused song")]
+    public void ASaveThatFailsIsToldOnWhateverScreenIsShowing(string screen) => journey.Visit(game =>
+    {
+        game.LaunchToHome();
+        if (screen == "ranks")
+        {
+            VisitRanks(game);
+        }
+        else if (screen == "result")
+        {
+            game.FinishSong(1001, stars: 2, score: 5000);
+        }
+        else
+        {
+            game.EnterSong(1001);
+            game.UntilSongIsReady();
+            game.Tap("StartNote");
+        }
+
+        Harm.Blocked.Inflict(Path.Combine(App.DataFolder, "prefs.json.new"));
+        PlayerDataManager.Coins++;
+        if (screen == "paused song")
+        {
+            // Nothing comes between the player and the tiles.
+            game.Wait(1);
+            Assert.False(MessageBoxWnd.Exist);
+            game.Press(Key.Escape);
+        }
+
+        AssertIsToldOnce(game, "Your progress cannot be saved.");
+    });
+
     private static void VisitRanks(Driver game)
     {
         game.Tap("RankToggle");

@@ -2,24 +2,29 @@ namespace Lanefall.Tests.Tables;
 
 public class EventTests
 {
-    [Fact]
-    public void ATimerAnnouncesEverySecondFromBeforeItsStartUntilAfterItsEnd() => Journey.Run(game =>
-    {
-        DateTime now = Clock.Now;
-        var window = new { activityId = "1", startTime = now.AddSeconds(1.5), endTime = now.AddSeconds(3.5) };
-        Settings.Override("eventTimers", new[] { window });
-        List<string> heard = [];
-        ActivityTimer timer = ActivityTimerManager.Instance.GetActivityTimer("1")!;
-        timer.OnTimeUpdate += heard.Add;
-        timer.OnStateChange += state => heard.Add($"{state}");
-        timer.OnActivityEnd += () => heard.Add("end");
+    [Theory]
+    [InlineData(1.5, 3.5, "活动尚未开始 活动尚未开始 Running 0D00H00M01S 0D00H00M00S Ended event_ended end event_ended end")]
+    [InlineData(1.5, 0.5, "活动尚未开始 活动尚未开始 Ended event_ended end event_ended end event_ended end event_ended end")]
+    public void ATimerAnnouncesEverySecondFromBeforeItsStartUntilAfterItsEnd(double start, double end, string announced) =>
+        Journey.Run(game =>
+        {
+            // An event that ends before it starts never runs, and keeps none of the others from running.
+            DateTime now = Clock.Now;
+            var window = new { activityId = "1", startTime = now.AddSeconds(start), endTime = now.AddSeconds(end) };
+            var running = new { activityId = "2", startTime = now.AddDays(-1), endTime = now.AddDays(1) };
+            Settings.Override("eventTimers", new[] { window, running });
+            List<string> heard = [];
+            ActivityTimer timer = ActivityTimerManager.Instance.GetActivityTimer("1")!;
+            timer.OnTimeUpdate += heard.Add;
+            timer.OnStateChange += state => heard.Add($"{state}");
+            timer.OnActivityEnd += () => heard.Add("end");
 
-        game.Wait(5.5);
-        Assert.Equal(
-            ["活动尚未开始", "活动尚未开始", "Running", "0D00H00M01S", "0D00H00M00S", "Ended", "event_ended", "end", "event_ended", "end"],
-            heard);
-        Assert.Equal(ActivityState.Ended, ActivityTimerManager.Instance.GetActivityState("unknown"));
-    });
+            game.Wait(5.5);
+            Assert.Equal(announced.Split(' '), heard);
+            Assert.Equal(
+                (ActivityState.Ended, ActivityState.Running),
+                (ActivityTimerManager.Instance.GetActivityState("unknown"), ActivityTimerManager.Instance.GetActivityState("2")));
+        });
 
     [Theory]
     [InlineData("1.02:03:04", "1D02H03M04S", "1D 02H")]
