@@ -66,6 +66,9 @@ public sealed class Bot(Driver game, BotStyle? style = null)
         NoticeStops();
         if (Rules.CurrentGameStage == GameState.Playing)
         {
+            // The next tile to let pass is counted from when play goes on, after any count-in.
+            if (double.IsPositiveInfinity(nextMiss))
+                nextMiss = Math.Max(game.Time.Seconds, reactsAt) + style.MissEverySeconds;
             if (!lettingPass && game.Time.Seconds >= reactsAt)
                 PressDueTiles(busyLanes);
         }
@@ -73,7 +76,7 @@ public sealed class Bot(Driver game, BotStyle? style = null)
         {
             Press(0, prompt.WorldRect.Centre, null);
             reactsAt = game.Time.Seconds + style.ReactionSeconds;
-            nextMiss = reactsAt + style.MissEverySeconds;
+            nextMiss = double.PositiveInfinity;
         }
 
         bool hitches = style.HitchSeconds > 0 && game.Time.Seconds >= nextHitch;

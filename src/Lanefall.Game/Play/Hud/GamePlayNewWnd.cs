@@ -7,7 +7,6 @@ namespace Lanefall.Game.Play;
 [WindowPrefab(nameof(GamePlayNewWnd))]
 public sealed partial class GamePlayNewWnd : Window<GamePlayNewWnd>
 {
-    private const int UnpauseSeconds = 3;
     private const int StarsForEndless = 3;
 
     private Parts parts = null!;
@@ -61,12 +60,15 @@ public sealed partial class GamePlayNewWnd : Window<GamePlayNewWnd>
     }
 
     /// <summary>Counts down from three, and then lets the paused game go on.</summary>
-    public void ShowCounterUnpause()
+    public void ShowCounterUnpause() => CountIn(() => GamePlay.Loaded?.UnPauseGame());
+
+    /// <summary>Counts down from three in real time, over the field, and then does something.</summary>
+    public void CountIn(Action then)
     {
         parts.PlayMoveTop.Node.Active = true;
         parts.PlayMoveTop.Show();
         countdown?.Stop();
-        countdown = StartRoutine(CountToUnpause());
+        countdown = StartRoutine(CountDown(then));
     }
 
     /// <summary>Redraws the skin strip.</summary>
@@ -125,16 +127,11 @@ public sealed partial class GamePlayNewWnd : Window<GamePlayNewWnd>
         parts.PlayMoveTop.Node.Active = false;
     }
 
-    private IEnumerator<Wait> CountToUnpause()
+    private IEnumerator<Wait> CountDown(Action then)
     {
-        for (int count = UnpauseSeconds; count > 0; count--)
-        {
-            parts.TextCounter.Get<NumberLabel>().Value = count;
-            parts.TextCounter.Get<Animator>().Play();
-            yield return Wait.RealSeconds(1);
-        }
+        yield return Wait.For(Countdown.Run(parts.TextCounter, parts.Go, sounds: false));
         HideCounterUnpause();
-        GamePlay.Loaded?.UnPauseGame();
+        then();
     }
 
     // The waiting panel: the song's banner and the endless toggle.

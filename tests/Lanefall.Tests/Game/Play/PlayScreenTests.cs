@@ -31,6 +31,31 @@ public sealed class PlayScreenTests
     });
 
     [Fact]
+    public void TheStartTileHoldsItsWordWithAMarginInEveryLanguage()
+    {
+        // From the lane's edge, past the tile's glow and its own edge.
+        const float LeastMargin = 36;
+        using Journey journey = new();
+        string[] tooWide = journey.Visit(game =>
+        {
+            game.LaunchToHome();
+            game.EnterSong(SongId);
+            Label word = game.Find("StartNote/tile_start").Get<Label>();
+            List<string> found = [];
+            foreach (string language in LanguageManager.SupportLanguages)
+            {
+                LanguageManager.UseLanguage(language);
+                game.Step();
+                if (word.TextSize.X > Field.LaneWidth - (2 * LeastMargin) || word.IsCut)
+                    found.Add($"{language}: {word.Text} is {word.TextSize.X} wide");
+            }
+
+            return found.ToArray();
+        });
+        Assert.Empty(tooWide);
+    }
+
+    [Fact]
     public void EndlessModeNeedsThreeStarsAndSwapsStarsForCrowns() => Journey.Run(game =>
     {
         (int, bool, int, int) State() => (Song.EndlessMode, GamePlay.Instance.endlessMode, Earned("Star"), Earned("Crown"));
@@ -95,8 +120,10 @@ public sealed class PlayScreenTests
                 game.Press(Key.Escape);
                 game.Wait(0.07);
             }
+            game.Wait(0.1);
+            Assert.True(game.IsVisible("PauseWnd/countdownAnim/Go") && !LevelManager.Instance.IsPlaying);
             Clock.TimeScale = 1;
-            game.Until(() => LevelManager.Instance.IsPlaying, "play goes on", seconds: 0.2);
+            game.Until(() => LevelManager.Instance.IsPlaying, "play goes on", seconds: Countdown.GoSeconds);
             Assert.Equal([nameof(GamePlayNewWnd)], game.VisibleWindows);
             Assert.Equal(before, Shown());
         }
@@ -128,7 +155,7 @@ public sealed class PlayScreenTests
         Assert.Equal([nameof(GamePlayNewWnd)], game.VisibleWindows);
         Assert.True(game.IsVisible("BtnEndGame") && GameController.Instance.AwaitsContinue);
         game.Tap("StartAgain");
-        Assert.True(LevelManager.Instance.IsPlaying);
+        game.Until(() => LevelManager.Instance.IsPlaying, "the count-in ends");
         Assert.Equal(0, GameDataManager.UserGuide);
     });
 
@@ -177,6 +204,8 @@ public sealed class PlayScreenTests
             Assert.Equal((number, false), (game.Text("TextCounter"), LevelManager.Instance.IsPlaying));
         }
         game.Wait(0.3);
+        Assert.True(game.IsVisible("BlackMask/Go") && !LevelManager.Instance.IsPlaying);
+        game.Wait(Countdown.GoSeconds);
         Assert.True(LevelManager.Instance.IsPlaying && !game.IsVisible("BlackMask"));
     });
 

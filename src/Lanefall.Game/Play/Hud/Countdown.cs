@@ -1,0 +1,30 @@
+namespace Lanefall.Game.Play;
+
+/// <summary>The count before held play goes on: three, two, one, a second apart in real time, and then the word to go.</summary>
+public static class Countdown
+{
+    public const int CountFrom = 3;
+
+    /// <summary>How long the word to go shows before play goes on, while nothing moves behind it.</summary>
+    public const float GoSeconds = 0.5f;
+
+    /// <param name="number">A number with a beat of its own.</param>
+    /// <param name="go">The word to go, in the number's place.</param>
+    /// <param name="sounds">Whether each number is heard.</param>
+    public static IEnumerator<Wait> Run(Node number, Node go, bool sounds)
+    {
+        (number.Active, go.Active) = (true, false);
+        for (int count = CountFrom; count > 0; count--)
+        {
+            number.Get<NumberLabel>().Value = count;
+            number.Get<Animator>().Play();
+            if (sounds)
+                SoundManager.Instance.Play(SoundManager.Sound.revive);
+            yield return Wait.RealSeconds(1);
+        }
+
+        (number.Active, go.Active) = (false, true);
+        go.Get<Animator>().Play();
+        yield return Wait.RealSeconds(GoSeconds);
+    }
+}
