@@ -8,12 +8,13 @@ public static class Countdown
     /// <summary>How long the word to go shows before play goes on, while nothing moves behind it.</summary>
     public const float GoSeconds = 0.5f;
 
+    /// <param name="title">What stands over the numbers, and not over the word to go.</param>
     /// <param name="number">A number with a beat of its own.</param>
     /// <param name="go">The word to go, in the number's place.</param>
     /// <param name="sounds">Whether each number is heard.</param>
-    public static IEnumerator<Wait> Run(Node number, Node go, bool sounds)
+    public static IEnumerator<Wait> Run(Node title, Node number, Node go, bool sounds)
     {
-        (number.Active, go.Active) = (true, false);
+        (title.Active, number.Active, go.Active) = (true, true, false);
         for (int count = CountFrom; count > 0; count--)
         {
             number.Get<NumberLabel>().Value = count;
@@ -23,7 +24,7 @@ public static class Countdown
             yield return Wait.RealSeconds(1);
         }
 
-        (number.Active, go.Active) = (false, true);
+        (title.Active, number.Active, go.Active) = (false, false, true);
         go.Get<Animator>().Play();
         yield return Wait.RealSeconds(GoSeconds);
     }

@@ -45,7 +45,7 @@ public sealed partial class GamePlayNewWnd
         public Animator TotalScore = null!, ItemNum = null!;
         public Pickup GetItem = null!, GetCoin = null!;
         public Node MissPopText = null!, BtnEndGame = null!, ButtonPause = null!;
-        public Node SpeedupNote = null!, BonusTimes = null!, Go = null!, TextCounter = null!;
+        public Node SpeedupNote = null!, BonusTimes = null!, Go = null!, TextCounter = null!, GetReady = null!;
     }
 
     /// <summary>A counter of the things that the bonus tiles give, which they fly to.</summary>
@@ -90,7 +90,7 @@ public sealed partial class GamePlayNewWnd
         Group("moveTop").SlidesFrom(AnimDirection.up).Into(out parts.PlayMoveTop).With(
             // The count stands on the judgement line, below the tile that a continue goes on from.
             Panel("BlackMask", Palette.Shadow, radius: 0).Blocking().With(
-                Caption("GetReady", 76).Bold().Shadowed().CentreY(CountY - 240),
+                Caption("GetReady", 76).Bold().Shadowed().CentreY(CountY - 240).Into(out parts.GetReady),
                 Panel("Ring", Palette.Sunken, Box.Round).Size(340).CentreY(CountY).Outlined(Palette.Aqua, 10),
                 Number("TextCounter", 200).CentreY(CountY).Having(CountPulse()).Into(out parts.TextCounter),
                 GoWord().CentreY(CountY).Into(out parts.Go))));

@@ -129,7 +129,7 @@ public sealed partial class GamePlayNewWnd : Window<GamePlayNewWnd>
 
     private IEnumerator<Wait> CountDown(Action then)
     {
-        yield return Wait.For(Countdown.Run(parts.TextCounter, parts.Go, sounds: false));
+        yield return Wait.For(Countdown.Run(parts.GetReady, parts.TextCounter, parts.Go, sounds: false));
         HideCounterUnpause();
         then();
     }

@@ -9,6 +9,7 @@ public sealed partial class PauseWnd
     {
         public GuiRectAnim myTxtAnim = null!, backLeftAnim = null!, contentUpAnim = null!;
         public Node Mask = null!, ButtonResume = null!, ButtonBack = null!, SongName = null!, TextNum = null!, Go = null!;
+        public Node TextTitle = null!;
     }
 
     [Template(nameof(PauseWnd))]
@@ -32,9 +33,9 @@ public sealed partial class PauseWnd
                         .Into(out parts.ButtonBack)),
             Group("countdownAnim").Size(900, 520).CentreY(200).SlidesFrom(AnimDirection.up).Into(out parts.myTxtAnim).With(
                 Panel("Ring", Palette.Sunken, Box.Round).Size(340).Bottom(0).Outlined(Palette.Aqua, 10),
-                Caption("GetReady", 76).Called("TextTitle").Bold().Shadowed().Top(0),
+                Caption("GetReady", 76).Called("TextTitle").Bold().Shadowed().Top(0).Into(out parts.TextTitle),
                 Number("TextNum", 200).Size(340).Bottom(0).Having(GamePlayNewWnd.CountPulse()).Into(out parts.TextNum),
-                GamePlayNewWnd.GoWord().Bottom(70).Into(out parts.Go)))
+                GamePlayNewWnd.GoWord().Bottom(90).Into(out parts.Go)))
             .Having(parts);
     }
 }

@@ -59,7 +59,7 @@ public sealed partial class PauseWnd : Window<PauseWnd>
     private IEnumerator<Wait> CountDown()
     {
         parts.myTxtAnim.Show();
-        yield return Wait.For(Countdown.Run(parts.TextNum, parts.Go, sounds: true));
+        yield return Wait.For(Countdown.Run(parts.TextTitle, parts.TextNum, parts.Go, sounds: true));
         LevelManager.Instance.ResumeLevelGameplay();
     }
 }

@@ -168,6 +168,8 @@ public sealed class PlayScreenTests
         Assert.True(game.IsVisible(nameof(TipBanner)));
         game.Press(Key.Escape);
         game.Until<PauseWnd>();
+        game.Wait(0.5);
+        Assert.True(game.Find("PauseWnd/ButtonBack").WorldRect.Intersect(game.Find("StartAgain/Plate").WorldRect).IsEmpty);
         game.Tap("PauseWnd/ButtonBack");
         game.Until<HomeWnd>();
         Assert.False(game.IsVisible(nameof(TipBanner)));
