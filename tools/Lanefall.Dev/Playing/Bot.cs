@@ -6,7 +6,8 @@ namespace Lanefall.Dev.Playing;
 /// <param name="HitchSeconds">The length of one frame in every five seconds, or 0 for even frames.</param>
 /// <param name="ReactionSeconds">How long after pressing a prompt it is before the bot presses anything else.</param>
 /// <param name="MissEverySeconds">
-/// How often the bot lets a tile pass on purpose, or 0 for never. A game stopped by anything else then fails.
+/// How often the bot lets a tile pass on purpose, in seconds from when play goes on, or 0 for never. A game stopped by
+/// anything else then fails.
 /// </param>
 public sealed record BotStyle(
     double OffsetSeconds = 0, bool UsesKeys = false, double HitchSeconds = 0, double ReactionSeconds = 0,

@@ -31,6 +31,31 @@ public sealed class PlayScreenTests
     });
 
     [Fact]
+    public void TheEndlessPillAnswersATapAnywhereOnIt() => Journey.Run(game =>
+    {
+        Enter(game, () => Song.CrownStar = 2);
+        float[] across = [0.03f, 0.3f, 0.9f];
+        foreach (float share in across)
+        {
+            Rect pill = game.Find("StateLocked").WorldRect;
+            game.TapAt(new Vector2(pill.X + (share * pill.Width), pill.Centre.Y));
+            game.Wait(0.4);
+            Assert.True(game.IsVisible(nameof(HintBoxWnd)), $"a tap at {share} of the locked pill");
+            game.Wait(2.5);
+        }
+
+        Song.CrownStar = 3;
+        game.EnterSong(SongId);
+        foreach (float share in across)
+        {
+            int before = Song.EndlessMode;
+            Rect pill = game.Find(before == 1 ? "StateOpen" : "StateClose").WorldRect;
+            game.TapAt(new Vector2(pill.X + (share * pill.Width), pill.Centre.Y));
+            Assert.Equal(1 - before, Song.EndlessMode);
+        }
+    });
+
+    [Fact]
     public void TheStartTileHoldsItsWordWithAMarginInEveryLanguage()
     {
         // From the lane's edge, past the tile's glow and its own edge.
