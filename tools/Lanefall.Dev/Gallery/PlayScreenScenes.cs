@@ -33,6 +33,7 @@ public static class PlayScreenScenes
         sitting.Shot("PauseWnd.Countdown");
         game.Wait(1.7);
         sitting.Shot("PauseWnd.Go");
+        game.Until(() => LevelManager.Instance.IsPlaying, "play goes on");
 
         game.Pause();
         game.Resume();
