@@ -10,11 +10,12 @@ public static class Countdown
 
     /// <param name="title">What stands over the numbers, and not over the word to go.</param>
     /// <param name="number">A number with a beat of its own.</param>
-    /// <param name="go">The word to go, in the number's place.</param>
+    /// <param name="go">The word to go, in the number's place, or none to go on after the last number.</param>
     /// <param name="sounds">Whether each number is heard.</param>
-    public static IEnumerator<Wait> Run(Node title, Node number, Node go, bool sounds)
+    public static IEnumerator<Wait> Run(Node title, Node number, Node? go, bool sounds)
     {
-        (title.Active, number.Active, go.Active) = (true, true, false);
+        (title.Active, number.Active) = (true, true);
+        go?.Active = false;
         for (int count = CountFrom; count > 0; count--)
         {
             number.Get<NumberLabel>().Value = count;
@@ -24,6 +25,8 @@ public static class Countdown
             yield return Wait.RealSeconds(1);
         }
 
+        if (go is null)
+            yield break;
         (title.Active, number.Active, go.Active) = (false, false, true);
         go.Get<Animator>().Play();
         yield return Wait.RealSeconds(GoSeconds);

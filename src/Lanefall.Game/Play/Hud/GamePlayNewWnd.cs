@@ -60,16 +60,10 @@ public sealed partial class GamePlayNewWnd : Window<GamePlayNewWnd>
     }
 
     /// <summary>Counts down from three, and then lets the paused game go on.</summary>
-    public void ShowCounterUnpause() => CountIn(() => GamePlay.Loaded?.UnPauseGame());
+    public void ShowCounterUnpause() => CountDown(withGo: false, () => GamePlay.Loaded?.UnPauseGame());
 
-    /// <summary>Counts down from three in real time, over the field, and then does something.</summary>
-    public void CountIn(Action then)
-    {
-        parts.PlayMoveTop.Node.Active = true;
-        parts.PlayMoveTop.Show();
-        countdown?.Stop();
-        countdown = StartRoutine(CountDown(then));
-    }
+    /// <summary>Counts down from three in real time, over the field, says go, and then does something.</summary>
+    public void CountIn(Action then) => CountDown(withGo: true, then);
 
     /// <summary>Redraws the skin strip.</summary>
     public void UpdateSkinState() => parts.SkinScrollView.Refresh();
@@ -127,11 +121,19 @@ public sealed partial class GamePlayNewWnd : Window<GamePlayNewWnd>
         parts.PlayMoveTop.Node.Active = false;
     }
 
-    private IEnumerator<Wait> CountDown(Action then)
+    private void CountDown(bool withGo, Action then)
     {
-        yield return Wait.For(Countdown.Run(parts.GetReady, parts.TextCounter, parts.Go, sounds: false));
-        HideCounterUnpause();
-        then();
+        parts.PlayMoveTop.Node.Active = true;
+        parts.PlayMoveTop.Show();
+        countdown?.Stop();
+        countdown = StartRoutine(Run());
+
+        IEnumerator<Wait> Run()
+        {
+            yield return Wait.For(Countdown.Run(parts.GetReady, parts.TextCounter, withGo ? parts.Go : null, sounds: false));
+            HideCounterUnpause();
+            then();
+        }
     }
 
     // The waiting panel: the song's banner and the endless toggle.

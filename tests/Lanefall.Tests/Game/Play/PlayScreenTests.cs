@@ -231,8 +231,6 @@ public sealed class PlayScreenTests
             Assert.Equal((number, false), (game.Text("TextCounter"), LevelManager.Instance.IsPlaying));
         }
         game.Wait(0.3);
-        Assert.True(game.IsVisible("BlackMask/Go") && !LevelManager.Instance.IsPlaying);
-        game.Wait(Countdown.GoSeconds);
         Assert.True(LevelManager.Instance.IsPlaying && !game.IsVisible("BlackMask"));
     });
 
