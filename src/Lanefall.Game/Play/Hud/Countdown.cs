@@ -1,9 +1,12 @@
 namespace Lanefall.Game.Play;
 
-/// <summary>The count before held play goes on: three, two, one, a second apart in real time, and then the word to go.</summary>
+/// <summary>
+/// The count before held play goes on: three, two, one, a second apart in real time, and where the player is to meet a tile
+/// at once, the word to go while nothing moves yet.
+/// </summary>
 public static class Countdown
 {
-    public const int CountFrom = 3;
+    private const int CountFrom = 3;
 
     /// <summary>How long the word to go shows before play goes on, while nothing moves behind it.</summary>
     public const float GoSeconds = 0.5f;
