@@ -29,6 +29,9 @@ public static class FieldScenes
         sitting.Shot("Field.StartAgain");
 
         game.Tap("StartAgain");
+        game.Wait(0.6);
+        sitting.Shot("Field.CountIn");
+        game.Until(() => GamePlay.Instance.CurrentGameStage == GameState.Playing, "the count-in ends");
         NoteSimple next = GameController.Instance.Notes.First(note => !note.isFinish);
         game.Press(LaneKeys.Of(Enumerable.Range(0, Field.Lanes).First(lane => GameController.Instance.Notes.All(
             note => note.indexColumn != lane || note.Y > next.Y + 2 * Field.RowHeight || note.isFinish))));

@@ -32,7 +32,8 @@ public static class PlayScreenScenes
         game.Wait(1.5);
         sitting.Shot("PauseWnd.Countdown");
         game.Wait(1.7);
-        sitting.Shot("GamePlayNewWnd.Go");
+        sitting.Shot("PauseWnd.Go");
+        game.Until(() => LevelManager.Instance.IsPlaying, "play goes on");
 
         game.Pause();
         game.Resume();
@@ -40,6 +41,11 @@ public static class PlayScreenScenes
         sitting.Shot("GamePlayNewWnd.Unpause");
         game.UntilStartAgain();
         sitting.Shot("GamePlayNewWnd.EndGame");
+        game.Press(Key.Escape);
+        game.Until<PauseWnd>();
+        game.Wait(0.5);
+        sitting.Shot("PauseWnd.AtContinue");
+        game.Press(Key.Escape);
 
         (Node bonusTime, Node coins) = (game.Find("BonusTimes"), game.Find("GetCoin"));
         bot.PlayUntil(() => bonusTime.Active);

@@ -6,7 +6,8 @@ namespace Lanefall.Dev.Playing;
 /// <param name="HitchSeconds">The length of one frame in every five seconds, or 0 for even frames.</param>
 /// <param name="ReactionSeconds">How long after pressing a prompt it is before the bot presses anything else.</param>
 /// <param name="MissEverySeconds">
-/// How often the bot lets a tile pass on purpose, or 0 for never. A game stopped by anything else then fails.
+/// How often the bot lets a tile pass on purpose, in seconds from when play goes on, or 0 for never. A game stopped by
+/// anything else then fails.
 /// </param>
 public sealed record BotStyle(
     double OffsetSeconds = 0, bool UsesKeys = false, double HitchSeconds = 0, double ReactionSeconds = 0,
@@ -66,6 +67,9 @@ public sealed class Bot(Driver game, BotStyle? style = null)
         NoticeStops();
         if (Rules.CurrentGameStage == GameState.Playing)
         {
+            // The next tile to let pass is counted from when play goes on, after any count-in.
+            if (double.IsPositiveInfinity(nextMiss))
+                nextMiss = Math.Max(game.Time.Seconds, reactsAt) + style.MissEverySeconds;
             if (!lettingPass && game.Time.Seconds >= reactsAt)
                 PressDueTiles(busyLanes);
         }
@@ -73,7 +77,7 @@ public sealed class Bot(Driver game, BotStyle? style = null)
         {
             Press(0, prompt.WorldRect.Centre, null);
             reactsAt = game.Time.Seconds + style.ReactionSeconds;
-            nextMiss = reactsAt + style.MissEverySeconds;
+            nextMiss = double.PositiveInfinity;
         }
 
         bool hitches = style.HitchSeconds > 0 && game.Time.Seconds >= nextHitch;

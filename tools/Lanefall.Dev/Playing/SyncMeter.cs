@@ -23,7 +23,7 @@ public sealed class SyncMeter(Driver game)
 
     public int TilesMeasured { get; private set; }
 
-    private static bool AwaitsContinue => GameController.Instance.Prompt is { Name: "StartAgain" };
+    private static bool AwaitsContinue => GameController.Instance is { Prompt.Name: "StartAgain" } or { CountsIn: true };
 
     /// <summary>Call after every frame, as its picture is seen.</summary>
     public void Measure()

@@ -1,16 +1,26 @@
 namespace Lanefall.Game.Play;
 
-// Where play stops and where it starts. A miss or a wrong tap stops it, the field rolls back to a little before the tile to
-// go on from, and the start-again prompt comes up; that prompt, or the start tile, sets it going.
+// Where play stops and where it starts. A miss or a wrong tap stops it, the field rolls back until the tile to go on from
+// waits just above the start-again prompt, and the prompt comes up; that prompt, after a count-in, or the start tile, sets
+// it going.
 public sealed partial class GameController
 {
     private const float MoveBackSeconds = 0.5f;
+
+    /// <summary>
+    /// How high above the time line the tile to go on from waits for the continue: clear of the prompt, which stands on the
+    /// judgement line in its lane, and low enough to be seen at any speed. The music goes on from as far before the tile.
+    /// </summary>
+    public const float ContinueHeight = Field.JudgementLine + NoteTemplates.StartAgainHeight / 2 + 30;
 
     /// <summary>The start tile or the start-again prompt, while one of them waits for the player.</summary>
     public Node? Prompt => startAgain.Active ? startAgain : noteStart?.Node is { Active: true } start ? start : null;
 
     /// <summary>The start-again prompt waits for the player.</summary>
     public bool AwaitsContinue => startAgain.Active;
+
+    /// <summary>The start-again prompt has been pressed, and play goes on when the count-in ends.</summary>
+    public bool CountsIn { get; private set; }
 
     /// <summary>The tile that play goes on from: the first unplayed one, or the lowest when all are played.</summary>
     private NoteSimple ResumeNote => FirstUnplayed() ?? listNoteActive[0];
@@ -78,8 +88,7 @@ public sealed partial class GameController
     private IEnumerator<Wait> OfferContinue(string reason, float deafSeconds)
     {
         NoteSimple resume = ResumeNote;
-        float height = gameplay.ContinueHeight(resume.data.timeAppear);
-        Tween moveBack = Tween.Value(this, resume.Y, height, MoveBackSeconds, y => Raise(y - resume.Y));
+        Tween moveBack = Tween.Value(this, resume.Y, ContinueHeight, MoveBackSeconds, y => Raise(y - resume.Y));
         yield return Wait.Seconds(MoveBackSeconds + 0.1f);
         while (moveBack.IsPlaying)
             yield return Wait.Frame;
@@ -98,14 +107,33 @@ public sealed partial class GameController
             Start();
     }
 
+    /// <summary>Counts in, on the play screen when there is one, and then goes on from the tile that waits.</summary>
     private void Continue()
     {
-        gameplay.ResumeGame(ResumeNote.data.timeAppear - GamePlay.ContinueLeadIn);
         Counter.Count(Counter.KeyReviveTimes, 1);
         PlayReports.Continued();
-        GamePlayNewWnd.Opened?.ShowBackEndGame(false);
         AdsManager.HideBanner();
         keys.Lift(0);
+        CountsIn = true;
+        if (GamePlayNewWnd.Opened is { } screen)
+        {
+            screen.ShowBackEndGame(false);
+            screen.CountIn(GoOn);
+        }
+        else
+        {
+            GoOn();
+        }
+    }
+
+    private void GoOn()
+    {
+        // The game may have been set up again meanwhile.
+        if (!CountsIn)
+            return;
+        CountsIn = false;
+        NoteSimple resume = ResumeNote;
+        gameplay.ResumeGame(resume.data.timeAppear, resume.Y);
     }
 
     private void Start()
@@ -137,7 +165,7 @@ public sealed partial class GameController
         // The prompt brought the banner up, and going home from the pause menu over it takes the prompt away.
         if (AwaitsContinue)
             AdsManager.HideBanner();
-        startAgain.Active = false;
+        (startAgain.Active, CountsIn) = (false, false);
         if (!canTouch)
             GlobalFunc.SetTouchEventEnable(true);
         canTouch = true;

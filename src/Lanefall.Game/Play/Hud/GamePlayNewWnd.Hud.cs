@@ -39,9 +39,6 @@ public sealed partial class GamePlayNewWnd
 
     public void ShowPopBonusTime() => Pop(parts.BonusTimes);
 
-    /// <summary>Pops the last word of the pause menu's countdown.</summary>
-    public void ShowGo() => Pop(parts.Go);
-
     /// <summary>Flies star number 1 to 3, or that crown in endless mode, from a point of the screen to its marker.</summary>
     public void AddStar(Vector2 position, int starNumber)
     {

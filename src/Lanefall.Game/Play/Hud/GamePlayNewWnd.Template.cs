@@ -14,6 +14,17 @@ public sealed partial class GamePlayNewWnd
             InRealTime = true,
         };
 
+    /// <summary>The judgement line's height above the middle of the screen.</summary>
+    private const float CountY = Field.JudgementLine - Field.Bottom - Display.Height / 2;
+
+    /// <summary>The last word of a countdown, which takes the number's place in its ring.</summary>
+    internal static Node GoWord() =>
+        Caption("Go", 110).Bold().Shadowed().Size(300, 160).Hidden().Having(
+            new Animator(new Animation("Go").Scale("", (0, 0.6), (0.2, 1, Ease.OutBack)).Alpha("", (0, 0), (0.1, 1)))
+            {
+                InRealTime = true,
+            });
+
     /// <summary>The controls that the window uses, as the template builds them.</summary>
     private sealed class Parts : Component
     {
@@ -34,7 +45,7 @@ public sealed partial class GamePlayNewWnd
         public Animator TotalScore = null!, ItemNum = null!;
         public Pickup GetItem = null!, GetCoin = null!;
         public Node MissPopText = null!, BtnEndGame = null!, ButtonPause = null!;
-        public Node SpeedupNote = null!, BonusTimes = null!, Go = null!, TextCounter = null!;
+        public Node SpeedupNote = null!, BonusTimes = null!, Go = null!, TextCounter = null!, GetReady = null!;
     }
 
     /// <summary>A counter of the things that the bonus tiles give, which they fly to.</summary>
@@ -68,19 +79,21 @@ public sealed partial class GamePlayNewWnd
         Panel("moveRight", Glass, Box.Round).Outlined(GlassEdge).Height(64).TopRight(40, 170)
             .AsRow(spacing: 4, padding: 12, hugs: true).SlidesFrom(AnimDirection.right).Into(out parts.PlayMoveRight).With(
                 [.. Enumerable.Range(0, 3).Select(i => Icon("hud_life", 48).Called($"Heart_{i}").Hidden())]),
-        Group("moveLeft").Size(480, Metrics.ButtonHeight).Top(620).SlidesFrom(AnimDirection.left)
+        // Under the score, above where the tile to go on from waits for the continue.
+        Group("moveLeft").Size(480, Metrics.ButtonHeight).Top(360).SlidesFrom(AnimDirection.left)
             .Into(out parts.PlayMoveLeft).With(
                 LightButton("BtnEndGame", "end_game", "icon_close").Into(out parts.BtnEndGame)),
         IconButton("ButtonPause", "icon_pause").Tinted(Glass).Outlined(GlassEdge).TopRight(40, 40).OnEscape()
             .Into(out parts.ButtonPause),
         Ribbon("SpeedupNote", "speed_up", "icon_fire", Palette.Pink).Into(out parts.SpeedupNote),
         Ribbon("BonusTimes", "bonus_time", "icon_gift", Palette.Violet).Into(out parts.BonusTimes),
-        Caption("Go", 160).Bold().Shadowed().CentreY(110).Hidden().Having(Flash()).Into(out parts.Go),
         Group("moveTop").SlidesFrom(AnimDirection.up).Into(out parts.PlayMoveTop).With(
+            // The count stands on the judgement line, below the tile that a continue goes on from.
             Panel("BlackMask", Palette.Shadow, radius: 0).Blocking().With(
-                Caption("GetReady", 76).Bold().Shadowed().CentreY(406),
-                Panel("Ring", Palette.Sunken, Box.Round).Size(340).CentreY(110).Outlined(Palette.Aqua, 10),
-                Number("TextCounter", 200).CentreY(110).Having(CountPulse()).Into(out parts.TextCounter))));
+                Caption("GetReady", 76).Bold().Shadowed().CentreY(CountY - 240).Into(out parts.GetReady),
+                Panel("Ring", Palette.Sunken, Box.Round).Size(340).CentreY(CountY).Outlined(Palette.Aqua, 10),
+                Number("TextCounter", 200).CentreY(CountY).Having(CountPulse()).Into(out parts.TextCounter),
+                GoWord().CentreY(CountY).Into(out parts.Go))));
 
     private static Node WaitingPanel(Parts parts) => Group("WaitForInput").With(
         Group("moveLeft").Size(Metrics.ButtonHeight).TopLeft(40, 40).SlidesFrom(AnimDirection.left)

@@ -7,7 +7,6 @@ namespace Lanefall.Game.Play;
 [WindowPrefab(nameof(GamePlayNewWnd))]
 public sealed partial class GamePlayNewWnd : Window<GamePlayNewWnd>
 {
-    private const int UnpauseSeconds = 3;
     private const int StarsForEndless = 3;
 
     private Parts parts = null!;
@@ -61,13 +60,10 @@ public sealed partial class GamePlayNewWnd : Window<GamePlayNewWnd>
     }
 
     /// <summary>Counts down from three, and then lets the paused game go on.</summary>
-    public void ShowCounterUnpause()
-    {
-        parts.PlayMoveTop.Node.Active = true;
-        parts.PlayMoveTop.Show();
-        countdown?.Stop();
-        countdown = StartRoutine(CountToUnpause());
-    }
+    public void ShowCounterUnpause() => CountDown(withGo: false, () => GamePlay.Loaded?.UnPauseGame());
+
+    /// <summary>Counts down from three in real time, over the field, says go, and then does something.</summary>
+    public void CountIn(Action then) => CountDown(withGo: true, then);
 
     /// <summary>Redraws the skin strip.</summary>
     public void UpdateSkinState() => parts.SkinScrollView.Refresh();
@@ -125,16 +121,19 @@ public sealed partial class GamePlayNewWnd : Window<GamePlayNewWnd>
         parts.PlayMoveTop.Node.Active = false;
     }
 
-    private IEnumerator<Wait> CountToUnpause()
+    private void CountDown(bool withGo, Action then)
     {
-        for (int count = UnpauseSeconds; count > 0; count--)
+        parts.PlayMoveTop.Node.Active = true;
+        parts.PlayMoveTop.Show();
+        countdown?.Stop();
+        countdown = StartRoutine(Run());
+
+        IEnumerator<Wait> Run()
         {
-            parts.TextCounter.Get<NumberLabel>().Value = count;
-            parts.TextCounter.Get<Animator>().Play();
-            yield return Wait.RealSeconds(1);
+            yield return Wait.For(Countdown.Run(parts.GetReady, parts.TextCounter, withGo ? parts.Go : null, sounds: false));
+            HideCounterUnpause();
+            then();
         }
-        HideCounterUnpause();
-        GamePlay.Loaded?.UnPauseGame();
     }
 
     // The waiting panel: the song's banner and the endless toggle.

@@ -55,12 +55,18 @@ public static class NoteTemplates
         .With(
             Body(look.Tap),
             Icon("icon_play", 84).CentreY(90).Tinted(look.Ink).Having(Pulse()),
-            Caption("tile_start", 58).Bold().Tinted(look.Ink).FillWidth(24).CentreY(-10));
+            Caption("tile_start", 58).Bold().Tinted(look.Ink).FillWidth(StartTextMargin).CentreY(-10));
+
+    public const float StartAgainHeight = 420;
+
+    /// <summary>How far the start tile's word keeps from the lane's edges, the tile's own edge and glow included.</summary>
+    public const float StartTextMargin = 40;
 
     /// <summary>
     /// It lies on the judgement line, in the lane of the tile that play goes on from. Its origin is its middle.
     /// </summary>
-    public static Node StartAgain() => new Node("StartAgain") { Layer = Field.MainGameLayer }.Size(Field.LaneWidth, 420)
+    public static Node StartAgain() => new Node("StartAgain") { Layer = Field.MainGameLayer }
+        .Size(Field.LaneWidth, StartAgainHeight)
         .Having(new HitBox { Size = Grading.HitBoxSize(speed: 0) })
         .Having(new Entrance(fromScale: 0.7f))
         .With(Panel("Plate", Palette.Night.WithAlpha(0.86f), radius: 32).Size(232, 290).Outlined(Color.White, 4).With(

@@ -6,12 +6,6 @@ namespace Lanefall.Game.Play;
 /// </summary>
 public sealed partial class GamePlay : Component
 {
-    /// <summary>
-    /// Seconds of the music that a continue plays again before the tile that it goes on from, so that the player, who has
-    /// just pressed the prompt, has time to find that tile and the beat.
-    /// </summary>
-    public const float ContinueLeadIn = 1;
-
     private const string FallbackTheme = "theme_1";
 
     /// <summary>World units a second from which a game would ramp up to its speed.</summary>
@@ -157,14 +151,15 @@ public sealed partial class GamePlay : Component
         controller.OnPause(false);
     }
 
-    /// <summary>How far above the time line a tile waits for a continue, to reach it after the continue's lead-in.</summary>
-    public float ContinueHeight(float tileTime) => DistanceBetween(tileTime - ContinueLeadIn, tileTime);
-
-    /// <summary>Continues from a second of the music, at which the field stands.</summary>
-    public void ResumeGame(float startTime)
+    /// <summary>
+    /// Continues from the second of the music at which a tile that stands a height above the time line is that far from its
+    /// time, so that the field and the recording go on together.
+    /// </summary>
+    public void ResumeGame(float tileTime, float height)
     {
-        elapsedTime = (double)startTime + rest_timer;
-        SuperSound.Instance.SetPosition((double)startTime - GameDataManager.LatencyTime);
+        double startTime = speedTrack.Before(tileTime, height / baseLocalRunSpeed);
+        elapsedTime = startTime + rest_timer;
+        SuperSound.Instance.SetPosition(startTime - GameDataManager.LatencyTime);
         SetState(GameState.Playing);
     }
 

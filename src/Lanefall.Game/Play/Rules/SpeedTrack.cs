@@ -44,4 +44,26 @@ public sealed class SpeedTrack(IReadOnlyList<float> times, IReadOnlyList<float> 
 
         return distance;
     }
+
+    /// <summary>The time from which the field, at a base speed of 1, scrolls a distance by another time.</summary>
+    public double Before(double to, double distance)
+    {
+        while (distance > 0)
+        {
+            double from = double.NegativeInfinity;
+            for (int i = 0; i < times.Count; i++)
+            {
+                if (times[i] < to && times[i] > 0)
+                    from = Math.Max(from, times[i]);
+            }
+
+            double factor = FactorAt(to), span = distance / factor;
+            if (to - span >= from)
+                return to - span;
+            distance -= (to - from) * factor;
+            to = from;
+        }
+
+        return to;
+    }
 }

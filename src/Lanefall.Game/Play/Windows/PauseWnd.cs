@@ -4,8 +4,6 @@ namespace Lanefall.Game.Play;
 [WindowPrefab(nameof(PauseWnd))]
 public sealed partial class PauseWnd : Window<PauseWnd>
 {
-    private const int CountFrom = 3;
-
     /// <summary>What is left of the dimming during the countdown, so that the player can find the next tile.</summary>
     private const float CountdownDim = 0.35f;
 
@@ -60,16 +58,8 @@ public sealed partial class PauseWnd : Window<PauseWnd>
 
     private IEnumerator<Wait> CountDown()
     {
-        Node number = parts.TextNum;
         parts.myTxtAnim.Show();
-        for (int count = CountFrom; count > 0; count--)
-        {
-            number.SetText(count.ToString(Const.cultureInfo)).Get<Animator>().Play();
-            SoundManager.Instance.Play(SoundManager.Sound.revive);
-            yield return Wait.RealSeconds(1);
-        }
-        // Resuming closes this window, so the last word is the play screen's.
+        yield return Wait.For(Countdown.Run(parts.TextTitle, parts.TextNum, parts.Go, sounds: true));
         LevelManager.Instance.ResumeLevelGameplay();
-        GamePlayNewWnd.Opened?.ShowGo();
     }
 }

@@ -31,6 +31,56 @@ public sealed class PlayScreenTests
     });
 
     [Fact]
+    public void TheEndlessPillAnswersATapAnywhereOnIt() => Journey.Run(game =>
+    {
+        Enter(game, () => Song.CrownStar = 2);
+        float[] across = [0.03f, 0.3f, 0.9f];
+        foreach (float share in across)
+        {
+            Rect pill = game.Find("StateLocked").WorldRect;
+            game.TapAt(new Vector2(pill.X + (share * pill.Width), pill.Centre.Y));
+            game.Wait(0.4);
+            Assert.True(game.IsVisible(nameof(HintBoxWnd)), $"a tap at {share} of the locked pill");
+            game.Wait(2.5);
+        }
+
+        Song.CrownStar = 3;
+        game.EnterSong(SongId);
+        foreach (float share in across)
+        {
+            int before = Song.EndlessMode;
+            Rect pill = game.Find(before == 1 ? "StateOpen" : "StateClose").WorldRect;
+            game.TapAt(new Vector2(pill.X + (share * pill.Width), pill.Centre.Y));
+            Assert.Equal(1 - before, Song.EndlessMode);
+        }
+    });
+
+    [Fact]
+    public void TheStartTileHoldsItsWordWithAMarginInEveryLanguage()
+    {
+        // From the lane's edge, past the tile's glow and its own edge.
+        const float LeastMargin = 36;
+        using Journey journey = new();
+        string[] tooWide = journey.Visit(game =>
+        {
+            game.LaunchToHome();
+            game.EnterSong(SongId);
+            Label word = game.Find("StartNote/tile_start").Get<Label>();
+            List<string> found = [];
+            foreach (string language in LanguageManager.SupportLanguages)
+            {
+                LanguageManager.UseLanguage(language);
+                game.Step();
+                if (word.TextSize.X > Field.LaneWidth - (2 * LeastMargin) || word.IsCut)
+                    found.Add($"{language}: {word.Text} is {word.TextSize.X} wide");
+            }
+
+            return found.ToArray();
+        });
+        Assert.Empty(tooWide);
+    }
+
+    [Fact]
     public void EndlessModeNeedsThreeStarsAndSwapsStarsForCrowns() => Journey.Run(game =>
     {
         (int, bool, int, int) State() => (Song.EndlessMode, GamePlay.Instance.endlessMode, Earned("Star"), Earned("Crown"));
@@ -95,8 +145,10 @@ public sealed class PlayScreenTests
                 game.Press(Key.Escape);
                 game.Wait(0.07);
             }
+            game.Wait(0.1);
+            Assert.True(game.IsVisible("PauseWnd/countdownAnim/Go") && !LevelManager.Instance.IsPlaying);
             Clock.TimeScale = 1;
-            game.Until(() => LevelManager.Instance.IsPlaying, "play goes on", seconds: 0.2);
+            game.Until(() => LevelManager.Instance.IsPlaying, "play goes on", seconds: Countdown.GoSeconds);
             Assert.Equal([nameof(GamePlayNewWnd)], game.VisibleWindows);
             Assert.Equal(before, Shown());
         }
@@ -128,7 +180,7 @@ public sealed class PlayScreenTests
         Assert.Equal([nameof(GamePlayNewWnd)], game.VisibleWindows);
         Assert.True(game.IsVisible("BtnEndGame") && GameController.Instance.AwaitsContinue);
         game.Tap("StartAgain");
-        Assert.True(LevelManager.Instance.IsPlaying);
+        game.Until(() => LevelManager.Instance.IsPlaying, "the count-in ends");
         Assert.Equal(0, GameDataManager.UserGuide);
     });
 
@@ -141,6 +193,8 @@ public sealed class PlayScreenTests
         Assert.True(game.IsVisible(nameof(TipBanner)));
         game.Press(Key.Escape);
         game.Until<PauseWnd>();
+        game.Wait(0.5);
+        Assert.True(game.Find("PauseWnd/ButtonBack").WorldRect.Intersect(game.Find("StartAgain/Plate").WorldRect).IsEmpty);
         game.Tap("PauseWnd/ButtonBack");
         game.Until<HomeWnd>();
         Assert.False(game.IsVisible(nameof(TipBanner)));

@@ -51,6 +51,19 @@ public sealed class RulesTests
     }
 
     [Theory]
+    [InlineData(9, 12)]
+    [InlineData(10, 10.5)]
+    [InlineData(10.5, 11.5)]
+    [InlineData(-1, 1)]
+    [InlineData(-2, -1)]
+    [InlineData(11.5, 11.5)]
+    public void GoingBackTheDistanceBetweenTwoTimesLeadsFromOneToTheOther(double from, double to)
+    {
+        SpeedTrack track = new([0, 10, 11], [0.5f, 1.5f, 2]);
+        Assert.Equal(from, track.Before(to, track.Distance(from, to)), 6);
+    }
+
+    [Theory]
     [InlineData(1, 540)]
     [InlineData(1.5f, 810)]
     [InlineData(1.3f, 702)]

@@ -68,6 +68,7 @@ public sealed class SyncTests
         Assert.Equal((GameState.Paused, false), (Rules.CurrentGameStage, PauseWnd.Exist));
 
         game.Tap("StartAgain");
+        game.Until(() => Rules.CurrentGameStage == GameState.Playing, "the count-in ends");
         game.Tap("ButtonPause");
         game.Until<PauseWnd>();
         game.Tap("ButtonResume");

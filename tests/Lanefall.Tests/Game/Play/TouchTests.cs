@@ -26,14 +26,17 @@ public sealed class TouchTests
         Assert.Equal(GameState.Playing, Rules.CurrentGameStage);
         game.UntilStartAgain();
 
-        // The tile waits a second of the music above the line, and the prompt on the line.
-        Assert.Equal(1080, missed.Y, 0.01f);
+        // The tile waits just above the prompt, which stands on the line.
+        Assert.Equal(GameController.ContinueHeight, missed.Y, 0.01f);
         Assert.Equal(Field.LaneCentre(missed.indexColumn), game.Find("StartAgain").LocalPosition.X);
         Assert.Equal(0, game.Listen(0.2));
 
+        // After the count-in the music goes on from as far before the tile.
         game.Tap("StartAgain");
-        Assert.Equal((GameState.Playing, false, 1), (Rules.CurrentGameStage, missed.isFinish, Rules.numFreeContinue));
-        game.Wait(0.9);
+        Assert.Equal((GameState.Paused, false, 1), (Rules.CurrentGameStage, missed.isFinish, Rules.numFreeContinue));
+        game.Until(() => Rules.CurrentGameStage == GameState.Playing, "the count-in ends");
+        Assert.Equal(missed.data.timeAppear - GameController.ContinueHeight / 1080, Rules.MusicTime, 0.02);
+        game.Wait(0.4);
         Assert.InRange(missed.Y, 1, 120);
         Assert.True(game.Listen(0.1) > 0);
         PlayReport report = game.PlaySong();
@@ -50,7 +53,7 @@ public sealed class TouchTests
         game.EnterSong(SongId);
         game.Tap("StartNote");
         PlayReport report = game.PlaySong(new BotStyle(UsesKeys: keys, ReactionSeconds: 0.25, MissEverySeconds: 1.5));
-        Assert.Equal((GameScore.MaxScore, 5), (report.Score, report.Continues));
+        Assert.Equal((GameScore.MaxScore, 3), (report.Score, report.Continues));
     });
 
     [Fact]
@@ -205,7 +208,9 @@ public sealed class TouchTests
         game.Press(Key.K);
         game.UntilStartAgain();
         game.Press(Key.F);
-        Assert.Equal((GameState.Playing, 1), (Rules.CurrentGameStage, Tally(Counter.KeyProgress)));
+        Assert.True(Controller.CountsIn);
+        game.Until(() => Rules.CurrentGameStage == GameState.Playing, "the count-in ends");
+        Assert.Equal(1, Tally(Counter.KeyProgress));
     });
 
     [Fact]
