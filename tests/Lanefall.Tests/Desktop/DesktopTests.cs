@@ -12,8 +12,8 @@ public sealed class DesktopTests : IDisposable
     /// <summary>The most of one core that a screen at rest may take; drawing every frame took 0.4 to 0.9.</summary>
     private const double StillScreenShare = 0.15;
 
-    /// <summary>The white button that ends a song after a miss.</summary>
-    private static readonly Vector2 EndGame = new(540, 1248);
+    /// <summary>The white button that ends a song after a miss, and a plain spot of it.</summary>
+    private static readonly Vector2 EndGame = new(540, 1508), EndGameSpot = new(730, 1508);
 
     /// <summary>How long a screen may take to settle on a busy machine.</summary>
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
@@ -128,7 +128,7 @@ public sealed class DesktopTests : IDisposable
 
             // Nobody plays, so the first tile goes by, and the game offers to go on or to end.
             desktop.Press("f");
-            await Until(() => desktop.ColorAt(EndGame) is { R: > 0.85f, G: > 0.85f, B: > 0.85f }, "the game offers an end");
+            await Until(() => desktop.ColorAt(EndGameSpot) is { R: > 0.85f, G: > 0.85f, B: > 0.85f }, "the game offers an end");
             await Until(() => Costs(game, StillScreenShare), "the offer costs next to nothing", Patience);
 
             desktop.Click(EndGame);
@@ -180,10 +180,16 @@ public sealed class DesktopTests : IDisposable
         using Process game = Process.Start(program)!;
         try
         {
-            // Once the game is up, nothing can be written in its data folder; starting the song changes the progress.
-            await Until(() => desktop.ColorAt(StartTile) is { G: > 0.6f, B: > 0.6f }, "the start tile shows");
+            // Once the game is up, nothing can be written in its data folder; starting the song changes the progress. The
+            // tile may show a moment before the window takes input, so it is pressed until it has gone.
+            bool TileShows() => desktop.ColorAt(StartTile) is { G: > 0.6f, B: > 0.6f };
+            await Until(TileShows, "the start tile shows");
             Damage.Block(folder["data"]);
-            desktop.Press("f");
+            for (Stopwatch waited = Stopwatch.StartNew(); TileShows(); await Task.Delay(TimeSpan.FromSeconds(2)))
+            {
+                Assert.True(waited.Elapsed < TimeSpan.FromMinutes(3), "Waited in vain until the start tile is gone.");
+                desktop.Press("f");
+            }
 
             // The first write that fails is logged from the running game, which then hears the signal.
             while (await game.StandardError.ReadLineAsync().WaitAsync(TimeSpan.FromMinutes(3)) is { } line

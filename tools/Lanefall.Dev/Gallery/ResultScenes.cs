@@ -28,11 +28,14 @@ public static class ResultScenes
         game.FinishSong(OdeToJoy, stars: 2, score: 128450);
         sitting.Shot("SettlementNewWnd.Endless");
 
-        // A disk that has filled up meanwhile: the result says that it was not saved.
-        string obstacle = Directory.CreateDirectory(Path.Combine(App.DataFolder, "prefs.json.new")).FullName;
+        // A data folder that has gone meanwhile, a file in its place: the result says that it was not saved.
+        string folder = App.DataFolder, aside = App.DataFolder + ".aside";
+        Directory.Move(folder, aside);
+        File.WriteAllText(folder, "");
         PlayerDataManager.Coins++;
         game.Until<MessageBoxWnd>();
         sitting.Shot("SettlementNewWnd.Unsaved");
-        Directory.Delete(obstacle);
+        File.Delete(folder);
+        Directory.Move(aside, folder);
     }
 }

@@ -96,7 +96,7 @@ public sealed class DamagedDataFolderTests : IDisposable
             game.Tap("StartNote");
         }
 
-        Harm.Blocked.Inflict(Path.Combine(App.DataFolder, "prefs.json.new"));
+        Damage.Block(App.DataFolder);
         PlayerDataManager.Coins++;
         if (screen == "paused song")
         {
@@ -107,6 +107,7 @@ public sealed class DamagedDataFolderTests : IDisposable
         }
 
         AssertIsToldOnce(game, "Your progress cannot be saved.");
+        Damage.Unblock(App.DataFolder);
     });
 
     private static void VisitRanks(Driver game)
