@@ -20,8 +20,9 @@ internal sealed unsafe class CpuPresenter(SDL_Window* window) : IPresenter
 
     public (int Width, int Height)? Draw(bool always)
     {
+        // The window may have grown since it was measured, and a surface too large to be had has no pixels.
         SDL_Surface* target = SDL_GetWindowSurface(window);
-        if (target is null)
+        if (target is null || target->pixels == 0 || Math.Max(target->w, target->h) > GameWindow.LongestSide)
             return null;
         if (picture is null || canvas is null || picture.Width != target->w || picture.Height != target->h)
         {

@@ -24,7 +24,7 @@ internal sealed unsafe class GameWindow : IDisposable
     /// The longest side, in pixels, of a picture that the game draws: a larger window would take gigabytes and seconds a
     /// frame, so it is made smaller again.
     /// </summary>
-    private const int LongestSide = 4096;
+    internal const int LongestSide = 4096;
 
     /// <summary>SDL's reason why the latest window could not be created.</summary>
     private static string? createError;

@@ -64,6 +64,8 @@ internal sealed unsafe class GlPresenter : IPresenter
     {
         int width, height;
         SDL_GetWindowSizeInPixels(window, &width, &height);
+        if (Math.Max(width, height) > GameWindow.LongestSide)
+            return null;
         bool resized = target?.Size != new SKSizeI(width, height);
         if (!always && !resized && !Renderer.HasChanged(width, height))
             return null;
