@@ -15,6 +15,12 @@ public sealed class DesktopTests : IDisposable
     /// <summary>The white button that ends a song after a miss, and a plain spot of it.</summary>
     private static readonly Vector2 EndGame = new(540, 1508), EndGameSpot = new(730, 1508);
 
+    /// <summary>
+    /// The most of one core that a screen may take where only a small thing moves: 2 to 3 % here, and 13 to 15 % when the
+    /// whole window was drawn for every move.
+    /// </summary>
+    private const double SmallChangeShare = 0.08;
+
     /// <summary>How long a screen may take to settle on a busy machine.</summary>
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
@@ -111,8 +117,8 @@ public sealed class DesktopTests : IDisposable
     }
 
     /// <summary>
-    /// A screen where one small thing moves, and a result that lies over a theme whose stars and particles move, cost next to
-    /// nothing once left alone. Drawing the whole window whenever anything moved took 0.6 to 1.1 of a core here.
+    /// A screen where one small thing moves, and a result that lies over the field and its theme, cost next to nothing once
+    /// left alone.
     /// </summary>
     [LinuxFact]
     public async Task ScreensLeftAloneCostNextToNothing()
@@ -124,16 +130,16 @@ public sealed class DesktopTests : IDisposable
         try
         {
             await Until(() => desktop.ColorAt(StartTile) is { G: > 0.6f, B: > 0.6f }, "the start tile shows");
-            await Until(() => Costs(game, StillScreenShare), "the pulsing start tile costs next to nothing", Patience);
+            await Until(() => Costs(game, SmallChangeShare), "the pulsing start tile costs next to nothing", Patience);
 
             // Nobody plays, so the first tile goes by, and the game offers to go on or to end.
             desktop.Press("f");
             await Until(() => desktop.ColorAt(EndGameSpot) is { R: > 0.85f, G: > 0.85f, B: > 0.85f }, "the game offers an end");
-            await Until(() => Costs(game, StillScreenShare), "the offer costs next to nothing", Patience);
+            await Until(() => Costs(game, SmallChangeShare), "the offer costs next to nothing", Patience);
 
             desktop.Click(EndGame);
             await Until(() => IsStored("UserTotalGamesPlayed\""), "the game is over");
-            await Until(() => Costs(game, StillScreenShare), "the result over the theme costs next to nothing", Patience);
+            await Until(() => Costs(game, SmallChangeShare), "the result over the theme costs next to nothing", Patience);
         }
         finally
         {
