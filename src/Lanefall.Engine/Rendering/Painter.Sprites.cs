@@ -9,12 +9,30 @@ public sealed partial class Painter
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
+    /// <summary>Stretches by repeating pixels.</summary>
+    private const SKFilterMode Repeat = SKFilterMode.Nearest;
+
     public void DrawSprite(Sprite sprite, Rect rect, Color tint, float cornerRadius = 0)
     {
         if (tint.A <= 0 || rect.IsEmpty)
             return;
         Note(rect, tint, cornerRadius, sprite);
         Touch(rect, sprite.IsOpaque && tint.A >= 1 && cornerRadius <= 0);
+        if (cornerRadius <= 0 && ScaledSpace(rect) is var (shown, onScreen))
+        {
+            SKImage? scaled = sprite.ScaledRaster(rect.Size, shown, mayMake: Tracing);
+            Note(scaled is null ? 0 : 1, 0);
+            if (scaled is not null && !Tracing)
+            {
+                // Centred where the filtered picture would be, and never beyond it, so that what is traced holds it.
+                UseSpace(Matrix3x2.CreateTranslation(
+                    MathF.Round(onScreen.X + (shown.X - scaled.Width) / 2),
+                    MathF.Round(onScreen.Y + (shown.Y - scaled.Height) / 2)));
+                DrawRaster(scaled, SKRect.Create(scaled.Width, scaled.Height), tint);
+                return;
+            }
+        }
+
         if (!Tracing)
             DrawRaster(sprite.RasterAt(rect.Size, cornerRadius), UsePixelSpace(rect), tint);
     }
@@ -40,16 +58,29 @@ public sealed partial class Painter
         Note(rect, tint, 0, sprite);
         Note(border.Left, border.Top, border.Right, border.Bottom);
         Touch(rect, sprite.IsOpaque && tint.A >= 1);
-        if (Tracing)
-            return;
         SKImage raster = sprite.RasterAt(sprite.Size);
         float scale = Renderer.PixelScale;
         int left = Math.Min((int)(border.Left * scale), raster.Width - 1);
         int top = Math.Min((int)(border.Top * scale), raster.Height - 1);
         int right = Math.Max(left + 1, raster.Width - (int)(border.Right * scale));
         int bottom = Math.Max(top + 1, raster.Height - (int)(border.Bottom * scale));
-        canvas.DrawImageNinePatch(
-            raster, new SKRectI(left, top, right, bottom), UsePixelSpace(rect), SKFilterMode.Linear, Tinted(tint));
+        SKRectI centre = new(left, top, right, bottom);
+        SKSizeI pixels = Sprite.PixelsFor(rect.Size);
+
+        // A middle that is the same all along the way that it stretches is stretched as well by repeating its pixels.
+        bool acrossX = pixels.Width - (raster.Width - centre.Width) != centre.Width;
+        bool acrossY = pixels.Height - (raster.Height - centre.Height) != centre.Height;
+        bool repeats = IsPlain(SpaceAt(new Vector2(rect.X, rect.Max.Y)))
+            && DerivedRasters.StretchesEvenly(raster, centre, acrossX, acrossY);
+        SKImage? sliced = repeats ? null : DerivedRasters.Get(raster, pixels, centre, mayMake: Tracing);
+        Note(sliced is null ? 0 : 1, 0);
+        if (Tracing)
+            return;
+        SKRect destination = UsePixelSpace(rect);
+        if (sliced is not null)
+            DrawRaster(sliced, destination, tint);
+        else
+            canvas.DrawImageNinePatch(raster, centre, destination, repeats ? Repeat : SKFilterMode.Linear, Tinted(tint));
     }
 
     private void DrawRaster(SKImage raster, SKRect destination, Color tint)
@@ -59,14 +90,27 @@ public sealed partial class Painter
         paint.IsAntialias = true;
     }
 
+    /// <summary>
+    /// For a rectangle that is scaled and not turned or mirrored: its size on the screen and its top left corner, in pixels.
+    /// </summary>
+    private (Vector2 Size, Vector2 TopLeft)? ScaledSpace(Rect rect)
+    {
+        Matrix3x2 space = SpaceAt(new Vector2(rect.X, rect.Max.Y));
+        return space is { M12: 0, M21: 0, M11: > 0, M22: > 0 } && !IsPlain(space)
+            ? (new Vector2(rect.Width * space.M11, rect.Height * space.M22), space.Translation)
+            : null;
+    }
+
+    /// <summary>Whether a space puts each pixel of a raster of the right size on a pixel of the target.</summary>
+    private static bool IsPlain(in Matrix3x2 space) => space is { M12: 0, M21: 0 }
+        && Math.Abs(space.M11 - Renderer.PixelScale) + Math.Abs(space.M22 - Renderer.PixelScale) < ScaleTolerance;
+
     /// <summary>Moves the origin to the rectangle's top left corner, with one unit for each pixel of its raster.</summary>
     private SKRect UsePixelSpace(Rect rect)
     {
         SKSizeI pixels = Sprite.PixelsFor(rect.Size);
         Matrix3x2 space = SpaceAt(new Vector2(rect.X, rect.Max.Y));
-        float scale = Renderer.PixelScale;
-        bool plain = space is { M12: 0, M21: 0 } && Math.Abs(space.M11 - scale) + Math.Abs(space.M22 - scale) < ScaleTolerance;
-        UseSpace(plain
+        UseSpace(IsPlain(space)
             ? Matrix3x2.CreateTranslation(MathF.Round(space.M31), MathF.Round(space.M32))
             : Matrix3x2.CreateScale(rect.Width / pixels.Width, rect.Height / pixels.Height) * space);
         return SKRect.Create(pixels);

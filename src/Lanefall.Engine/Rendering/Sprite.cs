@@ -11,6 +11,9 @@ public sealed class Sprite
 
     private const int LongestSide = 8192;
 
+    /// <summary>A sprite that its node scales is drawn at sizes this far apart, each copied from a raster of its own.</summary>
+    private const float ScaleStep = 1.01f;
+
     private static readonly HashSet<Sprite> Rasterised = [];
 
     private readonly List<Raster> rasters = [];
@@ -88,18 +91,22 @@ public sealed class Sprite
         return new SKSizeI((int)pixels.X, (int)pixels.Y);
     }
 
-    internal static void DropRasters(bool unusedOnly) => Rasterised.RemoveWhere(sprite =>
+    internal static void DropRasters(bool unusedOnly)
     {
-        sprite.rasters.RemoveAll(raster =>
+        DerivedRasters.Drop(unusedOnly);
+        Rasterised.RemoveWhere(sprite =>
         {
-            bool drop = !unusedOnly || !raster.Used;
-            raster.Used = false;
-            if (drop)
-                raster.Image.Dispose();
-            return drop;
+            sprite.rasters.RemoveAll(raster =>
+            {
+                bool drop = !unusedOnly || !raster.Used;
+                raster.Used = false;
+                if (drop)
+                    raster.Image.Dispose();
+                return drop;
+            });
+            return sprite.rasters.Count == 0;
         });
-        return sprite.rasters.Count == 0;
-    });
+    }
 
     internal SKImage RasterAt(Vector2 size, float cornerRadius = 0)
     {
@@ -125,6 +132,25 @@ public sealed class Sprite
         return nearest.Image;
     }
 
+    /// <summary>
+    /// A raster for drawing the sprite of <paramref name="size"/> at <paramref name="shown"/> pixels unscaled: of the largest
+    /// step no larger, so that it stays within what the filtered picture would cover. Null while filtering is the better buy.
+    /// </summary>
+    /// <param name="mayMake">Whether this is a trace: see <see cref="DerivedRasters.Get"/>.</param>
+    internal SKImage? ScaledRaster(Vector2 size, Vector2 shown, bool mayMake)
+    {
+        SKImage source = RasterAt(size);
+        SKSizeI pixels = new(StepBelow(shown.X, source.Width), StepBelow(shown.Y, source.Height));
+        return DerivedRasters.Get(source, pixels, default, mayMake);
+    }
+
+    /// <summary>The pixels of a whole number of steps from a raster's side: as long as a side, or a little less.</summary>
+    private static int StepBelow(float side, int rasterSide)
+    {
+        float steps = MathF.Floor(MathF.Log(side / rasterSide) / MathF.Log(ScaleStep));
+        return Math.Clamp((int)(rasterSide * MathF.Pow(ScaleStep, steps)), 1, Math.Max(1, (int)side));
+    }
+
     private static SKBitmap? Decode(byte[] file)
     {
         using SKData data = SKData.CreateCopy(file);
@@ -135,6 +161,7 @@ public sealed class Sprite
     private sealed record Raster(SKImage Image, SKSizeI Pixels, float CornerRadius)
     {
         public bool Used { get; set; }
+
 
         public int DistanceTo(SKSizeI wanted) => Math.Abs(Pixels.Width - wanted.Width) + Math.Abs(Pixels.Height - wanted.Height);
     }

@@ -47,6 +47,78 @@ public class DamageTests
     });
 
     [Fact]
+    public void PicturesThatAreScaledOrStretchedAreCopiedWhereTheFilteredOnesWouldBe() => Journey.Run(game =>
+    {
+        Node ring = Picture("Ring", "hit_ring").Size(300).TopLeft(80, 300);
+        Node tile = Picture("Tile", "city_long").Size(270, 700).TopLeft(500, 400)
+            .Set<Image>(image => (image.Fit, image.Border) = (ImageFit.Sliced, new Insets(0, 90)));
+        Node hold = Picture("Hold", "tile_hold").Size(252, 400).TopLeft(200, 1200)
+            .Set<Image>(image => (image.Fit, image.Border) = (ImageFit.Sliced, new Insets(0, 190, 0, 30)));
+        Node[] shown = [ring, tile, hold];
+        Stage.Keep(Canvas.Create("Screen", 0).With(Backdrop(), ring, tile, hold));
+        using SKBitmap kept = new(Width, Height), whole = new(Width, Height), filtered = new(Width, Height);
+        using SKBitmap bare = new(Width, Height);
+        using SKCanvas onKept = new(kept), onWhole = new(whole), onBare = new(bare);
+        Array.ForEach(shown, node => node.Active = false);
+        game.Step();
+        Renderer.Draw(onBare, Width, Height);
+        Array.ForEach(shown, node => node.Active = true);
+        game.Step();
+        Renderer.Draw(onKept, Width, Height);
+        foreach (float scale in (float[])[0.55f, 0.83f, 1.13f, 1.25f])
+        {
+            ring.Scale = new Vector2(scale);
+            tile.Height = 500 + 300 * scale;
+            hold.Height = 300 + 500 * scale;
+            for (int frame = 0; frame < 3; frame++)
+            {
+                game.Step();
+                Renderer.DrawChanges(onKept, Width, Height);
+                Renderer.Draw(onWhole, Width, Height);
+                Assert.True(kept.Bytes.AsSpan().SequenceEqual(whole.Bytes), $"at {scale}, the picture is not the whole one");
+                if (frame == 0)
+                    whole.CopyTo(filtered);
+            }
+
+            // The copies are at most a step smaller than the filtered pictures, and in the middle of where those are.
+            foreach (Node node in shown)
+            {
+                SKRectI before = Inked(filtered, bare, node), after = Inked(whole, bare, node);
+                int most = Math.Max(1, (int)(before.Width * 0.011f) + 1);
+                Assert.True(
+                    Math.Abs(before.Left - after.Left) <= most && Math.Abs(before.Right - after.Right) <= most
+                    && Math.Abs(before.Top - after.Top) <= most && Math.Abs(before.Bottom - after.Bottom) <= most,
+                    $"{node.Name} at {scale} was drawn over {before} and then over {after}");
+            }
+        }
+    });
+
+    /// <summary>The pixels around a node where a picture differs from one without it.</summary>
+    private static SKRectI Inked(SKBitmap picture, SKBitmap bare, Node node)
+    {
+        const int Margin = 6, Faint = 24;
+        Rect rect = Driver.ScreenRect(node);
+        float scale = (float)Width / Display.Width;
+        SKRectI around = SKRectI.Intersect(
+            SKRectI.Create(Width, Height),
+            new SKRectI((int)(rect.X * scale) - Margin, (int)((Display.Height - rect.Max.Y) * scale) - Margin,
+                (int)(rect.Max.X * scale) + Margin, (int)((Display.Height - rect.Y) * scale) + Margin));
+        (int left, int top, int right, int bottom) = (int.MaxValue, int.MaxValue, int.MinValue, int.MinValue);
+        for (int y = around.Top; y < around.Bottom; y++)
+        {
+            for (int x = around.Left; x < around.Right; x++)
+            {
+                (SKColor a, SKColor b) = (picture.GetPixel(x, y), bare.GetPixel(x, y));
+                if (Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue) > Faint)
+                    (left, top, right, bottom) = (Math.Min(left, x), Math.Min(top, y), Math.Max(right, x), Math.Max(bottom, y));
+            }
+        }
+
+        Assert.True(left <= right, $"{node.Name} is not seen");
+        return new SKRectI(left, top, right + 1, bottom + 1);
+    }
+
+    [Fact]
     public void WhatAnOpaquePageCoversHoldsItsDecorationsStillUntilItIsSeen() => Journey.Run(game =>
     {
         Node rays = Picture("Rays", "icon_home").Size(300).Turning(4);
