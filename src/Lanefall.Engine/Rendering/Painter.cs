@@ -105,6 +105,16 @@ public sealed partial class Painter
         canvas.ClipPath(path, antialias: true);
     }
 
+    /// <summary>Draws a graphic with only the pixels of a rectangle of the target open to it.</summary>
+    internal void DrawClipped(SKRectI pixels, Graphic graphic)
+    {
+        int saved = canvas.Save();
+        canvas.ResetMatrix();
+        canvas.ClipRect(pixels);
+        graphic.Draw(this);
+        canvas.RestoreToCount(saved);
+    }
+
     internal void Begin(SKCanvas target, int width, int height, in Matrix3x2 view, SKRectI viewport)
     {
         BeginTrace(width, height, view, viewport);

@@ -232,6 +232,19 @@ public static partial class Renderer
             painter.PopClip();
     }
 
+    /// <summary>
+    /// Draws a graphic once in each changed rectangle that it meets, clipped to it: one clip around rectangles far apart would
+    /// have a large shape cover all that lies between them.
+    /// </summary>
+    private static void DrawWithin(Painter painter, Graphic graphic, SKRectI box, Damage changes)
+    {
+        foreach (SKRectI changed in changes.Rectangles)
+        {
+            if (!SKRectI.Intersect(changed, box).IsEmpty)
+                painter.DrawClipped(changed, graphic);
+        }
+    }
+
     /// <summary>Notes what a graphic draws, and draws it when it is seen and meets the damage.</summary>
     private static void DrawItem(Painter painter, Node node, Graphic graphic, bool adorns)
     {
@@ -241,10 +254,13 @@ public static partial class Renderer
         if (painter.EndItem() is var (key, box, covers))
         {
             int place = recording.Add(key, box, covers, node, adorns);
-            if (onCanvas && place >= firstDrawn && (within is null || within.Touches(box)))
+            if (onCanvas && place >= firstDrawn)
             {
                 painter.Tracing = false;
-                graphic.Draw(painter);
+                if (within is null)
+                    graphic.Draw(painter);
+                else
+                    DrawWithin(painter, graphic, box, within);
             }
         }
 
