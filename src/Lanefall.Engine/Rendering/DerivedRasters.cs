@@ -3,15 +3,15 @@ using SkiaSharp;
 namespace Lanefall.Engine.Rendering;
 
 /// <summary>
-/// Pictures made from sprites' rasters for the ways of drawing them that would filter on every frame: scaled by a node, as a
-/// pulse or a ripple is, or sliced to a size, as a long tile is. Filtering costs several times what a copy does, so a way that
-/// is asked for again in a later frame is made once and copied from then on, and the least recently drawn make room within a
-/// budget. Only tracing makes one, so that a frame draws an item the way that its trace noted.
+/// Pictures made for the ways of drawing that cost many times what a copy does on every frame: a sprite's raster scaled by a
+/// node, as a pulse or a ripple is, or sliced to a size, as a long tile is, and a rounded rectangle filled with a gradient. A
+/// way that is asked for again in a later frame is made once and copied from then on, and the least recently drawn make room
+/// within a budget. Only tracing makes one, so that a frame draws an item the way that its trace noted.
 /// </summary>
 internal static class DerivedRasters
 {
     /// <summary>How many of the ways asked for last are remembered, so that one asked for only once is never made.</summary>
-    private const int Remembered = 64;
+    private const int Remembered = 1024;
 
     private const long BudgetBytes = 24 << 20;
 
@@ -19,8 +19,7 @@ internal static class DerivedRasters
 
     private static readonly Dictionary<Way, Derived> Made = [];
     private static readonly List<(SKImage Source, SKRectI Centre, bool RowsAlike, bool ColumnsAlike)> Evenness = [];
-    private static readonly (Way Way, int Frame)[] Asked = new (Way, int)[Remembered];
-    private static int nextAsked;
+    private static readonly Dictionary<Way, int> Asked = new(Remembered);
     private static long bytes;
 
     /// <summary>
@@ -28,19 +27,29 @@ internal static class DerivedRasters
     /// Null while filtering is the better buy: when it was not asked for in a frame before, or would not fit in the budget.
     /// </summary>
     /// <param name="mayMake">Whether this is a trace, which may make it; drawing only finds what the trace made.</param>
-    public static SKImage? Get(SKImage source, SKSizeI pixels, SKRectI centre, bool mayMake)
+    public static SKImage? Get(SKImage source, SKSizeI pixels, SKRectI centre, bool mayMake) =>
+        Find(new Way(source, pixels, centre, 0, default), mayMake);
+
+    /// <summary>A rounded rectangle of some size in screen units filled with a shader laid out over it, at some pixels.</summary>
+    /// <param name="mayMake">Whether this is a trace, which may make it; drawing only finds what the trace made.</param>
+    public static SKImage? Fill(SKShader fill, Vector2 size, SKSizeI pixels, float radius, bool mayMake) =>
+        Find(new Way(fill, pixels, default, radius, size), mayMake);
+
+    private static SKImage? Find(Way way, bool mayMake)
     {
-        Way way = new(source, pixels, centre);
         if (Made.TryGetValue(way, out Derived? derived))
         {
             (derived.Used, derived.LastFrame) = (true, Clock.FrameCount);
             return derived.Image;
         }
 
-        long size = SizeOf(pixels);
+        long size = SizeOf(way.Pixels);
         if (!mayMake || size > BudgetBytes / 4 || !AskedBefore(way) || !MakeRoom(size))
             return null;
-        derived = new(Make(source, pixels, centre)) { Used = true, LastFrame = Clock.FrameCount };
+        SKImage image = way.Source is SKShader fill
+            ? Filled(fill, way.Size, way.Pixels, way.Radius)
+            : Stretched((SKImage)way.Source, way.Pixels, way.Centre);
+        derived = new(image) { Used = true, LastFrame = Clock.FrameCount };
         Made.Add(way, derived);
         bytes += size;
         return derived.Image;
@@ -78,7 +87,7 @@ internal static class DerivedRasters
             derived.Used = false;
         }
 
-        Array.Clear(Asked);
+        Asked.Clear();
         Evenness.Clear();
     }
 
@@ -87,13 +96,11 @@ internal static class DerivedRasters
     /// <summary>Whether the way was asked for in an earlier frame; else remembers that it is asked for in this one.</summary>
     private static bool AskedBefore(Way way)
     {
-        for (int i = 0; i < Remembered; i++)
-        {
-            if (Asked[i].Way == way)
-                return Asked[i].Frame != Clock.FrameCount;
-        }
-
-        Asked[nextAsked++ % Remembered] = (way, Clock.FrameCount);
+        if (Asked.TryGetValue(way, out int frame))
+            return frame != Clock.FrameCount;
+        if (Asked.Count == Remembered)
+            Asked.Clear();
+        Asked[way] = Clock.FrameCount;
         return false;
     }
 
@@ -126,7 +133,24 @@ internal static class DerivedRasters
         }
     }
 
-    private static SKImage Make(SKImage source, SKSizeI pixels, SKRectI centre)
+    private static SKImage Filled(SKShader fill, Vector2 size, SKSizeI pixels, float radius)
+    {
+        using SKBitmap bitmap = new(new SKImageInfo(pixels.Width, pixels.Height, SKImageInfo.PlatformColorType));
+        using (SKCanvas canvas = new(bitmap))
+        {
+            canvas.Clear();
+            canvas.Scale(pixels.Width / size.X, pixels.Height / size.Y);
+            using SKPaint paint = new() { IsAntialias = true, Shader = fill };
+            canvas.DrawRoundRect(0, 0, size.X, size.Y, radius, radius, paint);
+        }
+
+        // One that is known to be opaque is copied rather than blended.
+        using SKPixmap pixmap = bitmap.PeekPixels();
+        return SKImage.FromPixelCopy(pixmap.ComputeIsOpaque() ? pixmap.Info.WithAlphaType(SKAlphaType.Opaque) : pixmap.Info,
+            pixmap.GetPixels());
+    }
+
+    private static SKImage Stretched(SKImage source, SKSizeI pixels, SKRectI centre)
     {
         using SKBitmap bitmap = new(source.Info.WithSize(pixels));
         using SKPixmap target = bitmap.PeekPixels();
@@ -160,7 +184,9 @@ internal static class DerivedRasters
         return true;
     }
 
-    private readonly record struct Way(SKImage Source, SKSizeI Pixels, SKRectI Centre);
+    /// <param name="Source">A raster or a shader, which are told apart by their identity.</param>
+    /// <param name="Size">What a shader is laid out over, in screen units.</param>
+    private readonly record struct Way(object Source, SKSizeI Pixels, SKRectI Centre, float Radius, Vector2 Size);
 
     private sealed class Derived(SKImage image)
     {

@@ -130,8 +130,17 @@ public sealed partial class Painter
     {
         Note(rect, tint, radius, shader);
         Touch(rect, opaque && tint.A >= 1 && radius <= 0);
+        radius = Math.Clamp(radius, 0, Math.Max(0, Math.Min(rect.Width, rect.Height) / 2));
+        SKImage? filled = DerivedRasters.Fill(shader, rect.Size, Sprite.PixelsFor(rect.Size), radius, mayMake: Tracing);
+        Note(filled is null ? 0 : 1, 0);
         if (Tracing)
             return;
+        if (filled is not null)
+        {
+            DrawRaster(filled, UsePixelSpace(rect), tint);
+            return;
+        }
+
         Tinted(tint).Shader = shader;
         DrawRoundRect(rect, radius, paint);
         paint.Shader = null;
