@@ -47,15 +47,17 @@ public class DamageTests
     });
 
     [Fact]
-    public void PicturesThatAreScaledOrStretchedAreCopiedWhereTheFilteredOnesWouldBe() => Journey.Run(game =>
+    public void WhatIsCostlyToDrawIsCopiedFromARasterOfItsOwnWhereItWouldBeDrawn() => Journey.Run(game =>
     {
         Node ring = Picture("Ring", "hit_ring").Size(300).TopLeft(80, 300);
         Node tile = Picture("Tile", "city_long").Size(270, 700).TopLeft(500, 400)
             .Set<Image>(image => (image.Fit, image.Border) = (ImageFit.Sliced, new Insets(0, 90)));
         Node hold = Picture("Hold", "tile_hold").Size(252, 400).TopLeft(200, 1200)
             .Set<Image>(image => (image.Fit, image.Border) = (ImageFit.Sliced, new Insets(0, 190, 0, 30)));
-        Node[] shown = [ring, tile, hold];
-        Stage.Keep(Canvas.Create("Screen", 0).With(Backdrop(), ring, tile, hold));
+        Node glow = new Node("Glow").Size(360, 240).TopLeft(640, 1250).Having(
+            new Box { Radius = 60, Gradient = new Gradient(Color.Hex(0xFFD86B), Color.Hex(0xFF4CC8).WithAlpha(0.6f)) });
+        Node[] shown = [ring, tile, hold, glow];
+        Stage.Keep(Canvas.Create("Screen", 0).With(Backdrop(), ring, tile, hold, glow));
         using SKBitmap kept = new(Width, Height), whole = new(Width, Height), filtered = new(Width, Height);
         using SKBitmap bare = new(Width, Height);
         using SKCanvas onKept = new(kept), onWhole = new(whole), onBare = new(bare);
@@ -70,6 +72,7 @@ public class DamageTests
             ring.Scale = new Vector2(scale);
             tile.Height = 500 + 300 * scale;
             hold.Height = 300 + 500 * scale;
+            glow.Width = 200 + 200 * scale;
             for (int frame = 0; frame < 3; frame++)
             {
                 game.Step();
@@ -80,7 +83,7 @@ public class DamageTests
                     whole.CopyTo(filtered);
             }
 
-            // The copies are at most a step smaller than the filtered pictures, and in the middle of where those are.
+            // The copies are at most a step smaller than what is drawn first, and in the middle of where that is.
             foreach (Node node in shown)
             {
                 SKRectI before = Inked(filtered, bare, node), after = Inked(whole, bare, node);
