@@ -15,6 +15,9 @@ internal static class DerivedRasters
 
     private const long BudgetBytes = 24 << 20;
 
+    /// <summary>Fewer pixels cost little to draw either way, and would be made again and again as they change.</summary>
+    private const int FewestPixels = 64 * 64;
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private static readonly Dictionary<Way, Derived> Made = [];
@@ -44,7 +47,7 @@ internal static class DerivedRasters
         }
 
         long size = SizeOf(way.Pixels);
-        if (!mayMake || size > BudgetBytes / 4 || !AskedBefore(way) || !MakeRoom(size))
+        if (!mayMake || size < 4 * FewestPixels || size > BudgetBytes / 4 || !AskedBefore(way) || !MakeRoom(size))
             return null;
         SKImage image = way.Source is SKShader fill
             ? Filled(fill, way.Size, way.Pixels, way.Radius)
