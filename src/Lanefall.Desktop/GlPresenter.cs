@@ -3,7 +3,10 @@ using SkiaSharp;
 
 namespace Lanefall.Desktop;
 
-/// <summary>Draws on the graphics card, in step with the monitor.</summary>
+/// <summary>
+/// Draws on the graphics card, in step with the monitor, into a picture of its own that keeps the last frame, so that only
+/// what changed is drawn again; the whole picture is then copied to the window, whose buffers keep nothing between frames.
+/// </summary>
 internal sealed unsafe class GlPresenter : IPresenter
 {
     private const int StencilBits = 8;
@@ -13,7 +16,7 @@ internal sealed unsafe class GlPresenter : IPresenter
     private readonly SDL_GLContextState* context;
     private readonly GRContext skia;
     private GRBackendRenderTarget? target;
-    private SKSurface? surface;
+    private SKSurface? surface, picture;
 
     private GlPresenter(SDL_Window* window, SDL_GLContextState* context, GRContext skia)
     {
@@ -75,11 +78,16 @@ internal sealed unsafe class GlPresenter : IPresenter
             target = new GRBackendRenderTarget(
                 width, height, 0, StencilBits, new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat()));
             surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            picture = SKSurface.Create(skia, budgeted: true, new SKImageInfo(width, height, SKColorType.Rgba8888));
         }
 
-        if (surface is null)
+        if (surface is null || picture is null)
             return null;
-        Renderer.Draw(surface.Canvas, width, height);
+        if (always || resized)
+            Renderer.Draw(picture.Canvas, width, height);
+        else if (Renderer.DrawChanges(picture.Canvas, width, height).IsEmpty)
+            return null;
+        surface.Canvas.DrawSurface(picture, 0, 0);
         skia.Flush();
         return (width, height);
     }
@@ -104,7 +112,9 @@ internal sealed unsafe class GlPresenter : IPresenter
 
     private void DropSurface()
     {
+        picture?.Dispose();
         surface?.Dispose();
         target?.Dispose();
+        (picture, surface, target) = (null, null, null);
     }
 }
