@@ -147,8 +147,14 @@ public sealed class DesktopTests : IDisposable
         }
     }
 
-    [LinuxFact]
-    public async Task AWindowMadeHugeIsMadeSmallerAndTheGameStillEndsWhenTold()
+    /// <summary>
+    /// A window made huge is made smaller again, whether that happens as its first pictures are drawn, while the splash moves,
+    /// or once the game stands at its start tile; the game keeps its memory and ends when told.
+    /// </summary>
+    [LinuxTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public async Task AWindowMadeHugeIsMadeSmallerAndTheGameStillEndsWhenTold(bool early)
     {
         const long MostMemory = 1L << 30;
         using VirtualDesktop desktop = new(withOpenGL: false);
@@ -158,7 +164,10 @@ public sealed class DesktopTests : IDisposable
         Task<string> errors = game.StandardError.ReadToEndAsync();
         try
         {
-            await Until(() => desktop.ColorAt(StartTile) is { G: > 0.6f, B: > 0.6f }, "the start tile shows");
+            if (early)
+                await Until(desktop.ShowsAnything, "the window shows");
+            else
+                await Until(() => desktop.ColorAt(StartTile) is { G: > 0.6f, B: > 0.6f }, "the start tile shows");
             foreach (int side in (int[])[16384, 32767])
             {
                 desktop.Resize(side, side);
