@@ -10,6 +10,7 @@ internal sealed unsafe class CpuPresenter(SDL_Window* window) : IPresenter
 {
     private readonly SDL_Rect[] changed = new SDL_Rect[8];
     private readonly SKRectI[] whole = new SKRectI[1];
+    private readonly (int Top, int Bottom)[] bands = new (int, int)[8];
     private SKBitmap? picture;
     private SKCanvas? canvas;
     private int changedCount;
@@ -42,16 +43,11 @@ internal sealed unsafe class CpuPresenter(SDL_Window* window) : IPresenter
         foreach (SKRectI rectangle in drawn)
         {
             SKRectI part = SKRectI.Intersect(rectangle, SKRectI.Create(target->w, target->h));
-            if (part.IsEmpty)
-                continue;
-            int bytesPerPixel = picture.BytesPerPixel;
-            SDL_ConvertPixels(
-                part.Width, part.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888,
-                picture.GetPixels() + (part.Top * picture.RowBytes) + (part.Left * bytesPerPixel), picture.RowBytes,
-                target->format, target->pixels + (part.Top * target->pitch) + (part.Left * 4), target->pitch);
-            changed[changedCount++] = new SDL_Rect { x = part.Left, y = part.Top, w = part.Width, h = part.Height };
+            if (!part.IsEmpty)
+                changed[changedCount++] = new SDL_Rect { x = part.Left, y = part.Top, w = part.Width, h = part.Height };
         }
 
+        CopyRows(target);
         return (target->w, target->h);
     }
 
@@ -66,6 +62,36 @@ internal sealed unsafe class CpuPresenter(SDL_Window* window) : IPresenter
         canvas?.Dispose();
         picture?.Dispose();
         (canvas, picture) = (null, null);
+    }
+
+    /// <summary>
+    /// Copies the rows of the picture that the changed rectangles span into the window's surface, whole. Given a rectangle
+    /// narrower than the rows and the same pitch on both sides, SDL copies it as one block from its first pixel, which runs
+    /// past its last row by its distance from the left edge, and past the surface when it reaches the bottom. Whole rows are
+    /// one block either way.
+    /// </summary>
+    private void CopyRows(SDL_Surface* target)
+    {
+        int count = 0;
+        for (int i = 0; i < changedCount; i++)
+        {
+            // In order of their tops, so that bands that meet or overlap become one.
+            int top = changed[i].y, bottom = changed[i].y + changed[i].h, at = count++;
+            for (; at > 0 && bands[at - 1].Top > top; at--)
+                bands[at] = bands[at - 1];
+            bands[at] = (top, bottom);
+        }
+
+        for (int first = 0, next; first < count; first = next)
+        {
+            (int top, int bottom) = bands[first];
+            for (next = first + 1; next < count && bands[next].Top <= bottom; next++)
+                bottom = Math.Max(bottom, bands[next].Bottom);
+            SDL_ConvertPixels(
+                target->w, bottom - top, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888,
+                picture!.GetPixels() + (top * picture.RowBytes), picture.RowBytes,
+                target->format, target->pixels + (top * target->pitch), target->pitch);
+        }
     }
 
     private ReadOnlySpan<SKRectI> Whole(int width, int height)

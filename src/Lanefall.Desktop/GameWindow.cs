@@ -64,6 +64,7 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowMinimumSize(Handle, LeastHeight * Display.Width / Display.Height, LeastHeight);
         int most = (int)(LongestSide / SDL_GetWindowPixelDensity(Handle));
         SDL_SetWindowMaximumSize(Handle, most, most);
+        X11SizeLimit.Apply(Handle);
         SetIcon();
         SDL_ShowWindow(Handle);
     }

@@ -21,6 +21,9 @@ public sealed class DesktopTests : IDisposable
     /// </summary>
     private const double SmallChangeShare = 0.08;
 
+    /// <summary>The longest side, in pixels, that the game's window takes.</summary>
+    private const int LongestSide = 4096;
+
     /// <summary>How long a screen may take to settle on a busy machine.</summary>
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
@@ -147,26 +150,36 @@ public sealed class DesktopTests : IDisposable
         }
     }
 
-    [LinuxFact]
-    public async Task AWindowMadeHugeIsMadeSmallerAndTheGameStillEndsWhenTold()
+    /// <summary>
+    /// A window made huge is made smaller again, whether that happens as its first pictures are drawn, while the splash moves,
+    /// or once the game stands at its start tile; the game keeps its memory and ends when told. An OpenGL drawn on the CPU
+    /// holds more of its own.
+    /// </summary>
+    [LinuxTheory]
+    [InlineData("cpu", true, 1024)]
+    [InlineData("cpu", false, 1024)]
+    [InlineData("opengl", true, 1536)]
+    public async Task AWindowMadeHugeIsMadeSmallerAndTheGameStillEndsWhenTold(string renderer, bool early, int mostMegabytes)
     {
-        const long MostMemory = 1L << 30;
-        using VirtualDesktop desktop = new(withOpenGL: false);
-        ProcessStartInfo program = Describe("""{ "timeServers": [] }""", "--renderer", "cpu");
+        using VirtualDesktop desktop = new(withOpenGL: renderer == "opengl");
+        ProcessStartInfo program = Describe("""{ "timeServers": [] }""", "--renderer", renderer);
         program.Environment["DISPLAY"] = desktop.Name;
         using Process game = Process.Start(program)!;
         Task<string> errors = game.StandardError.ReadToEndAsync();
         try
         {
-            await Until(() => desktop.ColorAt(StartTile) is { G: > 0.6f, B: > 0.6f }, "the start tile shows");
+            if (early)
+                await Until(desktop.ShowsAnything, "the window shows");
+            else
+                await Until(() => desktop.ColorAt(StartTile) is { G: > 0.6f, B: > 0.6f }, "the start tile shows");
             foreach (int side in (int[])[16384, 32767])
             {
-                desktop.Resize(side, side);
+                Assert.True(desktop.Resize(side, side) <= LongestSide, "The window was made huge.");
                 await Task.Delay(TimeSpan.FromSeconds(3));
                 Assert.False(game.HasExited, game.HasExited ? $"{game.ExitCode}: {await errors}" : "");
             }
 
-            Assert.True(PeakMemory(game) < MostMemory, $"The game took {PeakMemory(game) >> 20} MB.");
+            Assert.True(PeakMemory(game) >> 20 < mostMegabytes, $"The game took {PeakMemory(game) >> 20} MB.");
             ChildProcess.Run(ChildProcess.Describe("bash", ["-c", $"kill -TERM {game.Id}"]));
             await Until(() => game.HasExited, "the game has quit");
             Assert.Equal(0, game.ExitCode);

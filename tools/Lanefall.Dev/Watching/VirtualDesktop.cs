@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Diagnostics;
+using System.Globalization;
 using System.IO.MemoryMappedFiles;
 
 namespace Lanefall.Dev.Watching;
@@ -88,9 +89,16 @@ public sealed class VirtualDesktop : IDisposable
 
     public void Press(string key) => Xdotool("key", key);
 
-    /// <summary>Gives the game's window a size, in pixels, as the server or a window manager may.</summary>
-    public void Resize(int width, int height) =>
-        Xdotool("search", "--name", "^Lanefall$", "windowsize", "%@", $"{width}", $"{height}");
+    /// <summary>Gives the game's window a size, in pixels, as another program may.</summary>
+    /// <returns>The longest side that the window has just after, as the server answers the next request.</returns>
+    public int Resize(int width, int height)
+    {
+        string said = Xdotool(
+            "search", "--name", "^Lanefall$", "windowsize", "%@", $"{width}", $"{height}", "getwindowgeometry", "--shell", "%@");
+        int Side(string name) => said.Split('\n').Where(line => line.StartsWith(name, StringComparison.Ordinal))
+            .Max(line => int.Parse(line[name.Length..], CultureInfo.InvariantCulture));
+        return Math.Max(Side("WIDTH="), Side("HEIGHT="));
+    }
 
     public void Dispose()
     {
@@ -109,12 +117,11 @@ public sealed class VirtualDesktop : IDisposable
         return (dump, Field(HeaderLength) + (Field(ColorCountField) * ColorEntryLength), Field(BytesPerLineField));
     }
 
-    private void Xdotool(params string[] arguments)
+    private string Xdotool(params string[] arguments)
     {
         ProcessStartInfo tool = ChildProcess.Describe("xdotool", arguments);
         tool.Environment["DISPLAY"] = Name;
         Outcome outcome = ChildProcess.Run(tool);
-        if (!outcome.Succeeded)
-            throw new InvalidOperationException(outcome.Errors);
+        return outcome.Succeeded ? outcome.Output : throw new InvalidOperationException(outcome.Errors);
     }
 }
