@@ -15,6 +15,9 @@ internal sealed unsafe class CpuPresenter(SDL_Window* window) : IPresenter
     private SKCanvas? canvas;
     private int changedCount;
 
+    /// <summary>The surface's pixels that the picture was last copied into: a new surface holds none of it.</summary>
+    private nint filled;
+
     public string Name => "cpu";
 
     public bool WaitsForRefresh => false;
@@ -32,6 +35,9 @@ internal sealed unsafe class CpuPresenter(SDL_Window* window) : IPresenter
             canvas = new SKCanvas(picture);
             always = true;
         }
+
+        always |= target->pixels != filled;
+        filled = target->pixels;
 
         ReadOnlySpan<SKRectI> drawn = always
             ? Whole(target->w, target->h)
