@@ -3,8 +3,9 @@ using SkiaSharp;
 namespace Lanefall.Engine.Rendering;
 
 /// <summary>
-/// Pictures made for the ways of drawing that cost many times what a copy does on every frame: a sprite's raster scaled by a
-/// node, as a pulse or a ripple is, or sliced to a size, as a long tile is, and a rounded rectangle filled with a gradient. A
+/// Pictures made for the ways of drawing that cost many times what a copy does on every frame: a sprite's raster tinted, or
+/// scaled by a node, as a pulse or a ripple is, or sliced to a size, as a long tile is, and a rounded rectangle filled with a
+/// gradient. A
 /// way that is asked for again in a later frame is made once and copied from then on, and the least recently drawn make room
 /// within a budget. Only tracing makes one, so that a frame draws an item the way that its trace noted.
 /// </summary>
@@ -14,6 +15,9 @@ internal static class DerivedRasters
     private const int Remembered = 1024;
 
     private const long BudgetBytes = 24 << 20;
+
+    /// <summary>A scaled raster is drawn at sizes this far apart, each copied from a raster of its own.</summary>
+    private const float ScaleStep = 1.01f;
 
     /// <summary>Fewer pixels cost little to draw either way, and would be made again and again as they change.</summary>
     private const int FewestPixels = 64 * 64;
@@ -26,19 +30,34 @@ internal static class DerivedRasters
     private static long bytes;
 
     /// <summary>
-    /// The source drawn at some pixels, stretching all but the border around <paramref name="centre"/> when it is not empty.
-    /// Null while filtering is the better buy: when it was not asked for in a frame before, or would not fit in the budget.
+    /// A raster for drawing <paramref name="source"/> at <paramref name="shown"/> pixels unscaled: of the largest step no
+    /// larger, so that it stays within what the filtered picture would cover. Null while filtering is the better buy: when it
+    /// was not asked for in a frame before, or would not fit in the budget.
     /// </summary>
     /// <param name="mayMake">Whether this is a trace, which may make it; drawing only finds what the trace made.</param>
-    public static SKImage? Get(SKImage source, SKSizeI pixels, SKRectI centre, bool mayMake) =>
-        Find(new Way(source, pixels, centre, 0, default), mayMake);
+    public static SKImage? Scaled(SKImage source, Vector2 shown, bool mayMake)
+    {
+        SKSizeI pixels = new(StepBelow(shown.X, source.Width), StepBelow(shown.Y, source.Height));
+        return Find(new Way(source, null, pixels, default, 0, default), mayMake, FewestPixels);
+    }
+
+    /// <summary>A raster stretched to some pixels but for the border around <paramref name="centre"/>.</summary>
+    /// <inheritdoc cref="Scaled"/>
+    public static SKImage? Sliced(SKImage source, SKSizeI pixels, SKRectI centre, bool mayMake) =>
+        Find(new Way(source, null, pixels, centre, 0, default), mayMake, fewest: 0);
+
+    /// <summary>A raster with a colour filter applied, which then costs nothing more to draw than the raster itself.</summary>
+    /// <inheritdoc cref="Scaled"/>
+    public static SKImage? Dyed(SKImage source, SKColorFilter filter, bool mayMake) =>
+        Find(new Way(source, filter, new SKSizeI(source.Width, source.Height), default, 0, default), mayMake, fewest: 0);
 
     /// <summary>A rounded rectangle of some size in screen units filled with a shader laid out over it, at some pixels.</summary>
-    /// <param name="mayMake">Whether this is a trace, which may make it; drawing only finds what the trace made.</param>
+    /// <inheritdoc cref="Scaled"/>
     public static SKImage? Fill(SKShader fill, Vector2 size, SKSizeI pixels, float radius, bool mayMake) =>
-        Find(new Way(fill, pixels, default, radius, size), mayMake);
+        Find(new Way(fill, null, pixels, default, radius, size), mayMake, FewestPixels);
 
-    private static SKImage? Find(Way way, bool mayMake)
+    /// <param name="fewest">The fewest pixels that are worth a raster of their own.</param>
+    private static SKImage? Find(Way way, bool mayMake, int fewest)
     {
         if (Made.TryGetValue(way, out Derived? derived))
         {
@@ -47,11 +66,14 @@ internal static class DerivedRasters
         }
 
         long size = SizeOf(way.Pixels);
-        if (!mayMake || size < 4 * FewestPixels || size > BudgetBytes / 4 || !AskedBefore(way) || !MakeRoom(size))
+        if (!mayMake || size < 4L * fewest || size > BudgetBytes / 4 || !AskedBefore(way) || !MakeRoom(size))
             return null;
-        SKImage image = way.Source is SKShader fill
-            ? Filled(fill, way.Size, way.Pixels, way.Radius)
-            : Stretched((SKImage)way.Source, way.Pixels, way.Centre);
+        SKImage image = (way.Source, way.With) switch
+        {
+            (SKShader fill, _) => Filled(fill, way.Size, way.Pixels, way.Radius),
+            (SKImage source, SKColorFilter filter) => Filtered(source, filter),
+            _ => Stretched((SKImage)way.Source, way.Pixels, way.Centre),
+        };
         derived = new(image) { Used = true, LastFrame = Clock.FrameCount };
         Made.Add(way, derived);
         bytes += size;
@@ -136,6 +158,27 @@ internal static class DerivedRasters
         }
     }
 
+    private static SKImage Filtered(SKImage source, SKColorFilter filter)
+    {
+        using SKBitmap bitmap = new(source.Info);
+        using (SKCanvas canvas = new(bitmap))
+        {
+            canvas.Clear();
+            using SKPaint paint = new() { ColorFilter = filter };
+            canvas.DrawImage(source, 0, 0, SKSamplingOptions.Default, paint);
+        }
+
+        using SKPixmap pixmap = bitmap.PeekPixels();
+        return SKImage.FromPixelCopy(pixmap);
+    }
+
+    /// <summary>The pixels of a whole number of steps from a raster's side: as long as a side, or a little less.</summary>
+    private static int StepBelow(float side, int rasterSide)
+    {
+        float steps = MathF.Floor(MathF.Log(side / rasterSide) / MathF.Log(ScaleStep));
+        return Math.Clamp((int)(rasterSide * MathF.Pow(ScaleStep, steps)), 1, Math.Max(1, (int)side));
+    }
+
     private static SKImage Filled(SKShader fill, Vector2 size, SKSizeI pixels, float radius)
     {
         using SKBitmap bitmap = new(new SKImageInfo(pixels.Width, pixels.Height, SKImageInfo.PlatformColorType));
@@ -188,8 +231,9 @@ internal static class DerivedRasters
     }
 
     /// <param name="Source">A raster or a shader, which are told apart by their identity.</param>
+    /// <param name="With">A colour filter that a raster is drawn with.</param>
     /// <param name="Size">What a shader is laid out over, in screen units.</param>
-    private readonly record struct Way(object Source, SKSizeI Pixels, SKRectI Centre, float Radius, Vector2 Size);
+    private readonly record struct Way(object Source, object? With, SKSizeI Pixels, SKRectI Centre, float Radius, Vector2 Size);
 
     private sealed class Derived(SKImage image)
     {

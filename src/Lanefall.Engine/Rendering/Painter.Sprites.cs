@@ -18,9 +18,10 @@ public sealed partial class Painter
             return;
         Note(rect, tint, cornerRadius, sprite);
         Touch(rect, sprite.IsOpaque && tint.A >= 1 && cornerRadius <= 0);
+        (SKImage source, SKColorFilter? filter) = SourceFor(sprite.RasterAt(rect.Size, cornerRadius), tint);
         if (cornerRadius <= 0 && ScaledSpace(rect) is var (shown, onScreen))
         {
-            SKImage? scaled = sprite.ScaledRaster(rect.Size, shown, mayMake: Tracing);
+            SKImage? scaled = DerivedRasters.Scaled(source, shown, mayMake: Tracing);
             Note(scaled is null ? 0 : 1, 0);
             if (scaled is not null && !Tracing)
             {
@@ -28,13 +29,13 @@ public sealed partial class Painter
                 UseSpace(Matrix3x2.CreateTranslation(
                     MathF.Round(onScreen.X + (shown.X - scaled.Width) / 2),
                     MathF.Round(onScreen.Y + (shown.Y - scaled.Height) / 2)));
-                DrawRaster(scaled, SKRect.Create(scaled.Width, scaled.Height), tint);
+                DrawRaster(scaled, SKRect.Create(scaled.Width, scaled.Height), tint, filter);
                 return;
             }
         }
 
         if (!Tracing)
-            DrawRaster(sprite.RasterAt(rect.Size, cornerRadius), UsePixelSpace(rect), tint);
+            DrawRaster(source, UsePixelSpace(rect), tint, filter);
     }
 
     /// <summary>For a sprite whose size changes all the time: scales and turns one raster of <paramref name="size"/>.</summary>
@@ -44,10 +45,11 @@ public sealed partial class Painter
         Note(new Rect(centre, size), tint, scale, sprite);
         Note(rotation, 0);
         Touch(Rect.Around(centre, rotation % 360 == 0 ? size * scale : new Vector2(size.Length() * scale)));
+        (SKImage source, SKColorFilter? filter) = SourceFor(sprite.RasterAt(size), tint);
         if (Tracing)
             return;
         UseSpace(Matrix3x2.CreateScale(scale) * Matrix3x2.CreateRotation(-float.DegreesToRadians(rotation)) * SpaceAt(centre));
-        DrawRaster(sprite.RasterAt(size), SKRect.Create(-size.X / 2, -size.Y / 2, size.X, size.Y), tint);
+        DrawRaster(source, SKRect.Create(-size.X / 2, -size.Y / 2, size.X, size.Y), tint, filter);
     }
 
     /// <summary>Stretches the middle of a sprite and keeps its border, given in the sprite's own units.</summary>
@@ -58,7 +60,7 @@ public sealed partial class Painter
         Note(rect, tint, 0, sprite);
         Note(border.Left, border.Top, border.Right, border.Bottom);
         Touch(rect, sprite.IsOpaque && tint.A >= 1);
-        SKImage raster = sprite.RasterAt(sprite.Size);
+        (SKImage raster, SKColorFilter? filter) = SourceFor(sprite.RasterAt(sprite.Size), tint);
         float scale = Renderer.PixelScale;
         int left = Math.Min((int)(border.Left * scale), raster.Width - 1);
         int top = Math.Min((int)(border.Top * scale), raster.Height - 1);
@@ -72,20 +74,38 @@ public sealed partial class Painter
         bool acrossY = pixels.Height - (raster.Height - centre.Height) != centre.Height;
         bool repeats = IsPlain(SpaceAt(new Vector2(rect.X, rect.Max.Y)))
             && DerivedRasters.StretchesEvenly(raster, centre, acrossX, acrossY);
-        SKImage? sliced = repeats ? null : DerivedRasters.Get(raster, pixels, centre, mayMake: Tracing);
+        SKImage? sliced = repeats ? null : DerivedRasters.Sliced(raster, pixels, centre, mayMake: Tracing);
         Note(sliced is null ? 0 : 1, 0);
         if (Tracing)
             return;
         SKRect destination = UsePixelSpace(rect);
         if (sliced is not null)
-            DrawRaster(sliced, destination, tint);
-        else
-            canvas.DrawImageNinePatch(raster, centre, destination, repeats ? Repeat : SKFilterMode.Linear, Tinted(tint));
+        {
+            DrawRaster(sliced, destination, tint, filter);
+            return;
+        }
+
+        Solid(tint).ColorFilter = filter;
+        canvas.DrawImageNinePatch(raster, centre, destination, repeats ? Repeat : SKFilterMode.Linear, paint);
     }
 
-    private void DrawRaster(SKImage raster, SKRect destination, Color tint)
+    /// <summary>
+    /// The raster to draw with the tone and tint applied, when it has been made: the colour filter then costs nothing more.
+    /// </summary>
+    /// <returns>The raster, and the filter that is still to be applied to it.</returns>
+    private (SKImage Raster, SKColorFilter? Filter) SourceFor(SKImage raster, Color tint)
     {
-        Tinted(tint).IsAntialias = false;
+        if (tone.FilterFor(tint) is not { } filter)
+            return (raster, null);
+        SKImage? dyed = DerivedRasters.Dyed(raster, filter, mayMake: Tracing);
+        Note(dyed is null ? 0 : 2, 0);
+        return dyed is null ? (raster, filter) : (dyed, null);
+    }
+
+    private void DrawRaster(SKImage raster, SKRect destination, Color tint, SKColorFilter? filter)
+    {
+        Solid(tint).ColorFilter = filter;
+        paint.IsAntialias = false;
         canvas.DrawImage(raster, destination, Smooth, paint);
         paint.IsAntialias = true;
     }

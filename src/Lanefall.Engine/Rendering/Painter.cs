@@ -137,7 +137,7 @@ public sealed partial class Painter
             return;
         if (filled is not null)
         {
-            DrawRaster(filled, UsePixelSpace(rect), tint);
+            DrawRaster(filled, UsePixelSpace(rect), tint, tone.FilterFor(tint));
             return;
         }
 

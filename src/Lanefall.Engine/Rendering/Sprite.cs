@@ -11,9 +11,6 @@ public sealed class Sprite
 
     private const int LongestSide = 8192;
 
-    /// <summary>A sprite that its node scales is drawn at sizes this far apart, each copied from a raster of its own.</summary>
-    private const float ScaleStep = 1.01f;
-
     private static readonly HashSet<Sprite> Rasterised = [];
 
     private readonly List<Raster> rasters = [];
@@ -130,25 +127,6 @@ public sealed class Sprite
 
         nearest.Used = true;
         return nearest.Image;
-    }
-
-    /// <summary>
-    /// A raster for drawing the sprite of <paramref name="size"/> at <paramref name="shown"/> pixels unscaled: of the largest
-    /// step no larger, so that it stays within what the filtered picture would cover. Null while filtering is the better buy.
-    /// </summary>
-    /// <param name="mayMake">Whether this is a trace: see <see cref="DerivedRasters.Get"/>.</param>
-    internal SKImage? ScaledRaster(Vector2 size, Vector2 shown, bool mayMake)
-    {
-        SKImage source = RasterAt(size);
-        SKSizeI pixels = new(StepBelow(shown.X, source.Width), StepBelow(shown.Y, source.Height));
-        return DerivedRasters.Get(source, pixels, default, mayMake);
-    }
-
-    /// <summary>The pixels of a whole number of steps from a raster's side: as long as a side, or a little less.</summary>
-    private static int StepBelow(float side, int rasterSide)
-    {
-        float steps = MathF.Floor(MathF.Log(side / rasterSide) / MathF.Log(ScaleStep));
-        return Math.Clamp((int)(rasterSide * MathF.Pow(ScaleStep, steps)), 1, Math.Max(1, (int)side));
     }
 
     private static SKBitmap? Decode(byte[] file)

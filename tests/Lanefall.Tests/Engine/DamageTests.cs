@@ -49,7 +49,7 @@ public class DamageTests
     [Fact]
     public void WhatIsCostlyToDrawIsCopiedFromARasterOfItsOwnWhereItWouldBeDrawn() => Journey.Run(game =>
     {
-        Node ring = Picture("Ring", "hit_ring").Size(300).TopLeft(80, 300);
+        Node ring = Picture("Ring", "hit_ring").Size(300).TopLeft(80, 300).Tinted(Palette.Gold);
         Node tile = Picture("Tile", "city_long").Size(270, 700).TopLeft(500, 400)
             .Set<Image>(image => (image.Fit, image.Border) = (ImageFit.Sliced, new Insets(0, 90)));
         Node hold = Picture("Hold", "tile_hold").Size(252, 400).TopLeft(200, 1200)
