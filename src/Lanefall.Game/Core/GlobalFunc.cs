@@ -212,8 +212,21 @@ public static class GlobalFunc
     /// <summary>Sorts songs in place by <see cref="SongData.SortId"/>. Equal ones keep their order.</summary>
     public static SongData[] SortArray(SongData[] leveldata)
     {
-        leveldata.OrderBy(song => song.SortId).ToArray().CopyTo(leveldata, 0);
+        // The catalogue mostly comes in order already, and is long.
+        if (!IsSorted(leveldata))
+            leveldata.OrderBy(song => song.SortId).ToArray().CopyTo(leveldata, 0);
         return leveldata;
+    }
+
+    private static bool IsSorted(SongData[] songs)
+    {
+        for (int i = 1; i < songs.Length; i++)
+        {
+            if (songs[i].SortId < songs[i - 1].SortId)
+                return false;
+        }
+
+        return true;
     }
 
     /// <summary>A number as rich text of digit sprites.</summary>

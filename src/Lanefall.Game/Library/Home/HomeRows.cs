@@ -16,10 +16,10 @@ public static class HomeRows
     {
         SongDataManager catalogue = SongDataManager.Instance;
         SongData[] songs = GlobalFunc.SortArray([.. catalogue.GetItemByDifficulty(filter) ?? []]);
-        foreach (SongData song in songs)
-            song.TempCardType = song.SongId == lastPlayedId && song.CardType == 0 ? LastPlayedCard : -1;
+        MarkLastPlayed(songs, lastPlayedId);
 
-        List<object> rows = [.. songs];
+        List<object> rows = new(songs.Length + 1);
+        rows.AddRange(songs);
         if (songs.Length > SongsBeforeStarCard)
         {
             rows.Insert(SongsBeforeStarCard,
@@ -29,6 +29,13 @@ public static class HomeRows
         if (filter == SONGDIFFICULTY.FAVORITE)
             rows.AddRange([UIMainList.FavoriteDivider, .. catalogue.GetAllItem().Where(song => song.Fevorite == 0)]);
         return rows;
+    }
+
+    // Apart from the rest, so that this loop, which the whole catalogue runs through, gets compiled on its own and fast.
+    private static void MarkLastPlayed(SongData[] songs, int? lastPlayedId)
+    {
+        foreach (SongData song in songs)
+            song.TempCardType = song.SongId == lastPlayedId && song.CardType == 0 ? LastPlayedCard : -1;
     }
 
     /// <summary>The row to bring to the top so that another is in view and the list is full, or 0 to stay at the start.</summary>

@@ -1,9 +1,14 @@
+using System.Runtime.CompilerServices;
+
 namespace Lanefall.Game.Library;
 
 public static class SongSearch
 {
     /// <summary>The unlock type of a song that no search lists.</summary>
     private const int Unlisted = 99;
+
+    /// <summary>Each text in lower case, made once: every keystroke looks through the whole catalogue.</summary>
+    private static readonly ConditionalWeakTable<string, string> LowerCase = [];
 
     /// <summary>
     /// The songs whose name or author, as the table has it or as it is shown, contains any word of the query, letter for
@@ -22,5 +27,15 @@ public static class SongSearch
         ];
     }
 
-    private static bool HasAny(string text, string[] words) => Array.Exists(words, text.ToLower(Const.cultureInfo).Contains);
+    private static bool HasAny(string text, string[] words)
+    {
+        string lower = LowerCase.GetValue(text, static text => text.ToLower(Const.cultureInfo));
+        foreach (string word in words)
+        {
+            if (lower.Contains(word, StringComparison.Ordinal))
+                return true;
+        }
+
+        return false;
+    }
 }

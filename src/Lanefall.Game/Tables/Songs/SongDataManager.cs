@@ -25,6 +25,10 @@ public sealed partial class SongDataManager : TableManager<SongData, SongDataMan
         mSongGenres = songs
             .SelectMany(song => TableUtil.StringArray(song.Genre), (song, genre) => (song, genre))
             .ToLookup(pair => pair.genre, pair => pair.song);
+
+        // The catalogue can hold thousands of songs, and it stays for the process: it is moved to the oldest generation now,
+        // while the game loads, rather than in a pause that a later frame would take.
+        GC.Collect();
     }
 
     /// <summary>The song table for a country code and an interface language.</summary>
