@@ -1,4 +1,4 @@
-using System.Runtime.CompilerServices;
+using System.Buffers;
 
 namespace Lanefall.Game.Library;
 
@@ -7,8 +7,8 @@ public static class SongSearch
     /// <summary>The unlock type of a song that no search lists.</summary>
     private const int Unlisted = 99;
 
-    /// <summary>Each text in lower case, made once: every keystroke looks through the whole catalogue.</summary>
-    private static readonly ConditionalWeakTable<string, string> LowerCase = [];
+    /// <summary>Characters of a text that is put in lower case on the stack; a longer one borrows an array.</summary>
+    private const int ShortText = 256;
 
     /// <summary>
     /// The songs whose name or author, as the table has it or as it is shown, contains any word of the query, letter for
@@ -20,22 +20,39 @@ public static class SongSearch
         if (text.Length == 0)
             return [];
         string[] words = text.Split(' ', '\t');
-        return
-        [
-            .. songs.Where(song => song.UnlockType != Unlisted
-                && (HasAny(song.Name, words) || HasAny(song.Author, words) || HasAny(song.ShownAuthor, words))),
-        ];
+
+        // Every keystroke looks through the whole catalogue: its texts are put in lower case without making strings.
+        Span<char> room = stackalloc char[ShortText];
+        List<SongData> found = [];
+        foreach (SongData song in songs)
+        {
+            if (song.UnlockType != Unlisted
+                && (HasAny(song.Name, words, room) || HasAny(song.Author, words, room) || HasAny(song.ShownAuthor, words, room)))
+            {
+                found.Add(song);
+            }
+        }
+
+        return found;
     }
 
-    private static bool HasAny(string text, string[] words)
+    private static bool HasAny(string text, string[] words, Span<char> room)
     {
-        string lower = LowerCase.GetValue(text, static text => text.ToLower(Const.cultureInfo));
+        char[]? borrowed = text.Length > room.Length ? ArrayPool<char>.Shared.Rent(text.Length) : null;
+        Span<char> lower = (borrowed ?? room)[..text.Length];
+        text.AsSpan().ToLower(lower, Const.cultureInfo);
+        bool any = false;
         foreach (string word in words)
         {
             if (lower.Contains(word, StringComparison.Ordinal))
-                return true;
+            {
+                any = true;
+                break;
+            }
         }
 
-        return false;
+        if (borrowed is not null)
+            ArrayPool<char>.Shared.Return(borrowed);
+        return any;
     }
 }

@@ -10,6 +10,7 @@ public class SearchTests
         new() { SongId = 2, Name = "Moon (Live)", Author = "C++ Band" },
         new() { SongId = 3, Name = "Op. 9", Author = "Chopin" },
         new() { SongId = 4, Name = "Hidden Moon", Author = "Beethoven", UnlockType = 99 },
+        new() { SongId = 5, Name = new string('a', 300) + " Zebra", Author = "Anon" },
     ];
 
     [Theory]
@@ -17,7 +18,8 @@ public class SearchTests
     [InlineData("beeth", 1)]
     [InlineData("chopin moon", 2, 3)]
     [InlineData("chopin\tmoon", 2, 3)]
-    [InlineData("x  y", 1, 2, 3)]
+    [InlineData("x  y", 1, 2, 3, 5)]
+    [InlineData("ZEBRA", 5)]
     [InlineData("(", 2)]
     [InlineData("++", 2)]
     [InlineData(".", 3)]
