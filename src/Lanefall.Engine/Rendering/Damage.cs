@@ -35,6 +35,18 @@ internal sealed class Damage
     /// <summary>Damages the whole of a rectangle.</summary>
     public void Whole(SKRectI all) => (Count, rectangles[0], OnlyDecorations) = (all.IsEmpty ? 0 : 1, all, false);
 
+    /// <summary>The pixels that the rectangles cover, which do not overlap.</summary>
+    public long Covered
+    {
+        get
+        {
+            long area = 0;
+            foreach (SKRectI rectangle in Rectangles)
+                area += Area(rectangle);
+            return area;
+        }
+    }
+
     /// <summary>Whether a box meets any of the rectangles.</summary>
     public bool Touches(SKRectI box)
     {

@@ -87,6 +87,9 @@ public static partial class Renderer
         bool whole = wholeDue || shown.Size != (width, height);
         if (!whole && Changes.IsEmpty)
             return [];
+
+        // When most of it changed, the picture is drawn whole: each item once, rather than once in each rectangle it meets.
+        whole |= Changes.Covered > (long)width * height / 2;
         DrawPicture(target, width, height, whole);
         if (whole)
             Changes.Whole(SKRectI.Create(width, height));
