@@ -4,8 +4,9 @@ using SkiaSharp;
 namespace Lanefall.Desktop;
 
 /// <summary>
-/// Draws on the graphics card, in step with the monitor, into a picture of its own that keeps the last frame, so that only
-/// what changed is drawn again; the whole picture is then copied to the window, whose buffers keep nothing between frames.
+/// Draws on the graphics card, in step with the monitor. A frame that changed in small parts is drawn into a picture of its
+/// own that keeps the last frame, only where it changed, and the whole picture is then copied to the window, whose buffers
+/// keep nothing between frames; a frame that changed in most parts is drawn straight into the window.
 /// </summary>
 internal sealed unsafe class GlPresenter : IPresenter
 {
@@ -17,6 +18,9 @@ internal sealed unsafe class GlPresenter : IPresenter
     private readonly GRContext skia;
     private GRBackendRenderTarget? target;
     private SKSurface? surface, picture;
+
+    /// <summary>Whether the last frame was drawn straight into the window, which <see cref="picture"/> then lacks.</summary>
+    private bool pictureBehind = true;
 
     private GlPresenter(SDL_Window* window, SDL_GLContextState* context, GRContext skia)
     {
@@ -83,11 +87,21 @@ internal sealed unsafe class GlPresenter : IPresenter
 
         if (surface is null || picture is null)
             return null;
-        if (always || resized)
-            Renderer.Draw(picture.Canvas, width, height);
-        else if (Renderer.DrawChanges(picture.Canvas, width, height).IsEmpty)
-            return null;
-        surface.Canvas.DrawSurface(picture, 0, 0);
+        if (always || resized || Renderer.DrawsWhole(width, height))
+        {
+            Renderer.Draw(surface.Canvas, width, height);
+            pictureBehind = true;
+        }
+        else
+        {
+            if (pictureBehind)
+                Renderer.Draw(picture.Canvas, width, height);
+            else if (Renderer.DrawChanges(picture.Canvas, width, height).IsEmpty)
+                return null;
+            pictureBehind = false;
+            surface.Canvas.DrawSurface(picture, 0, 0);
+        }
+
         skia.Flush();
         return (width, height);
     }

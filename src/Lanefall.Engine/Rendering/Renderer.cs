@@ -82,18 +82,23 @@ public static partial class Renderer
     /// <returns>The rectangles of the target that were drawn, in its pixels: none when nothing changed.</returns>
     public static ReadOnlySpan<SKRectI> DrawChanges(SKCanvas target, int width, int height)
     {
-        if (tracedInFrame != Clock.FrameCount || traced.Size != (width, height))
-            Trace(width, height);
-        bool whole = wholeDue || shown.Size != (width, height);
+        bool whole = DrawsWhole(width, height);
         if (!whole && Changes.IsEmpty)
             return [];
-
-        // When most of it changed, the picture is drawn whole: each item once, rather than once in each rectangle it meets.
-        whole |= Changes.Covered > (long)width * height / 2;
         DrawPicture(target, width, height, whole);
         if (whole)
             Changes.Whole(SKRectI.Create(width, height));
         return Changes.Rectangles;
+    }
+
+    /// <summary>Whether <see cref="DrawChanges"/> would draw the whole picture now, rather than what changed in it.</summary>
+    public static bool DrawsWhole(int width, int height)
+    {
+        if (tracedInFrame != Clock.FrameCount || traced.Size != (width, height))
+            Trace(width, height);
+
+        // When most of it changed, the picture is drawn whole: each item once, rather than once in each rectangle it meets.
+        return wholeDue || shown.Size != (width, height) || Changes.Covered > (long)width * height / 2;
     }
 
     /// <summary>
