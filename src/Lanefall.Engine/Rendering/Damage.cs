@@ -59,7 +59,10 @@ internal sealed class Damage
         return false;
     }
 
-    /// <summary>Sets the damage to where <paramref name="now"/> differs from <paramref name="shown"/>.</summary>
+    /// <summary>
+    /// Sets the damage to where <paramref name="now"/> differs from <paramref name="shown"/>, and carries over to each item of
+    /// <paramref name="now"/> that was shown as it is the frame since which it was.
+    /// </summary>
     public void Between(PictureItems shown, PictureItems now)
     {
         Clear();
@@ -77,6 +80,7 @@ internal sealed class Damage
         }
 
         int matches = 0;
+        Span<int> stillSince = now.StillSince;
         for (int i = now.FirstSeen; i < newKeys.Length; i++)
         {
             if (firstOld.Remove(newKeys[i], out int old))
@@ -84,6 +88,7 @@ internal sealed class Damage
                 if (nextSame[old] >= 0)
                     firstOld[newKeys[i]] = nextSame[old];
                 matched[matches++] = old;
+                stillSince[i] = shown.StillSince[old];
             }
             else
             {
@@ -137,7 +142,8 @@ internal sealed class Damage
         }
     }
 
-    private void Add(SKRectI box, bool adorns)
+    /// <summary>Damages a box, drawn by a decoration or not.</summary>
+    public void Add(SKRectI box, bool adorns)
     {
         if (box.IsEmpty)
             return;

@@ -39,13 +39,14 @@ public sealed partial class Painter
     internal void BeginItem() => (key, box, covers, spaceNoted) = (clipKey, SKRect.Empty, false, false);
 
     /// <summary>What the graphic drew since <see cref="BeginItem"/>, or null when it would not touch a pixel.</summary>
-    internal (ulong Key, SKRectI Box, bool Covers)? EndItem()
+    /// <returns>Also whether the graphic drew under a clip.</returns>
+    internal (ulong Key, SKRectI Box, bool Covers, bool Clipped)? EndItem()
     {
         if (box.IsEmpty)
             return null;
         SKRectI pixels = SKRectI.Ceiling(SKRect.Inflate(box, Bleed, Bleed), outwards: true);
         pixels.Intersect(Viewport);
-        return pixels.IsEmpty ? null : (key, pixels, covers);
+        return pixels.IsEmpty ? null : (key, pixels, covers, clips.Count > 0);
     }
 
     private static ulong Pack(float a, float b) =>

@@ -7,10 +7,13 @@ public sealed partial class Painter
 {
     private readonly SKPaint paint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
     private readonly SKRoundRect roundClip = new();
-    private SKCanvas canvas = null!;
+    private SKCanvas canvas = null!, target = null!;
     private Matrix3x2 screenToPixels;
     private Matrix3x2 toPixels;
     private Tone tone;
+
+    /// <summary>The pixel of the picture that the canvas's top left pixel stands for.</summary>
+    private SKPointI origin;
 
     internal Painter()
     {
@@ -118,7 +121,22 @@ public sealed partial class Painter
     internal void Begin(SKCanvas target, int width, int height, in Matrix3x2 view, SKRectI viewport)
     {
         BeginTrace(width, height, view, viewport);
-        canvas = target;
+        (canvas, origin) = (target, default);
+    }
+
+    /// <summary>
+    /// Draws what follows onto another canvas, whose top left pixel stands for <paramref name="at"/> of the picture, until
+    /// <see cref="EndAside"/>.
+    /// </summary>
+    internal void BeginAside(SKCanvas aside, SKPointI at) => (target, canvas, origin) = (canvas, aside, at);
+
+    internal void EndAside() => (canvas, origin) = (target, default);
+
+    /// <summary>Copies a raster onto the picture with its top left pixel at <paramref name="at"/>.</summary>
+    internal void CopyRaster(SKImage raster, SKPointI at)
+    {
+        canvas.ResetMatrix();
+        canvas.DrawImage(raster, at.X - origin.X, at.Y - origin.Y, SKSamplingOptions.Default);
     }
 
     internal void Enter(in Matrix3x2 nodeToScreen, Tone nodeTone) =>
@@ -200,6 +218,6 @@ public sealed partial class Painter
         return new SKRect(0, 0, rect.Width, rect.Height);
     }
 
-    private void UseSpace(in Matrix3x2 space) =>
-        canvas.SetMatrix(new SKMatrix(space.M11, space.M21, space.M31, space.M12, space.M22, space.M32, 0, 0, 1));
+    private void UseSpace(in Matrix3x2 space) => canvas.SetMatrix(
+        new SKMatrix(space.M11, space.M21, space.M31 - origin.X, space.M12, space.M22, space.M32 - origin.Y, 0, 0, 1));
 }

@@ -9,6 +9,8 @@ internal sealed class PictureItems
     private SKRectI[] boxes = new SKRectI[256];
     private Node[] nodes = new Node[256];
     private bool[] adorn = new bool[256];
+    private bool[] unclipped = new bool[256];
+    private int[] stillSince = new int[256];
 
     public int Count { get; private set; }
 
@@ -33,6 +35,12 @@ internal sealed class PictureItems
     /// <summary>For each item, whether it is drawn by a decoration or something below one.</summary>
     public ReadOnlySpan<bool> Adorn => adorn.AsSpan(0, Count);
 
+    /// <summary>For each item, whether it was drawn without a clip of its own.</summary>
+    public ReadOnlySpan<bool> Unclipped => unclipped.AsSpan(0, Count);
+
+    /// <summary>For each item, the frame since which it has been shown as it is, once it is matched with those shown.</summary>
+    public Span<int> StillSince => stillSince.AsSpan(0, Count);
+
     public void Clear(int width, int height)
     {
         Array.Clear(nodes, 0, Count);
@@ -40,7 +48,7 @@ internal sealed class PictureItems
     }
 
     /// <returns>The item's place.</returns>
-    public int Add(ulong key, SKRectI box, bool covers, Node node, bool adorns)
+    public int Add(ulong key, SKRectI box, bool covers, bool clipped, Node node, bool adorns)
     {
         if (Count == keys.Length)
         {
@@ -48,13 +56,19 @@ internal sealed class PictureItems
             Array.Resize(ref boxes, Count * 2);
             Array.Resize(ref nodes, Count * 2);
             Array.Resize(ref adorn, Count * 2);
+            Array.Resize(ref unclipped, Count * 2);
+            Array.Resize(ref stillSince, Count * 2);
         }
 
         (keys[Count], boxes[Count], nodes[Count], adorn[Count]) = (key, box, node, adorns);
+        (unclipped[Count], stillSince[Count]) = (!clipped, Clock.FrameCount);
         if (covers)
             (FirstSeen, IsCovered) = (Count, true);
         return Count++;
     }
+
+    /// <summary>Takes on how long each item has been shown as it is from a picture of the same items.</summary>
+    public void StillAs(PictureItems other) => other.StillSince.CopyTo(StillSince);
 
     /// <summary>Whether both would show the same picture, item for item.</summary>
     public bool SameAs(PictureItems other) =>

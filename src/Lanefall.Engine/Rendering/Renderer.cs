@@ -140,6 +140,7 @@ public static partial class Renderer
         Painter.BeginTrace(width, height, ViewOf(viewport), viewport);
         Walk(traced, canvas: false, within: null, firstDrawn: 0);
         Changes.Between(shown, traced);
+        StillRuns.Find(traced, Changes);
         tracedInFrame = Clock.FrameCount;
         Stamp(traced);
     }
@@ -167,10 +168,13 @@ public static partial class Renderer
         drawing.Clear(width, height);
         Painter.Begin(target, width, height, ViewOf(viewport), viewport);
         Walk(drawing, canvas: true, whole ? null : Changes, traced.FirstSeen);
+        StillRuns.Drawn(Painter);
         target.RestoreToCount(saved);
 
         // Should the stage have changed since it was traced, the parts that were not drawn may no longer fit.
         wholeDue = !drawing.SameAs(traced);
+        if (!wholeDue)
+            drawing.StillAs(traced);
         (shown, drawing) = (drawing, shown);
         tracedInFrame = -1;
     }
@@ -259,12 +263,14 @@ public static partial class Renderer
         painter.Tracing = true;
         painter.BeginItem();
         graphic.Draw(painter);
-        if (painter.EndItem() is var (key, box, covers))
+        if (painter.EndItem() is var (key, box, covers, clipped))
         {
-            int place = recording.Add(key, box, covers, node, adorns);
+            int place = recording.Add(key, box, covers, clipped, node, adorns);
             if (onCanvas && place >= firstDrawn)
             {
                 painter.Tracing = false;
+                if (StillRuns.Draw(painter, place, graphic))
+                    return;
                 if (within is null)
                     graphic.Draw(painter);
                 else

@@ -91,6 +91,7 @@ public sealed class Sprite
     internal static void DropRasters(bool unusedOnly)
     {
         DerivedRasters.Drop(unusedOnly);
+        StillRuns.Drop(unusedOnly);
         Rasterised.RemoveWhere(sprite =>
         {
             sprite.rasters.RemoveAll(raster =>
