@@ -67,10 +67,23 @@ internal sealed class PictureItems
         return Count++;
     }
 
-    /// <summary>Takes on how long each item has been shown as it is from a picture of the same items.</summary>
-    public void StillAs(PictureItems other) => other.StillSince.CopyTo(StillSince);
+    /// <summary>Becomes a copy of another picture.</summary>
+    public void CopyFrom(PictureItems other)
+    {
+        Clear(other.Size.Width, other.Size.Height);
+        if (keys.Length < other.Count)
+        {
+            int length = other.keys.Length;
+            (keys, boxes, nodes, adorn) = (new ulong[length], new SKRectI[length], new Node[length], new bool[length]);
+            (unclipped, stillSince) = (new bool[length], new int[length]);
+        }
 
-    /// <summary>Whether both would show the same picture, item for item.</summary>
-    public bool SameAs(PictureItems other) =>
-        Size == other.Size && FirstSeen == other.FirstSeen && Keys.SequenceEqual(other.Keys);
+        other.Keys.CopyTo(keys);
+        other.Boxes.CopyTo(boxes);
+        other.Nodes.CopyTo(nodes);
+        other.Adorn.CopyTo(adorn);
+        other.Unclipped.CopyTo(unclipped);
+        other.StillSince.CopyTo(stillSince);
+        (Count, FirstSeen, IsCovered) = (other.Count, other.FirstSeen, other.IsCovered);
+    }
 }

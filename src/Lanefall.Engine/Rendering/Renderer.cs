@@ -24,8 +24,8 @@ public static partial class Renderer
     /// <summary>The picture as traced for the next drawing.</summary>
     private static readonly PictureItems traced = new();
 
-    /// <summary>The picture shown, and the one being drawn in its place.</summary>
-    private static PictureItems shown = new(), drawing = new();
+    /// <summary>The picture shown.</summary>
+    private static readonly PictureItems shown = new();
 
     /// <summary>The frame in which <see cref="traced"/> was made, while it has not been drawn.</summary>
     private static int tracedInFrame = -1;
@@ -33,11 +33,10 @@ public static partial class Renderer
     /// <summary>Whether the next picture is drawn whole, because the target no longer holds the last one as it was.</summary>
     private static bool wholeDue = true;
 
-    /// <summary>While walking the stage: where items go, the first that is seen, and where to draw.</summary>
-    private static PictureItems recording = traced;
-    private static int firstDrawn;
+    /// <summary>While walking the stage: where to draw, and while drawing, the place of the next item that was traced.</summary>
     private static Damage? within;
     private static bool onCanvas;
+    private static int nextPlace;
 
     private static SKImage? surroundRaster;
 
@@ -138,7 +137,7 @@ public static partial class Renderer
 
         traced.Clear(width, height);
         Painter.BeginTrace(width, height, ViewOf(viewport), viewport);
-        Walk(traced, canvas: false, within: null, firstDrawn: 0);
+        Walk(canvas: false, within: null);
         Changes.Between(shown, traced);
         StillRuns.Find(traced, Changes);
         tracedInFrame = Clock.FrameCount;
@@ -165,23 +164,20 @@ public static partial class Renderer
             DrawSurround(target, width, height);
 
         target.ClipRect(viewport);
-        drawing.Clear(width, height);
         Painter.Begin(target, width, height, ViewOf(viewport), viewport);
-        Walk(drawing, canvas: true, whole ? null : Changes, traced.FirstSeen);
+        Walk(canvas: true, whole ? null : Changes);
         StillRuns.Drawn(Painter);
         target.RestoreToCount(saved);
 
         // Should the stage have changed since it was traced, the parts that were not drawn may no longer fit.
-        wholeDue = !drawing.SameAs(traced);
-        if (!wholeDue)
-            drawing.StillAs(traced);
-        (shown, drawing) = (drawing, shown);
+        wholeDue = nextPlace != traced.Count;
+        shown.CopyFrom(traced);
         tracedInFrame = -1;
     }
 
-    private static void Walk(PictureItems into, bool canvas, Damage? within, int firstDrawn)
+    private static void Walk(bool canvas, Damage? within)
     {
-        (recording, onCanvas, Renderer.within, Renderer.firstDrawn) = (into, canvas, within, firstDrawn);
+        (onCanvas, Renderer.within, nextPlace) = (canvas, within, 0);
         Painter.Tracing = !canvas;
         List<RenderPass> passes = RenderPass.Sorted;
         for (int i = 0; i < passes.Count; i++)
@@ -257,27 +253,30 @@ public static partial class Renderer
         }
     }
 
-    /// <summary>Notes what a graphic draws, and draws it when it is seen and meets the damage.</summary>
+    /// <summary>
+    /// Notes what a graphic draws; or, drawing the picture just traced, draws the item that the trace noted for it when it is
+    /// seen and meets the damage.
+    /// </summary>
     private static void DrawItem(Painter painter, Node node, Graphic graphic, bool adorns)
     {
-        painter.Tracing = true;
-        painter.BeginItem();
-        graphic.Draw(painter);
-        if (painter.EndItem() is var (key, box, covers, clipped))
+        if (!onCanvas)
         {
-            int place = recording.Add(key, box, covers, clipped, node, adorns);
-            if (onCanvas && place >= firstDrawn)
-            {
-                painter.Tracing = false;
-                if (StillRuns.Draw(painter, place, graphic))
-                    return;
-                if (within is null)
-                    graphic.Draw(painter);
-                else
-                    DrawWithin(painter, graphic, box, within);
-            }
+            painter.BeginItem();
+            graphic.Draw(painter);
+            if (painter.EndItem() is var (key, box, covers, clipped))
+                traced.Add(key, box, covers, clipped, node, adorns);
+            return;
         }
 
-        painter.Tracing = !onCanvas;
+        // A graphic that drew nothing when traced has no item.
+        if (nextPlace == traced.Count || traced.Nodes[nextPlace] != node)
+            return;
+        int place = nextPlace++;
+        if (place < traced.FirstSeen || StillRuns.Draw(painter, place, graphic))
+            return;
+        if (within is null)
+            graphic.Draw(painter);
+        else
+            DrawWithin(painter, graphic, traced.Boxes[place], within);
     }
 }
