@@ -41,7 +41,7 @@ public sealed class Box : Graphic
         if (Gradient is null)
             painter.FillRect(rect, Color, Radius);
         else
-            painter.FillRect(rect, ShaderFor(Gradient, rect.Size), Color, Radius, Gradient.IsOpaque);
+            painter.FillRect(rect, ShaderFor(Gradient, rect.Size), Color, Radius, Gradient.IsOpaque, Gradient.RunsDown);
         if (OutlineWidth > 0)
             painter.StrokeRect(rect, Outline, OutlineWidth, Radius);
     }

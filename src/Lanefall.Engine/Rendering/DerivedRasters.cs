@@ -53,8 +53,9 @@ internal static class DerivedRasters
 
     /// <summary>A rounded rectangle of some size in screen units filled with a shader laid out over it, at some pixels.</summary>
     /// <inheritdoc cref="Scaled"/>
-    public static SKImage? Fill(SKShader fill, Vector2 size, SKSizeI pixels, float radius, bool mayMake) =>
-        Find(new Way(fill, null, pixels, default, radius, size), mayMake, FewestPixels);
+    /// <param name="fewest">The fewest pixels worth a raster, when not the least for a fill that may change size.</param>
+    public static SKImage? Fill(SKShader fill, Vector2 size, SKSizeI pixels, float radius, bool mayMake, int? fewest = null) =>
+        Find(new Way(fill, null, pixels, default, radius, size), mayMake, fewest ?? FewestPixels);
 
     /// <param name="fewest">The fewest pixels that are worth a raster of their own.</param>
     private static SKImage? Find(Way way, bool mayMake, int fewest)

@@ -18,6 +18,9 @@ public sealed record Gradient(params Color[] Colors)
     /// <summary>The same colours from left to right.</summary>
     public Gradient Sideways => this with { To = new Vector2(1, 1) };
 
+    /// <summary>Whether its colours change only from top to bottom, and are the same all along each row.</summary>
+    internal bool RunsDown => From.X == To.X;
+
     /// <summary>Whether every colour of it is opaque.</summary>
     internal bool IsOpaque => Array.TrueForAll(Colors, static color => color.A >= 1);
 

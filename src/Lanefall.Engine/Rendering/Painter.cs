@@ -144,15 +144,31 @@ public sealed partial class Painter
 
     /// <param name="shader">Laid out from the rectangle's top left corner, y down.</param>
     /// <param name="opaque">Whether the shader has no see-through colour.</param>
-    internal void FillRect(Rect rect, SKShader shader, Color tint, float radius, bool opaque)
+    /// <param name="runsDown">Whether the shader's colours are the same all along each row.</param>
+    internal void FillRect(Rect rect, SKShader shader, Color tint, float radius, bool opaque, bool runsDown)
     {
         Note(rect, tint, radius, shader);
         Touch(rect, opaque && tint.A >= 1 && radius <= 0);
         radius = Math.Clamp(radius, 0, Math.Max(0, Math.Min(rect.Width, rect.Height) / 2));
-        SKImage? filled = DerivedRasters.Fill(shader, rect.Size, Sprite.PixelsFor(rect.Size), radius, mayMake: Tracing);
-        Note(filled is null ? 0 : 1, 0);
+        SKSizeI pixels = Sprite.PixelsFor(rect.Size);
+
+        // Rows that are alike are stretched from a raster of the two rounded ends and a column between them, made once for
+        // every length, as a bar that grows would be made again at each.
+        int end = (int)MathF.Ceiling(radius * Renderer.PixelScale);
+        bool stretches = runsDown && radius > 0 && pixels.Width > 2 * end + 1;
+        SKSizeI made = stretches ? new SKSizeI(2 * end + 1, pixels.Height) : pixels;
+        Vector2 size = stretches ? new Vector2(made.Width * rect.Height / pixels.Height, rect.Height) : rect.Size;
+        SKImage? filled = DerivedRasters.Fill(shader, size, made, radius, mayMake: Tracing, fewest: stretches ? 0 : null);
+        Note(filled is null ? 0 : stretches ? 2 : 1, 0);
         if (Tracing)
             return;
+        if (filled is not null && stretches)
+        {
+            Solid(tint).ColorFilter = tone.FilterFor(tint);
+            canvas.DrawImageNinePatch(filled, new SKRectI(end, 0, end + 1, made.Height), UsePixelSpace(rect), Repeat, paint);
+            return;
+        }
+
         if (filled is not null)
         {
             DrawRaster(filled, UsePixelSpace(rect), tint, tone.FilterFor(tint));
