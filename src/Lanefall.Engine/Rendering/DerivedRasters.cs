@@ -22,7 +22,16 @@ internal static class DerivedRasters
     /// <summary>Fewer pixels cost little to draw either way, and would be made again and again as they change.</summary>
     private const int FewestPixels = 64 * 64;
 
+    /// <summary>The largest radius in pixels of a disc that is copied from a raster.</summary>
+    public const int MostDisc = 24;
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    private static readonly SKColor[] DiscSource = [];
+    private static readonly SKPaint DiscPaint = new() { IsAntialias = true };
+    private static readonly Lazy<SKBitmap> DiscPixels = new(() => new SKBitmap(new SKImageInfo(
+        2 * MostDisc + 2, 2 * MostDisc + 2, SKImageInfo.PlatformColorType, SKAlphaType.Premul)));
+    private static readonly Lazy<SKCanvas> DiscCanvas = new(() => new SKCanvas(DiscPixels.Value));
 
     private static readonly Dictionary<Way, Derived> Made = [];
     private static readonly List<(SKImage Source, SKRectI Centre, bool RowsAlike, bool ColumnsAlike)> Evenness = [];
@@ -57,6 +66,18 @@ internal static class DerivedRasters
     public static SKImage? Fill(SKShader fill, Vector2 size, SKSizeI pixels, float radius, bool mayMake, int? fewest = null) =>
         Find(new Way(fill, null, pixels, default, radius, size), mayMake, fewest ?? FewestPixels);
 
+    /// <summary>
+    /// An opaque disc of some colour, its centre at the raster's middle corner, to be drawn faded as it needs: a small curve
+    /// costs many times as much to antialias as to copy.
+    /// </summary>
+    /// <param name="radius">In pixels, in whole halves, and no more than <see cref="MostDisc"/>.</param>
+    /// <inheritdoc cref="Scaled"/>
+    public static SKImage? Disc(float radius, SKColor color, bool mayMake)
+    {
+        int side = 2 * (int)MathF.Ceiling(radius) + 2;
+        return Find(new Way(DiscSource, null, new SKSizeI(side, side), default, radius, default, (uint)color), mayMake, 0);
+    }
+
     /// <param name="fewest">The fewest pixels that are worth a raster of their own.</param>
     private static SKImage? Find(Way way, bool mayMake, int fewest)
     {
@@ -71,6 +92,7 @@ internal static class DerivedRasters
             return null;
         SKImage image = (way.Source, way.With) switch
         {
+            (SKColor[], _) => Round(way.Pixels.Width, way.Radius, way.Color),
             (SKShader fill, _) => Filled(fill, way.Size, way.Pixels, way.Radius),
             (SKImage source, SKColorFilter filter) => Filtered(source, filter),
             _ => Stretched((SKImage)way.Source, way.Pixels, way.Centre),
@@ -197,6 +219,17 @@ internal static class DerivedRasters
             pixmap.GetPixels());
     }
 
+    /// <summary>Draws a disc on a canvas kept for them, as they are many and small, and copies it out.</summary>
+    private static SKImage Round(int side, float radius, uint color)
+    {
+        SKCanvas canvas = DiscCanvas.Value;
+        canvas.Clear();
+        DiscPaint.Color = color;
+        canvas.DrawCircle(side / 2f, side / 2f, radius, DiscPaint);
+        SKBitmap pixels = DiscPixels.Value;
+        return SKImage.FromPixelCopy(pixels.Info.WithSize(side, side), pixels.GetPixels(), pixels.RowBytes);
+    }
+
     private static SKImage Stretched(SKImage source, SKSizeI pixels, SKRectI centre)
     {
         using SKBitmap bitmap = new(source.Info.WithSize(pixels));
@@ -234,7 +267,9 @@ internal static class DerivedRasters
     /// <param name="Source">A raster or a shader, which are told apart by their identity.</param>
     /// <param name="With">A colour filter that a raster is drawn with.</param>
     /// <param name="Size">What a shader is laid out over, in screen units.</param>
-    private readonly record struct Way(object Source, object? With, SKSizeI Pixels, SKRectI Centre, float Radius, Vector2 Size);
+    /// <param name="Color">What a disc is filled with.</param>
+    private readonly record struct Way(
+        object Source, object? With, SKSizeI Pixels, SKRectI Centre, float Radius, Vector2 Size, uint Color = 0);
 
     private sealed class Derived(SKImage image)
     {

@@ -43,8 +43,28 @@ public sealed partial class Painter
     {
         Note(new Rect(centre, new Vector2(radius)), color);
         Touch(Rect.Around(centre, new Vector2(radius * 2)));
+
+        // A small disc, as a spark is, is copied from a raster of its colour, faded as it needs, and on whole pixels.
+        SKColor shown = tone.Apply(color);
+        float pixels = MathF.Round(radius * MathF.Abs(toPixels.M11) * 2) / 2;
+        bool small = IsUpright && MathF.Abs(toPixels.M11) == MathF.Abs(toPixels.M22)
+            && pixels is >= 0.5f and <= DerivedRasters.MostDisc;
+        SKImage? disc = small ? DerivedRasters.Disc(pixels, shown.WithAlpha(255), mayMake: Tracing) : null;
+        Note(disc is null ? 0 : 1, 0);
         if (Tracing)
             return;
+        if (disc is not null)
+        {
+            Vector2 at = Vector2.Transform(centre, toPixels);
+            canvas.ResetMatrix();
+            paint.Color = SKColors.Black.WithAlpha(shown.Alpha);
+            paint.ColorFilter = null;
+            paint.IsStroke = false;
+            canvas.DrawImage(disc, MathF.Round(at.X) - disc.Width / 2 - origin.X, MathF.Round(at.Y) - disc.Height / 2 - origin.Y,
+                SKSamplingOptions.Default, paint);
+            return;
+        }
+
         MoveOrigin(centre);
         canvas.DrawCircle(0, 0, radius, Solid(color));
     }
