@@ -35,7 +35,7 @@ internal static class DerivedRasters
 
     private static readonly Dictionary<Way, Derived> Made = [];
     private static readonly List<(SKImage Source, SKRectI Centre, bool RowsAlike, bool ColumnsAlike)> Evenness = [];
-    private static readonly Dictionary<Way, int> Asked = new(Remembered);
+    private static readonly FrameAsks<Way> Asked = new(Remembered);
     private static long bytes;
 
     /// <summary>
@@ -88,7 +88,7 @@ internal static class DerivedRasters
         }
 
         long size = SizeOf(way.Pixels);
-        if (!mayMake || size < 4L * fewest || size > BudgetBytes / 4 || !AskedBefore(way) || !MakeRoom(size))
+        if (!mayMake || size < 4L * fewest || size > BudgetBytes / 4 || !Asked.AskedBefore(way) || !MakeRoom(size))
             return null;
         SKImage image = (way.Source, way.With) switch
         {
@@ -140,17 +140,6 @@ internal static class DerivedRasters
     }
 
     private static long SizeOf(SKSizeI pixels) => 4L * pixels.Width * pixels.Height;
-
-    /// <summary>Whether the way was asked for in an earlier frame; else remembers that it is asked for in this one.</summary>
-    private static bool AskedBefore(Way way)
-    {
-        if (Asked.TryGetValue(way, out int frame))
-            return frame != Clock.FrameCount;
-        if (Asked.Count == Remembered)
-            Asked.Clear();
-        Asked[way] = Clock.FrameCount;
-        return false;
-    }
 
     /// <summary>Frees the least recently drawn until there is room, sparing those drawn in this frame.</summary>
     private static bool MakeRoom(long size)

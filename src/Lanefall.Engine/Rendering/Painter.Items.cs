@@ -18,6 +18,9 @@ public sealed partial class Painter
     private ulong key;
     private SKRect box;
     private bool covers;
+    private ulong shape;
+    private Vector2 spot;
+    private SKRect extent;
     private ulong clipKey;
     private SKRect clipBox;
     private bool clipIsWhole;
@@ -36,7 +39,23 @@ public sealed partial class Painter
         clips.Clear();
     }
 
-    internal void BeginItem() => (key, box, covers, spaceNoted) = (clipKey, SKRect.Empty, false, false);
+    internal void BeginItem() =>
+        (key, box, covers, spaceNoted, shape, extent) = (clipKey, SKRect.Empty, false, false, 0, SKRect.Empty);
+
+    /// <summary>The pixels that the item ended last would touch, were there no clip and no edge to the picture.</summary>
+    internal SKRectI Extent => SKRectI.Ceiling(SKRect.Inflate(extent, Bleed, Bleed), outwards: true);
+
+    /// <summary>
+    /// What the item ended last drew, wherever it was: its key but for where its node's space lies on the picture, which is
+    /// <see cref="Spot"/>.
+    /// </summary>
+    internal ulong Shape => shape;
+
+    /// <summary>Where the space of the item ended last lies on the picture, in pixels.</summary>
+    internal Vector2 Spot => spot;
+
+    /// <summary>Where the space of the node entered last lies on the picture, in pixels.</summary>
+    internal Vector2 Origin => toPixels.Translation;
 
     /// <summary>What the graphic drew since <see cref="BeginItem"/>, or null when it would not touch a pixel.</summary>
     /// <returns>Also whether the graphic drew under a clip.</returns>
@@ -78,9 +97,13 @@ public sealed partial class Painter
         {
             spaceNoted = true;
             NoteSpace(ref key);
+            shape = Mix(Mix(shape, Pack(toPixels.M11, toPixels.M12)), Pack(toPixels.M21, toPixels.M22));
+            shape = Mix(shape, Pack(tone.Alpha, tone.Highlight + (tone.Greyed ? 2 : 0)));
+            spot = toPixels.Translation;
         }
 
         key = Mix(Mix(key, Pack(a, b)), Pack(c, d));
+        shape = Mix(Mix(shape, Pack(a, b)), Pack(c, d));
     }
 
     private void NoteSpace(ref ulong sum)
@@ -113,7 +136,13 @@ public sealed partial class Painter
     }
 
     /// <summary>Adds a rectangle of the node's own space to the pixels that the item touches.</summary>
-    private void Touch(Rect local) => box = Union(box, SKRect.Intersect(PixelBox(local), clipBox));
+    private void Touch(Rect local) => Touch(PixelBox(local));
+
+    private void Touch(SKRect pixels)
+    {
+        extent = Union(extent, pixels);
+        box = Union(box, SKRect.Intersect(pixels, clipBox));
+    }
 
     /// <summary>
     /// Adds a rectangle that the item fills without a see-through pixel: when it holds the whole picture, the item hides
@@ -122,7 +151,7 @@ public sealed partial class Painter
     private void Touch(Rect local, bool opaque)
     {
         SKRect pixels = PixelBox(local);
-        box = Union(box, SKRect.Intersect(pixels, clipBox));
+        Touch(pixels);
         covers |= opaque && clipIsWhole && tone.Alpha >= 1 && IsUpright && pixels.Contains(Viewport);
     }
 

@@ -136,6 +136,7 @@ public static partial class Renderer
         }
 
         traced.Clear(width, height);
+        StillRuns.BeginTrace(width, height, viewport);
         Painter.BeginTrace(width, height, ViewOf(viewport), viewport);
         Walk(canvas: false, within: null);
         Changes.Between(shown, traced);
@@ -223,6 +224,7 @@ public static partial class Renderer
         Matrix3x2 toScreen = Matrix3x2.CreateScale(node.Dip) * local * parentToScreen;
         painter.Enter(toScreen, tone);
         adorns |= node.IsDecoration;
+        bool opens = node.DrawnAsOne && !onCanvas && StillRuns.OpenGroup(node, painter.Origin, traced.Count);
         if (node.Graphic is { Enabled: true } graphic && (layers & 1 << node.Layer) != 0)
             DrawItem(painter, node, graphic, adorns);
 
@@ -238,6 +240,8 @@ public static partial class Renderer
 
         if (clips)
             painter.PopClip();
+        if (opens)
+            StillRuns.CloseGroup(traced.Count);
     }
 
     /// <summary>
@@ -264,7 +268,10 @@ public static partial class Renderer
             painter.BeginItem();
             graphic.Draw(painter);
             if (painter.EndItem() is var (key, box, covers, clipped))
+            {
                 traced.Add(key, box, covers, clipped, node, adorns);
+                StillRuns.NoteInGroup(painter.Shape, painter.Spot, painter.Extent, fits: !clipped && !covers);
+            }
             return;
         }
 

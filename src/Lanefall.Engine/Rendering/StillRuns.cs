@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Lanefall.Engine.Rendering;
@@ -6,7 +7,8 @@ namespace Lanefall.Engine.Rendering;
 /// What has stayed as it is is drawn once. Items that follow one another in the picture and have all been shown as they are
 /// for a while are drawn together onto a raster of their own, and from then on that one raster is copied in their place, until
 /// one of them changes. What is drawn under them may change meanwhile: what a run of items lays over anything is the same,
-/// drawn one by one or as one.
+/// drawn one by one or as one. So are the items of a node drawn as one, seen in a frame before: their raster goes where the
+/// node goes, for as long as they keep their looks and their places in it.
 /// </summary>
 internal static class StillRuns
 {
@@ -21,14 +23,32 @@ internal static class StillRuns
 
     private const long BudgetBytes = 32 << 20;
 
+    /// <summary>How finely the places of a group's items are told apart, in pixels.</summary>
+    private const float PlaceStep = 1 / 8f;
+
+    /// <summary>How many groups seen last are remembered, so that one seen only once is never made.</summary>
+    private const int Remembered = 1024;
+
     private static readonly List<Run> Runs = [];
     private static readonly Dictionary<ulong, SKRectI> Traced = [], Shown = [];
     private static readonly Dictionary<ulong, Made> Rasters = [];
+    private static readonly List<Group> Groups = [];
+    private static readonly FrameAsks<ulong> Seen = new(Remembered);
     private static int[] runAt = new int[256];
+    private static bool[] grouped = new bool[256];
     private static long bytes;
+    private static ulong sizeKey;
+    private static SKRectI viewport;
+
+    /// <summary>The group whose items are being traced.</summary>
+    private static Group? open;
 
     /// <summary>While a run is being drawn onto a raster of its own: the run, and the surface that it is drawn on.</summary>
-    private static (int Run, SKSurface Surface)? making;
+    private static int? making;
+
+    /// <summary>What rasters are drawn on, kept for all of them and as large as the largest, then copied out.</summary>
+    private static SKBitmap? scratch;
+    private static SKCanvas? scratchCanvas;
 
     /// <summary>
     /// Finds the runs of a picture just traced, and damages the boxes of those that were not drawn as runs in the picture shown,
@@ -41,6 +61,11 @@ internal static class StillRuns
         if (runAt.Length < picture.Count)
             runAt = new int[Math.Max(picture.Count, runAt.Length * 2)];
         runAt.AsSpan(0, picture.Count).Fill(-1);
+        if (grouped.Length < picture.Count)
+            grouped = new bool[runAt.Length];
+        grouped.AsSpan(0, picture.Count).Clear();
+        foreach (Group group in Groups)
+            grouped.AsSpan(group.First, group.Last - group.First + 1).Fill(true);
         ReadOnlySpan<ulong> keys = picture.Keys;
         ReadOnlySpan<SKRectI> boxes = picture.Boxes;
         long reserved = 0;
@@ -63,20 +88,71 @@ internal static class StillRuns
             }
 
             if (next - first >= 2 && HasRoom(key, box, ref reserved))
-                Add(new Run(key, first, next - 1, box));
+                Add(new Run(key, first, next - 1, box, Vector2.Zero, key));
+        }
+
+        // A group is drawn whole, parts beyond the edges of the picture too, so that its raster serves it wherever it goes.
+        foreach (Group group in Groups)
+        {
+            if (group.First >= seen && (Rasters.ContainsKey(group.Key) || Seen.AskedBefore(group.Key))
+                && HasRoom(group.Key, group.Extent, ref reserved))
+            {
+                Add(new Run(group.Key, group.First, group.Last, group.Extent, group.Origin,
+                    Mix(group.Key, (ulong)RuntimeHelpers.GetHashCode(group.Node))));
+            }
         }
 
         foreach (Run run in Runs)
         {
-            if (!Shown.ContainsKey(run.Key))
-                changes.Add(run.Box, adorns: false);
+            if (!Shown.ContainsKey(run.Seen))
+                changes.Add(SKRectI.Intersect(run.Box, viewport), adorns: false);
         }
 
         foreach ((ulong key, SKRectI box) in Shown)
         {
             if (!Traced.ContainsKey(key))
-                changes.Add(box, adorns: false);
+                changes.Add(SKRectI.Intersect(box, viewport), adorns: false);
         }
+    }
+
+    /// <summary>Begins tracing a picture of this many pixels, of which <paramref name="shown"/> hold the screen.</summary>
+    public static void BeginTrace(int width, int height, SKRectI shown)
+    {
+        Groups.Clear();
+        (open, viewport) = (null, shown);
+        sizeKey = Mix(0x5EED, (ulong)width << 32 | (uint)height);
+    }
+
+    /// <summary>Begins a group of the items that a node drawn as one draws, unless one is begun already.</summary>
+    /// <param name="origin">Where the node's space lies, in pixels.</param>
+    /// <param name="first">The place of its first item.</param>
+    public static bool OpenGroup(Node node, Vector2 origin, int first)
+    {
+        if (open is not null)
+            return false;
+        open = new Group(node, origin, first, first - 1, sizeKey, SKRectI.Empty, Fits: true);
+        return true;
+    }
+
+    /// <summary>Notes an item of the group begun, by what it draws and where, its node's space aside.</summary>
+    /// <param name="extent">The pixels that it would touch, were the picture without edges.</param>
+    /// <param name="fits">Whether it draws under no clip, and does not cover the picture: then it can be drawn as one.</param>
+    public static void NoteInGroup(ulong shape, Vector2 spot, SKRectI extent, bool fits)
+    {
+        if (open is not { } group)
+            return;
+        Vector2 place = (spot - group.Origin) / PlaceStep;
+        ulong key = Mix(Mix(group.Key, shape), (ulong)(long)MathF.Round(place.X) << 32 ^ (uint)(int)MathF.Round(place.Y));
+        SKRectI wider = group.Extent.IsEmpty ? extent : SKRectI.Union(group.Extent, extent);
+        open = group with { Key = key, Last = group.Last + 1, Extent = wider, Fits = group.Fits && fits };
+    }
+
+    /// <summary>Ends the group begun: one of two items or more that all fit is drawn as one.</summary>
+    public static void CloseGroup(int end)
+    {
+        if (open is { } group && group.Fits && group.Last == end - 1 && group.Last > group.First)
+            Groups.Add(group);
+        open = null;
     }
 
     /// <summary>Notes that the picture traced last is the one shown.</summary>
@@ -84,8 +160,8 @@ internal static class StillRuns
     {
         EndMaking(painter, keep: false);
         Shown.Clear();
-        foreach ((ulong key, SKRectI box) in Traced)
-            Shown[key] = box;
+        foreach ((ulong seen, SKRectI box) in Traced)
+            Shown[seen] = box;
     }
 
     /// <summary>
@@ -102,20 +178,17 @@ internal static class StillRuns
         if (Rasters.TryGetValue(run.Key, out Made? made))
         {
             if (place == run.First)
-                painter.CopyRaster(made.Image, run.Box.Location);
+                painter.CopyRaster(made.Image, PlaceOf(run, made));
             return true;
         }
 
         if (place == run.First)
         {
             EndMaking(painter, keep: false);
-            SKSurface surface = SKSurface.Create(new SKImageInfo(
-                run.Box.Width, run.Box.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
-            surface.Canvas.Clear();
-            painter.BeginAside(surface.Canvas, run.Box.Location);
-            making = (index, surface);
+            painter.BeginAside(Scratch(run.Box.Size), run.Box.Location);
+            making = index;
         }
-        else if (making?.Run != index)
+        else if (making != index)
         {
             return false;
         }
@@ -140,35 +213,59 @@ internal static class StillRuns
     /// <summary>Ends the raster being made: keeps it and copies it onto the picture, or drops it unfinished.</summary>
     private static void EndMaking(Painter painter, bool keep)
     {
-        if (making is not var (index, surface))
+        if (making is not { } index)
             return;
         making = null;
         painter.EndAside();
         if (!keep)
-        {
-            surface.Dispose();
             return;
-        }
 
         Run run = Runs[index];
-        Made made = new(surface.Snapshot()) { Used = true, LastFrame = Clock.FrameCount };
-        surface.Dispose();
+        SKImage image = SKImage.FromPixelCopy(scratch!.Info.WithSize(run.Box.Size), scratch.GetPixels(), scratch.RowBytes);
+        Made made = new(image, run.Box.Location - run.Origin) { Used = true, LastFrame = Clock.FrameCount };
         if (Rasters.TryAdd(run.Key, made))
             bytes += SizeOf(run.Box);
         else
             made.Image.Dispose();
-        painter.CopyRaster(Rasters[run.Key].Image, run.Box.Location);
+        made = Rasters[run.Key];
+        painter.CopyRaster(made.Image, PlaceOf(run, made));
+    }
+
+    /// <summary>The canvas to draw a raster of some size on, cleared there.</summary>
+    private static SKCanvas Scratch(SKSizeI size)
+    {
+        if (scratch is null || scratch.Width < size.Width || scratch.Height < size.Height)
+        {
+            SKImageInfo larger = new(Math.Max(size.Width, scratch?.Width ?? 0), Math.Max(size.Height, scratch?.Height ?? 0),
+                SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+            scratchCanvas?.Dispose();
+            scratch?.Dispose();
+            scratch = new SKBitmap(larger);
+            scratchCanvas = new SKCanvas(scratch);
+        }
+
+        // A run left unfinished may have left a clip behind.
+        scratchCanvas!.RestoreToCount(1);
+        scratchCanvas.Save();
+        scratchCanvas.ClipRect(SKRect.Create(size.Width, size.Height));
+        scratchCanvas.Clear();
+        scratchCanvas.Restore();
+        return scratchCanvas;
     }
 
     private static bool IsStill(PictureItems picture, int place) =>
-        picture.Unclipped[place] && Clock.FrameCount - picture.StillSince[place] >= StillFrames;
+        !grouped[place] && picture.Unclipped[place] && Clock.FrameCount - picture.StillSince[place] >= StillFrames;
+
+    /// <summary>Where a run's raster goes: where it was made, moved as far as the run's space has moved since.</summary>
+    private static SKPointI PlaceOf(Run run, Made made) =>
+        new((int)MathF.Round(run.Origin.X + made.Offset.X), (int)MathF.Round(run.Origin.Y + made.Offset.Y));
 
     private static void Add(Run run)
     {
         for (int place = run.First; place <= run.Last; place++)
             runAt[place] = Runs.Count;
         Runs.Add(run);
-        Traced[run.Key] = run.Box;
+        Traced[run.Seen] = run.Box;
     }
 
     /// <summary>Whether a run has its raster, or room for one in the budget, made by freeing the least recently drawn.</summary>
@@ -216,14 +313,26 @@ internal static class StillRuns
 
     private static ulong Mix(ulong sum, ulong value) => (ulong.RotateLeft(sum ^ value, 29) + 1) * 0x9E3779B97F4A7C15;
 
+    /// <param name="Key">What its raster is known by.</param>
     /// <param name="First">The place of its first item in the picture.</param>
     /// <param name="Last">The place of its last item.</param>
     /// <param name="Box">The pixels that its items may touch.</param>
-    private readonly record struct Run(ulong Key, int First, int Last, SKRectI Box);
+    /// <param name="Origin">Where the space that its raster moves with lies, in pixels: for a still run, the picture's.</param>
+    /// <param name="Seen">What it is known by among the runs of a picture, which may show one raster in many places.</param>
+    private readonly record struct Run(ulong Key, int First, int Last, SKRectI Box, Vector2 Origin, ulong Seen);
 
-    private sealed class Made(SKImage image)
+    /// <param name="Node">The node drawn as one.</param>
+    /// <param name="Origin">Where the node's space lies, in pixels.</param>
+    /// <param name="Key">What its items draw, and where in the node's space.</param>
+    /// <param name="Extent">The pixels that its items would touch, were the picture without edges.</param>
+    private readonly record struct Group(Node Node, Vector2 Origin, int First, int Last, ulong Key, SKRectI Extent, bool Fits);
+
+    /// <param name="offset">Where its top left pixel lies from the origin of its run.</param>
+    private sealed class Made(SKImage image, Vector2 offset)
     {
         public SKImage Image { get; } = image;
+
+        public Vector2 Offset { get; } = offset;
 
         public bool Used { get; set; }
 

@@ -41,6 +41,12 @@ public sealed partial class Node
     /// <summary>Whether all that this node and those below it drew in the last picture lay under something opaque.</summary>
     public bool IsCovered => Renderer.IsCovered(this);
 
+    /// <summary>
+    /// Whether what this node and those below it draw is one picture that moves whole, as a tile does: it is drawn once, and
+    /// copied wherever the node goes, for as long as its parts keep their looks and their places in it.
+    /// </summary>
+    public bool DrawnAsOne { get; set; }
+
     /// <summary>Whether this node and everything below it only adorn the screen, so that their changes are no stir.</summary>
     public bool IsDecoration { get; set; }
 

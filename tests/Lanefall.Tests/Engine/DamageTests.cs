@@ -96,6 +96,60 @@ public class DamageTests
         }
     });
 
+    [Fact]
+    public void WhatStaysAsItIsOrMovesWholeIsCopiedFromOneRasterAndThePictureIsTheWholeOne() => Journey.Run(game =>
+    {
+        // Many words cost a draw each; kept still over a moving tile, or moving as one, they cost one copy.
+        static Node Panels(string name, float left, float top) => Group(name).With([.. Enumerable.Range(0, 48).Select(i =>
+            Text($"Word{i}", 30).Size(160, 40).TopLeft(left + i % 6 * 160, top + i / 6 * 44).SetText($"Lanefall {i}"))]);
+        Node under = Picture("Under", "tile_tap").Size(270, 540).TopLeft(40, 200);
+        Node still = Panels("Still", 60, 120);
+        Node moving = Panels("Moving", 60, 1200);
+        moving.DrawnAsOne = true;
+        Stage.Keep(Canvas.Create("Screen", 0).With(Backdrop(), under, still, moving));
+
+        using SKBitmap kept = new(Width, Height), whole = new(Width, Height), first = new(Width, Height);
+        using SKBitmap bare = new(Width, Height);
+        using SKCanvas onKept = new(kept), onWhole = new(whole), onFirst = new(first), onBare = new(bare);
+        (still.Active, moving.Active) = (false, false);
+        game.Step();
+        Renderer.Draw(onBare, Width, Height);
+        (still.Active, moving.Active) = (true, true);
+        game.Step();
+        Renderer.Draw(onFirst, Width, Height);
+        Renderer.Draw(onKept, Width, Height);
+        double firstMs = DrawMs(onWhole);
+        for (int frame = 1; frame <= 60; frame++)
+        {
+            under.AnchoredPosition += new Vector2(0, frame <= 30 ? -9 : 9);
+            moving.AnchoredPosition += new Vector2(frame <= 30 ? 3.3f : -3.3f, 0);
+            game.Step();
+            Renderer.DrawChanges(onKept, Width, Height);
+            Renderer.Draw(onWhole, Width, Height);
+            Assert.True(kept.Bytes.AsSpan().SequenceEqual(whole.Bytes), $"at frame {frame}, the picture is not the whole one");
+        }
+
+        // Back where they were, both look as they did when drawn part by part: a moved raster lands on whole pixels.
+        foreach (Node node in (Node[])[still, moving])
+        {
+            SKRectI before = Inked(first, bare, node), after = Inked(whole, bare, node);
+            Assert.True(Math.Abs(before.Left - after.Left) <= 1 && Math.Abs(before.Top - after.Top) <= 1
+                && Math.Abs(before.Right - after.Right) <= 1 && Math.Abs(before.Bottom - after.Bottom) <= 1,
+                $"{node.Name} was drawn over {before} and then over {after}");
+        }
+
+        double copiesMs = DrawMs(onWhole);
+        Assert.True(copiesMs < firstMs * 2 / 3, $"a picture of copies took {copiesMs} ms, one of parts {firstMs} ms");
+    });
+
+    /// <summary>The least of some times that the stage took to draw, moving nothing.</summary>
+    private static double DrawMs(SKCanvas target) => Enumerable.Range(0, 9).Min(_ =>
+    {
+        long start = System.Diagnostics.Stopwatch.GetTimestamp();
+        Renderer.Draw(target, Width, Height);
+        return System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    });
+
     /// <summary>The pixels around a node where a picture differs from one without it.</summary>
     private static SKRectI Inked(SKBitmap picture, SKBitmap bare, Node node)
     {

@@ -15,7 +15,7 @@ public static class NoteTemplates
 
     public static Node Tap(TileLook look, bool isActivity) => Tile(isActivity ? "simple_buffer_holiday" : "simple_buffer")
         .With(
-            Group("Face")
+            Face()
                 .With(Body(look.Tap))
                 .With(isActivity ? [Trim(look), Bauble()] : [Panel("Bar", look.Mark.WithAlpha(0.92f), Box.Round).Size(150, 14)]),
             MissOverlay())
@@ -25,7 +25,7 @@ public static class NoteTemplates
 
     public static Node Long(TileLook look, bool isActivity) => Tile(isActivity ? "multi_buffer_holiday" : "multi_buffer")
         .With(
-            Group("Face")
+            Face()
                 .With(Body(look.Long).Sliced())
                 .With(isActivity ? [Trim(look).Sliced()] : [])
                 .With(
@@ -82,6 +82,9 @@ public static class NoteTemplates
         .With(
             Body(["tile_red"]).Sliced(),
             Icon("icon_close", 120).OnCentrePoint());
+
+    /// <summary>What a tile shows of itself, which moves down the lane whole.</summary>
+    private static Node Face() => new Node("Face") { DrawnAsOne = true }.Fill();
 
     private static Node Tile(string name) =>
         new Node(name) { Layer = Field.MainGameLayer }.Size(Field.LaneWidth, Field.RowHeight).PivotAt(0, 0)
