@@ -33,7 +33,7 @@ public sealed partial class Painter
 
     internal void BeginTrace(int width, int height, in Matrix3x2 view, SKRectI viewport)
     {
-        (Tracing, screenToPixels, Viewport) = (true, view, viewport);
+        (Tracing, screenToPixels, Viewport, NotesShapes) = (true, view, viewport, false);
         (clipKey, clipBox, clipIsWhole) = (Mix(Mix(0, (ulong)width << 32 | (uint)height), Pack(viewport.Left, viewport.Top)),
             viewport, true);
         clips.Clear();
@@ -50,6 +50,9 @@ public sealed partial class Painter
     /// <see cref="Spot"/>.
     /// </summary>
     internal ulong Shape => shape;
+
+    /// <summary>Whether items note their <see cref="Shape"/>, as those of a node drawn as one do.</summary>
+    internal bool NotesShapes { get; set; }
 
     /// <summary>Where the space of the item ended last lies on the picture, in pixels.</summary>
     internal Vector2 Spot => spot;
@@ -97,13 +100,18 @@ public sealed partial class Painter
         {
             spaceNoted = true;
             NoteSpace(ref key);
-            shape = Mix(Mix(shape, Pack(toPixels.M11, toPixels.M12)), Pack(toPixels.M21, toPixels.M22));
-            shape = Mix(shape, Pack(tone.Alpha, tone.Highlight + (tone.Greyed ? 2 : 0)));
+            if (NotesShapes)
+            {
+                shape = Mix(Mix(shape, Pack(toPixels.M11, toPixels.M12)), Pack(toPixels.M21, toPixels.M22));
+                shape = Mix(shape, Pack(tone.Alpha, tone.Highlight + (tone.Greyed ? 2 : 0)));
+            }
+
             spot = toPixels.Translation;
         }
 
         key = Mix(Mix(key, Pack(a, b)), Pack(c, d));
-        shape = Mix(Mix(shape, Pack(a, b)), Pack(c, d));
+        if (NotesShapes)
+            shape = Mix(Mix(shape, Pack(a, b)), Pack(c, d));
     }
 
     private void NoteSpace(ref ulong sum)

@@ -225,6 +225,7 @@ public static partial class Renderer
         painter.Enter(toScreen, tone);
         adorns |= node.IsDecoration;
         bool opens = node.DrawnAsOne && !onCanvas && StillRuns.OpenGroup(node, painter.Origin, traced.Count);
+        painter.NotesShapes |= opens;
         if (node.Graphic is { Enabled: true } graphic && (layers & 1 << node.Layer) != 0)
             DrawItem(painter, node, graphic, adorns);
 
@@ -241,7 +242,10 @@ public static partial class Renderer
         if (clips)
             painter.PopClip();
         if (opens)
+        {
             StillRuns.CloseGroup(traced.Count);
+            painter.NotesShapes = false;
+        }
     }
 
     /// <summary>

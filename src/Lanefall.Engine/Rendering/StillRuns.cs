@@ -244,8 +244,9 @@ internal static class StillRuns
             scratchCanvas = new SKCanvas(scratch);
         }
 
-        // A run left unfinished may have left a clip behind.
+        // A run left unfinished may have left a clip behind, and the last drawing its space.
         scratchCanvas!.RestoreToCount(1);
+        scratchCanvas.ResetMatrix();
         scratchCanvas.Save();
         scratchCanvas.ClipRect(SKRect.Create(size.Width, size.Height));
         scratchCanvas.Clear();

@@ -100,8 +100,9 @@ public class DamageTests
     public void WhatStaysAsItIsOrMovesWholeIsCopiedFromOneRasterAndThePictureIsTheWholeOne() => Journey.Run(game =>
     {
         // Many words cost a draw each; kept still over a moving tile, or moving as one, they cost one copy.
-        static Node Panels(string name, float left, float top) => Group(name).With([.. Enumerable.Range(0, 48).Select(i =>
-            Text($"Word{i}", 30).Size(160, 40).TopLeft(left + i % 6 * 160, top + i / 6 * 44).SetText($"Lanefall {i}"))]);
+        static Node Panels(string name, float left, float top) => new Node(name).Size(960, 352).TopLeft(left, top).With(
+            [.. Enumerable.Range(0, 48).Select(i =>
+                Text($"Word{i}", 30).Size(160, 40).TopLeft(i % 6 * 160, i / 6 * 44).SetText($"Lanefall {i}"))]);
         Node under = Picture("Under", "tile_tap").Size(270, 540).TopLeft(40, 200);
         Node still = Panels("Still", 60, 120);
         Node moving = Panels("Moving", 60, 1200);
@@ -137,6 +138,21 @@ public class DamageTests
                 && Math.Abs(before.Right - after.Right) <= 1 && Math.Abs(before.Bottom - after.Bottom) <= 1,
                 $"{node.Name} was drawn over {before} and then over {after}");
         }
+
+        // What stayed where it was is copied as it was drawn.
+        SKRectI words = Inked(first, bare, still);
+        int unlike = 0;
+        for (int y = words.Top; y < words.Bottom; y++)
+        {
+            for (int x = words.Left; x < words.Right; x++)
+            {
+                (SKColor a, SKColor b) = (first.GetPixel(x, y), whole.GetPixel(x, y));
+                unlike += Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue))) > 48
+                    ? 1 : 0;
+            }
+        }
+
+        Assert.True(unlike < words.Width * words.Height / 100, $"{unlike} pixels of the still words changed");
 
         double copiesMs = DrawMs(onWhole);
         Assert.True(copiesMs < firstMs * 2 / 3, $"a picture of copies took {copiesMs} ms, one of parts {firstMs} ms");
