@@ -21,7 +21,8 @@ internal static class StillRuns
     /// </summary>
     private const long PixelsPerDraw = 4096;
 
-    private const long BudgetBytes = 32 << 20;
+    /// <summary>How many pictures' worth of pixels the rasters may hold.</summary>
+    private const int BudgetPictures = 4;
 
     /// <summary>How finely the places of a group's items are told apart, in pixels.</summary>
     private const float PlaceStep = 1 / 8f;
@@ -279,9 +280,10 @@ internal static class StillRuns
         }
 
         long size = SizeOf(box);
-        if (size > BudgetBytes / 4)
+        long budget = BudgetPictures * SizeOf(viewport);
+        if (size > budget / 4)
             return false;
-        while (bytes + reserved + size > BudgetBytes)
+        while (bytes + reserved + size > budget)
         {
             (ulong Key, int Frame)? oldest = null;
             foreach ((ulong known, Made other) in Rasters)
