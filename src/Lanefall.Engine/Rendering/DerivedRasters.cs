@@ -33,10 +33,9 @@ internal static class DerivedRasters
         2 * MostDisc + 2, 2 * MostDisc + 2, SKImageInfo.PlatformColorType, SKAlphaType.Premul)));
     private static readonly Lazy<SKCanvas> DiscCanvas = new(() => new SKCanvas(DiscPixels.Value));
 
-    private static readonly Dictionary<Way, Derived> Made = [];
+    private static readonly KeptRasters<Way> Made = new();
     private static readonly List<(SKImage Source, SKRectI Centre, bool RowsAlike, bool ColumnsAlike)> Evenness = [];
     private static readonly FrameAsks<Way> Asked = new(Remembered);
-    private static long bytes;
 
     /// <summary>
     /// A raster for drawing <paramref name="source"/> at <paramref name="shown"/> pixels unscaled: of the largest step no
@@ -81,15 +80,15 @@ internal static class DerivedRasters
     /// <param name="fewest">The fewest pixels that are worth a raster of their own.</param>
     private static SKImage? Find(Way way, bool mayMake, int fewest)
     {
-        if (Made.TryGetValue(way, out Derived? derived))
+        if (Made.Find(way) is { } made)
+            return made.Image;
+        long size = SizeOf(way.Pixels);
+        if (!mayMake || size < 4L * fewest || size > BudgetBytes / 4 || !Asked.AskedBefore(way)
+            || !Made.MakeRoom(size, BudgetBytes))
         {
-            (derived.Used, derived.LastFrame) = (true, Clock.FrameCount);
-            return derived.Image;
+            return null;
         }
 
-        long size = SizeOf(way.Pixels);
-        if (!mayMake || size < 4L * fewest || size > BudgetBytes / 4 || !Asked.AskedBefore(way) || !MakeRoom(size))
-            return null;
         SKImage image = (way.Source, way.With) switch
         {
             (SKColor[], _) => Round(way.Pixels.Width, way.Radius, way.Color),
@@ -97,10 +96,7 @@ internal static class DerivedRasters
             (SKImage source, SKColorFilter filter) => Filtered(source, filter),
             _ => Stretched((SKImage)way.Source, way.Pixels, way.Centre),
         };
-        derived = new(image) { Used = true, LastFrame = Clock.FrameCount };
-        Made.Add(way, derived);
-        bytes += size;
-        return derived.Image;
+        return Made.Add(way, image).Image;
     }
 
     /// <summary>
@@ -128,47 +124,12 @@ internal static class DerivedRasters
     /// <summary>Frees all, or those not drawn since the last call, as the sprites' own rasters are freed.</summary>
     public static void Drop(bool unusedOnly)
     {
-        foreach ((Way way, Derived derived) in Made.ToArray())
-        {
-            if (!unusedOnly || !derived.Used)
-                Remove(way);
-            derived.Used = false;
-        }
-
+        Made.Drop(unusedOnly);
         Asked.Clear();
         Evenness.Clear();
     }
 
     private static long SizeOf(SKSizeI pixels) => 4L * pixels.Width * pixels.Height;
-
-    /// <summary>Frees the least recently drawn until there is room, sparing those drawn in this frame.</summary>
-    private static bool MakeRoom(long size)
-    {
-        while (bytes + size > BudgetBytes)
-        {
-            (Way Way, int Frame)? oldest = null;
-            foreach ((Way way, Derived derived) in Made)
-            {
-                if (derived.LastFrame != Clock.FrameCount && (oldest is null || derived.LastFrame < oldest.Value.Frame))
-                    oldest = (way, derived.LastFrame);
-            }
-
-            if (oldest is not { } found)
-                return false;
-            Remove(found.Way);
-        }
-
-        return true;
-    }
-
-    private static void Remove(Way way)
-    {
-        if (Made.Remove(way, out Derived? derived))
-        {
-            bytes -= SizeOf(way.Pixels);
-            derived.Image.Dispose();
-        }
-    }
 
     private static SKImage Filtered(SKImage source, SKColorFilter filter)
     {
@@ -259,13 +220,4 @@ internal static class DerivedRasters
     /// <param name="Color">What a disc is filled with.</param>
     private readonly record struct Way(
         object Source, object? With, SKSizeI Pixels, SKRectI Centre, float Radius, Vector2 Size, uint Color = 0);
-
-    private sealed class Derived(SKImage image)
-    {
-        public SKImage Image { get; } = image;
-
-        public bool Used { get; set; }
-
-        public int LastFrame { get; set; }
-    }
 }

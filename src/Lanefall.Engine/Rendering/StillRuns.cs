@@ -32,12 +32,11 @@ internal static class StillRuns
 
     private static readonly List<Run> Runs = [];
     private static readonly Dictionary<ulong, SKRectI> Traced = [], Shown = [];
-    private static readonly Dictionary<ulong, Made> Rasters = [];
+    private static readonly KeptRasters<ulong> Rasters = new();
     private static readonly List<Group> Groups = [];
     private static readonly FrameAsks<ulong> Seen = new(Remembered);
     private static int[] runAt = new int[256];
     private static bool[] grouped = new bool[256];
-    private static long bytes;
     private static ulong sizeKey;
     private static SKRectI viewport;
 
@@ -95,7 +94,7 @@ internal static class StillRuns
         // A group is drawn whole, parts beyond the edges of the picture too, so that its raster serves it wherever it goes.
         foreach (Group group in Groups)
         {
-            if (group.First >= seen && (Rasters.ContainsKey(group.Key) || Seen.AskedBefore(group.Key))
+            if (group.First >= seen && (Rasters.Holds(group.Key) || Seen.AskedBefore(group.Key))
                 && HasRoom(group.Key, group.Extent, ref reserved))
             {
                 Add(new Run(group.Key, group.First, group.Last, group.Extent, group.Origin,
@@ -176,7 +175,7 @@ internal static class StillRuns
         if (index < 0 || index >= Runs.Count)
             return false;
         Run run = Runs[index];
-        if (Rasters.TryGetValue(run.Key, out Made? made))
+        if (Rasters.Find(run.Key) is { } made)
         {
             if (place == run.First)
                 painter.CopyRaster(made.Image, PlaceOf(run, made));
@@ -203,12 +202,7 @@ internal static class StillRuns
     /// <summary>Frees all, or those not drawn since the last call.</summary>
     public static void Drop(bool unusedOnly)
     {
-        foreach ((ulong key, Made made) in Rasters.ToArray())
-        {
-            if (!unusedOnly || !made.Used)
-                Remove(key);
-            made.Used = false;
-        }
+        Rasters.Drop(unusedOnly);
     }
 
     /// <summary>Ends the raster being made: keeps it and copies it onto the picture, or drops it unfinished.</summary>
@@ -223,12 +217,7 @@ internal static class StillRuns
 
         Run run = Runs[index];
         SKImage image = SKImage.FromPixelCopy(scratch!.Info.WithSize(run.Box.Size), scratch.GetPixels(), scratch.RowBytes);
-        Made made = new(image, run.Box.Location - run.Origin) { Used = true, LastFrame = Clock.FrameCount };
-        if (Rasters.TryAdd(run.Key, made))
-            bytes += SizeOf(run.Box);
-        else
-            made.Image.Dispose();
-        made = Rasters[run.Key];
+        KeptRasters<ulong>.Kept made = Rasters.Add(run.Key, image, run.Box.Location - run.Origin);
         painter.CopyRaster(made.Image, PlaceOf(run, made));
     }
 
@@ -259,7 +248,7 @@ internal static class StillRuns
         !grouped[place] && picture.Unclipped[place] && Clock.FrameCount - picture.StillSince[place] >= StillFrames;
 
     /// <summary>Where a run's raster goes: where it was made, moved as far as the run's space has moved since.</summary>
-    private static SKPointI PlaceOf(Run run, Made made) =>
+    private static SKPointI PlaceOf(Run run, KeptRasters<ulong>.Kept made) =>
         new((int)MathF.Round(run.Origin.X + made.Offset.X), (int)MathF.Round(run.Origin.Y + made.Offset.Y));
 
     private static void Add(Run run)
@@ -273,41 +262,14 @@ internal static class StillRuns
     /// <summary>Whether a run has its raster, or room for one in the budget, made by freeing the least recently drawn.</summary>
     private static bool HasRoom(ulong key, SKRectI box, ref long reserved)
     {
-        if (Rasters.TryGetValue(key, out Made? made))
-        {
-            (made.Used, made.LastFrame) = (true, Clock.FrameCount);
+        if (Rasters.Find(key) is not null)
             return true;
-        }
-
         long size = SizeOf(box);
         long budget = BudgetPictures * SizeOf(viewport);
-        if (size > budget / 4)
+        if (size > budget / 4 || !Rasters.MakeRoom(reserved + size, budget))
             return false;
-        while (bytes + reserved + size > budget)
-        {
-            (ulong Key, int Frame)? oldest = null;
-            foreach ((ulong known, Made other) in Rasters)
-            {
-                if (other.LastFrame != Clock.FrameCount && (oldest is null || other.LastFrame < oldest.Value.Frame))
-                    oldest = (known, other.LastFrame);
-            }
-
-            if (oldest is not { } found)
-                return false;
-            Remove(found.Key);
-        }
-
         reserved += size;
         return true;
-    }
-
-    private static void Remove(ulong key)
-    {
-        if (Rasters.Remove(key, out Made? made))
-        {
-            bytes -= SizeOf(SKRectI.Create(made.Image.Width, made.Image.Height));
-            made.Image.Dispose();
-        }
     }
 
     private static long Area(SKRectI box) => (long)box.Width * box.Height;
@@ -329,16 +291,4 @@ internal static class StillRuns
     /// <param name="Key">What its items draw, and where in the node's space.</param>
     /// <param name="Extent">The pixels that its items would touch, were the picture without edges.</param>
     private readonly record struct Group(Node Node, Vector2 Origin, int First, int Last, ulong Key, SKRectI Extent, bool Fits);
-
-    /// <param name="offset">Where its top left pixel lies from the origin of its run.</param>
-    private sealed class Made(SKImage image, Vector2 offset)
-    {
-        public SKImage Image { get; } = image;
-
-        public Vector2 Offset { get; } = offset;
-
-        public bool Used { get; set; }
-
-        public int LastFrame { get; set; }
-    }
 }
