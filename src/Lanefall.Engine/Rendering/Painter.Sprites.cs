@@ -106,8 +106,24 @@ public sealed partial class Painter
     {
         Solid(tint).ColorFilter = filter;
         paint.IsAntialias = false;
-        canvas.DrawImage(raster, destination, Smooth, paint);
+        if (onCpu && filter is null && CopiedAt(raster, destination) is { } pixel)
+            Coverage.Copy(canvas, raster, pixel, paint);
+        else
+            canvas.DrawImage(raster, destination, Smooth, paint);
         paint.IsAntialias = true;
+    }
+
+    /// <summary>Where a raster drawn into a rectangle of the canvas's space lands pixel for pixel, if it does.</summary>
+    private SKPointI? CopiedAt(SKImage raster, SKRect destination)
+    {
+        if (destination.Width != raster.Width || destination.Height != raster.Height)
+            return null;
+        SKMatrix space = canvas.TotalMatrix;
+        float x = space.TransX + destination.Left, y = space.TransY + destination.Top;
+        return space is { ScaleX: 1, ScaleY: 1, SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0 } && x == MathF.Round(x)
+            && y == MathF.Round(y)
+            ? new SKPointI((int)x, (int)y)
+            : null;
     }
 
     /// <summary>

@@ -8,6 +8,9 @@ public sealed partial class Painter
     private readonly SKPaint paint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
     private readonly SKRoundRect roundClip = new();
     private SKCanvas canvas = null!, target = null!;
+
+    /// <summary>Whether the canvas is drawn by the CPU, which then blends each pixel that it is given.</summary>
+    private bool onCpu, targetOnCpu;
     private Matrix3x2 screenToPixels;
     private Matrix3x2 toPixels;
     private Tone tone;
@@ -141,22 +144,27 @@ public sealed partial class Painter
     internal void Begin(SKCanvas target, int width, int height, in Matrix3x2 view, SKRectI viewport)
     {
         BeginTrace(width, height, view, viewport);
-        (canvas, origin) = (target, default);
+        (canvas, origin, onCpu) = (target, default, target.Context is null);
     }
 
     /// <summary>
     /// Draws what follows onto another canvas, whose top left pixel stands for <paramref name="at"/> of the picture, until
     /// <see cref="EndAside"/>.
     /// </summary>
-    internal void BeginAside(SKCanvas aside, SKPointI at) => (target, canvas, origin) = (canvas, aside, at);
+    internal void BeginAside(SKCanvas aside, SKPointI at) =>
+        (target, targetOnCpu, canvas, origin, onCpu) = (canvas, onCpu, aside, at, true);
 
-    internal void EndAside() => (canvas, origin) = (target, default);
+    internal void EndAside() => (canvas, origin, onCpu) = (target, default, targetOnCpu);
 
     /// <summary>Copies a raster onto the picture with its top left pixel at <paramref name="at"/>.</summary>
     internal void CopyRaster(SKImage raster, SKPointI at)
     {
         canvas.ResetMatrix();
-        canvas.DrawImage(raster, at.X - origin.X, at.Y - origin.Y, SKSamplingOptions.Default);
+        SKPointI pixel = at - origin;
+        if (onCpu)
+            Coverage.Copy(canvas, raster, pixel, paint: null);
+        else
+            canvas.DrawImage(raster, pixel.X, pixel.Y, SKSamplingOptions.Default);
     }
 
     internal void Enter(in Matrix3x2 nodeToScreen, Tone nodeTone) =>

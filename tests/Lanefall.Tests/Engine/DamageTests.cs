@@ -158,13 +158,55 @@ public class DamageTests
         Assert.True(copiesMs < firstMs * 2 / 3, $"a picture of copies took {copiesMs} ms, one of parts {firstMs} ms");
     });
 
-    /// <summary>The least of some times that the stage took to draw, moving nothing.</summary>
-    private static double DrawMs(SKCanvas target) => Enumerable.Range(0, 9).Min(_ =>
+    [Fact]
+    public void WhatIsSeeThroughInARasterIsNotBlendedAndThePictureIsAsIfItWere() => Journey.Run(game =>
+    {
+        // Skies of stars are mostly see-through; some reach beyond the screen, and one is faded.
+        Sprite stars = Sprites.Get("sunset_stars");
+        Node[] skies = [.. Enumerable.Range(0, 12).Select(i =>
+            Picture($"Sky{i}", "sunset_stars").Size(1080, 740).TopLeft(i % 4 * 38 - 76, i * 160 - 100))];
+        skies[2].Alpha = 0.6f;
+        Stage.Keep(Canvas.Create("Skies", 0).With(skies));
+        game.Step();
+
+        using SKBitmap drawn = new(Width, Height), copied = new(Width, Height);
+        using SKCanvas onDrawn = new(drawn), onCopied = new(copied);
+        using SKImage raster = stars.Rasterise(new SKSizeI(540, 370));
+        using SKPaint faded = new() { Color = SKColors.White.WithAlpha(153) };
+        float scale = (float)Width / Display.Width;
+        void CopyWhole()
+        {
+            onCopied.Clear(SKColors.Black);
+            foreach (Node sky in skies)
+            {
+                Rect rect = Driver.ScreenRect(sky);
+                onCopied.DrawImage(raster, rect.X * scale, (Display.Height - rect.Max.Y) * scale, SKSamplingOptions.Default,
+                    sky.Alpha < 1 ? faded : null);
+            }
+        }
+
+        // Taken in turns, so that the machine's pace changes both alike.
+        (double drawnMs, double copiedMs) = (double.MaxValue, double.MaxValue);
+        for (int round = 0; round < 15; round++)
+        {
+            drawnMs = Math.Min(drawnMs, Timed(() => Renderer.Draw(onDrawn, Width, Height)));
+            copiedMs = Math.Min(copiedMs, Timed(CopyWhole));
+        }
+
+        Assert.True(drawn.Bytes.AsSpan().SequenceEqual(copied.Bytes), "the skies do not look as copied whole");
+        Assert.True(drawnMs < copiedMs * 2 / 3, $"the skies took {drawnMs} ms, and copied whole {copiedMs} ms");
+    });
+
+    private static double Timed(Action act)
     {
         long start = System.Diagnostics.Stopwatch.GetTimestamp();
-        Renderer.Draw(target, Width, Height);
+        act();
         return System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-    });
+    }
+
+    /// <summary>The least of some times that the stage took to draw, moving nothing.</summary>
+    private static double DrawMs(SKCanvas target) =>
+        Enumerable.Range(0, 9).Min(_ => Timed(() => Renderer.Draw(target, Width, Height)));
 
     /// <summary>The pixels around a node where a picture differs from one without it.</summary>
     private static SKRectI Inked(SKBitmap picture, SKBitmap bare, Node node)

@@ -1,0 +1,123 @@
+using System.Runtime.CompilerServices;
+using SkiaSharp;
+
+namespace Lanefall.Engine.Rendering;
+
+/// <summary>
+/// Where a raster has anything to draw. A see-through pixel costs as much to blend as any other, so a raster that is mostly
+/// see-through, as a sky of stars or a ring is, is copied only in the parts of its rows that have ink.
+/// </summary>
+internal sealed class Coverage
+{
+    /// <summary>Rows go in bands of so many, each with the spans of columns that have ink in any of its rows.</summary>
+    private const int BandRows = 4;
+
+    /// <summary>A gap narrower than this is copied through: a span more in the clip costs about as much.</summary>
+    private const int LeastGap = 16;
+
+    /// <summary>A raster is copied whole when what its ink would cost is more than this share of it.</summary>
+    private const float MostInked = 0.75f;
+
+    /// <summary>What a span of a clip costs, in pixels blended.</summary>
+    private const int PixelsPerSpan = 64;
+
+    /// <summary>A raster smaller than this is copied whole: a clip costs about as much as the pixels it would spare.</summary>
+    private const int FewestPixels = 4096;
+
+    private static readonly ConditionalWeakTable<SKImage, Coverage> Known = [];
+    private static readonly Coverage Whole = new(null);
+
+    /// <summary>The spans that have ink, where the raster was copied last; null when the raster is copied whole.</summary>
+    private readonly SKRegion? inked;
+    private SKPointI at;
+
+    private Coverage(SKRegion? inked) => this.inked = inked;
+
+    /// <summary>
+    /// Copies a raster onto a canvas on the CPU, with its top left pixel on a pixel of the target, upright and unscaled: only
+    /// where it has ink, which leaves the picture as a copy of the whole would. The paint must neither turn clear pixels into
+    /// others, as a colour filter may, nor blend otherwise than over.
+    /// </summary>
+    /// <param name="at">The pixel of the target, not of the canvas's space.</param>
+    public static void Copy(SKCanvas canvas, SKImage raster, SKPointI at, SKPaint? paint)
+    {
+        int saved = canvas.Save();
+        canvas.ResetMatrix();
+        if (Of(raster).Placed(at) is { } inked)
+            canvas.ClipRegion(inked);
+        canvas.DrawImage(raster, at.X, at.Y, SKSamplingOptions.Default, paint);
+        canvas.RestoreToCount(saved);
+    }
+
+    private static Coverage Of(SKImage raster) => Known.GetValue(raster, Measure);
+
+    private static Coverage Measure(SKImage raster)
+    {
+        (int width, int height) = (raster.Width, raster.Height);
+        using SKPixmap? pixels = (long)width * height < FewestPixels ? null : raster.PeekPixels();
+        if (pixels is not { ColorType: SKColorType.Bgra8888 or SKColorType.Rgba8888, BytesPerPixel: 4 })
+            return Whole;
+
+        // A clear pixel of a premultiplied raster is all zeros, so a column has ink in a band where its pixels' bits, or-ed
+        // together, are not.
+        ReadOnlySpan<uint> all = pixels.GetPixelSpan<uint>();
+        int stride = pixels.RowBytes / 4;
+        uint[] columns = new uint[width];
+        List<SKRectI> spans = [];
+        long inkedPixels = 0;
+        for (int top = 0; top < height; top += BandRows)
+        {
+            int bottom = Math.Min(height, top + BandRows);
+            Array.Clear(columns);
+            for (int row = top; row < bottom; row++)
+                Or(columns, all.Slice(row * stride, width));
+            for (int start = 0; NextInked(columns, start) is var (first, last); start = last + 1)
+            {
+                spans.Add(new SKRectI(first, top, last + 1, bottom));
+                inkedPixels += (long)(last + 1 - first) * (bottom - top);
+            }
+        }
+
+        if (inkedPixels + (long)spans.Count * PixelsPerSpan > MostInked * width * height)
+            return Whole;
+        SKRegion inked = new();
+        inked.SetRects(spans.ToArray());
+        return new Coverage(inked);
+    }
+
+    private static void Or(Span<uint> into, ReadOnlySpan<uint> row)
+    {
+        int x = 0;
+        for (; x <= row.Length - Vector<uint>.Count; x += Vector<uint>.Count)
+            (new Vector<uint>(into[x..]) | new Vector<uint>(row[x..])).CopyTo(into[x..]);
+        for (; x < row.Length; x++)
+            into[x] |= row[x];
+    }
+
+    /// <summary>The first and last column of the next span with ink, from a column on; a span has no gap of LeastGap.</summary>
+    private static (int First, int Last)? NextInked(uint[] columns, int from)
+    {
+        int first = Array.FindIndex(columns, from, column => column != 0);
+        if (first < 0)
+            return null;
+        int last = first;
+        for (int x = first + 1; x < columns.Length && x - last <= LeastGap; x++)
+        {
+            if (columns[x] != 0)
+                last = x;
+        }
+
+        return (first, last);
+    }
+
+    private SKRegion? Placed(SKPointI pixel)
+    {
+        if (inked is not null && pixel != at)
+        {
+            inked.Translate(pixel.X - at.X, pixel.Y - at.Y);
+            at = pixel;
+        }
+
+        return inked;
+    }
+}
