@@ -72,10 +72,31 @@ public static class Damage
 
     public static void Unblock(string folder)
     {
-        if (!Directory.Exists(folder + ".blocked"))
+        string kept = folder + ".blocked";
+        if (!Directory.Exists(kept))
             return;
         File.Delete(folder);
-        Directory.Move(folder + ".blocked", folder);
+
+        // The game may make the folder anew as soon as the file is gone; what it writes there then joins what was kept.
+        while (true)
+        {
+            try
+            {
+                Directory.Move(kept, folder);
+                return;
+            }
+            catch (IOException) when (Directory.Exists(folder))
+            {
+                foreach (string file in Directory.GetFiles(folder, "*", SearchOption.AllDirectories))
+                {
+                    string into = Path.Combine(kept, Path.GetRelativePath(folder, file));
+                    Directory.CreateDirectory(Path.GetDirectoryName(into)!);
+                    File.Move(file, into, overwrite: true);
+                }
+
+                Directory.Delete(folder, recursive: true);
+            }
+        }
     }
 
     /// <summary>
