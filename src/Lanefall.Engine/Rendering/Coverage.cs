@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Lanefall.Engine.Rendering;
@@ -26,6 +27,10 @@ internal sealed class Coverage
 
     private static readonly ConditionalWeakTable<SKImage, Coverage> Known = [];
     private static readonly Coverage Whole = new(null);
+
+    /// <summary>What measuring works in, kept from one raster to the next.</summary>
+    private static readonly List<SKRectI> Spans = [];
+    private static uint[] columns = [];
 
     /// <summary>The spans that have ink, where the raster was copied last; null when the raster is copied whole.</summary>
     private readonly SKRegion? inked;
@@ -62,26 +67,28 @@ internal sealed class Coverage
         // together, are not.
         ReadOnlySpan<uint> all = pixels.GetPixelSpan<uint>();
         int stride = pixels.RowBytes / 4;
-        uint[] columns = new uint[width];
-        List<SKRectI> spans = [];
+        if (columns.Length < width)
+            columns = new uint[width];
+        Span<uint> inBand = columns.AsSpan(0, width);
+        Spans.Clear();
         long inkedPixels = 0;
         for (int top = 0; top < height; top += BandRows)
         {
             int bottom = Math.Min(height, top + BandRows);
-            Array.Clear(columns);
+            inBand.Clear();
             for (int row = top; row < bottom; row++)
-                Or(columns, all.Slice(row * stride, width));
-            for (int start = 0; NextInked(columns, start) is var (first, last); start = last + 1)
+                Or(inBand, all.Slice(row * stride, width));
+            for (int start = 0; NextInked(inBand, start) is var (first, last); start = last + 1)
             {
-                spans.Add(new SKRectI(first, top, last + 1, bottom));
+                Spans.Add(new SKRectI(first, top, last + 1, bottom));
                 inkedPixels += (long)(last + 1 - first) * (bottom - top);
             }
         }
 
-        if (inkedPixels + (long)spans.Count * PixelsPerSpan > MostInked * width * height)
+        if (inkedPixels + (long)Spans.Count * PixelsPerSpan > MostInked * width * height)
             return Whole;
         SKRegion inked = new();
-        inked.SetRects(spans.ToArray());
+        inked.SetRects(CollectionsMarshal.AsSpan(Spans));
         return new Coverage(inked);
     }
 
@@ -95,11 +102,12 @@ internal sealed class Coverage
     }
 
     /// <summary>The first and last column of the next span with ink, from a column on; a span has no gap of LeastGap.</summary>
-    private static (int First, int Last)? NextInked(uint[] columns, int from)
+    private static (int First, int Last)? NextInked(ReadOnlySpan<uint> columns, int from)
     {
-        int first = Array.FindIndex(columns, from, column => column != 0);
+        int first = columns[from..].IndexOfAnyExcept(0u);
         if (first < 0)
             return null;
+        first += from;
         int last = first;
         for (int x = first + 1; x < columns.Length && x - last <= LeastGap; x++)
         {
