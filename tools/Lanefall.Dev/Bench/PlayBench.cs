@@ -9,13 +9,20 @@ public static class PlayBench
     private const int FloorTiles = 8;
     private const int LongestSongFrames = 10_000;
 
-    /// <summary>Plays the densest song in every theme. Each figure is that of the theme that is worst at it.</summary>
+    /// <summary>
+    /// Plays the densest song in every theme. Each figure is that of the theme that is worst at it. The floor and play are both
+    /// measured after a run that is not counted: a first play through takes a fifth to a third of a millisecond more a frame,
+    /// whichever theme it is in.
+    /// </summary>
     public static Dictionary<string, double> Frames(Driver game)
     {
+        Floor(game);
         double floor = Floor(game);
         game.LaunchToHome();
         SongData densest = SongDataManager.Instance.GetAllItem().MaxBy(song => TilesPerSecond(game, song))!;
-        Run[] runs = [.. ThemeDataManager.Instance.GetAllItem().Select(theme => Play(game, densest, theme))];
+        ThemeData[] themes = ThemeDataManager.Instance.GetAllItem();
+        Play(game, densest, themes[0]);
+        Run[] runs = [.. themes.Select(theme => Play(game, densest, theme))];
         return new()
         {
             ["floorMs"] = floor,
