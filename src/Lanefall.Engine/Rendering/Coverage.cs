@@ -5,8 +5,9 @@ using SkiaSharp;
 namespace Lanefall.Engine.Rendering;
 
 /// <summary>
-/// Where a raster has anything to draw. A see-through pixel costs as much to blend as any other, so a raster that is mostly
-/// see-through, as a sky of stars or a ring is, is copied only in the parts of its rows that have ink.
+/// Where a raster has anything to draw, and where it hides all beneath. A see-through pixel costs as much to blend as any
+/// other, so a raster that is mostly see-through, as a sky of stars or a ring is, is copied only in the parts of its rows that
+/// have ink.
 /// </summary>
 internal sealed class Coverage
 {
@@ -26,17 +27,25 @@ internal sealed class Coverage
     private const int FewestPixels = 4096;
 
     private static readonly ConditionalWeakTable<SKImage, Coverage> Known = [];
-    private static readonly Coverage Whole = new(null);
+    private static readonly Coverage Whole = new(null, SKRectI.Empty);
 
     /// <summary>What measuring works in, kept from one raster to the next.</summary>
     private static readonly List<SKRectI> Spans = [];
     private static uint[] columns = [];
+    private static (int Left, int Right)[] rows = [];
 
     /// <summary>The spans that have ink, where the raster was copied last; null when the raster is copied whole.</summary>
     private readonly SKRegion? inked;
+    private readonly SKRectI opaque;
     private SKPointI at;
 
-    private Coverage(SKRegion? inked) => this.inked = inked;
+    private Coverage(SKRegion? inked, SKRectI opaque) => (this.inked, this.opaque) = (inked, opaque);
+
+    /// <summary>
+    /// A rectangle of a raster whose every pixel is opaque, found about its middle column: for a rounded tile, all of it but its
+    /// rim. Empty when there is none worth knowing.
+    /// </summary>
+    public static SKRectI OpaqueIn(SKImage raster) => Of(raster).opaque;
 
     /// <summary>
     /// Copies a raster onto a canvas on the CPU, with its top left pixel on a pixel of the target, upright and unscaled: only
@@ -85,11 +94,50 @@ internal sealed class Coverage
             }
         }
 
+        SKRectI opaque = OpaqueMiddle(all, stride, width, height);
         if (inkedPixels + (long)Spans.Count * PixelsPerSpan > MostInked * width * height)
-            return Whole;
+            return opaque.IsEmpty ? Whole : new Coverage(null, opaque);
         SKRegion inked = new();
         inked.SetRects(CollectionsMarshal.AsSpan(Spans));
-        return new Coverage(inked);
+        return new Coverage(inked, opaque);
+    }
+
+    /// <summary>
+    /// The rows whose opaque pixels through the middle column reach nearly as far as the widest such row's do, the longest
+    /// stretch of them, and the columns that all of them hold.
+    /// </summary>
+    private static SKRectI OpaqueMiddle(ReadOnlySpan<uint> all, int stride, int width, int height)
+    {
+        const uint Opaque = 0xFF000000;
+        if (rows.Length < height)
+            rows = new (int, int)[height];
+        int middle = width / 2, widest = 0;
+        for (int y = 0; y < height; y++)
+        {
+            ReadOnlySpan<uint> row = all.Slice(y * stride, width);
+            if (row[middle] < Opaque)
+            {
+                rows[y] = (middle, middle);
+                continue;
+            }
+
+            int left = row[..middle].LastIndexOfAnyInRange(0u, Opaque - 1) + 1;
+            int right = row[middle..].IndexOfAnyInRange(0u, Opaque - 1) is var end and >= 0 ? middle + end : width;
+            rows[y] = (left, right);
+            widest = Math.Max(widest, right - left);
+        }
+
+        SKRectI best = SKRectI.Empty;
+        for (int top = 0, bottom; top < height; top = bottom + 1)
+        {
+            (int left, int right) = (0, width);
+            for (bottom = top; bottom < height && rows[bottom].Right - rows[bottom].Left >= widest * 9 / 10; bottom++)
+                (left, right) = (Math.Max(left, rows[bottom].Left), Math.Min(right, rows[bottom].Right));
+            if (bottom > top && (long)(right - left) * (bottom - top) > (long)best.Width * best.Height)
+                best = new SKRectI(left, top, right, bottom);
+        }
+
+        return (long)best.Width * best.Height >= FewestPixels ? best : SKRectI.Empty;
     }
 
     private static void Or(Span<uint> into, ReadOnlySpan<uint> row)

@@ -22,6 +22,9 @@ internal sealed class KeptRasters<TKey> where TKey : notnull
 
     public bool Holds(TKey key) => kept.ContainsKey(key);
 
+    /// <summary>The raster kept for a key, not noted as drawn.</summary>
+    public Kept? Peek(TKey key) => kept.GetValueOrDefault(key);
+
     /// <summary>Frees the least recently drawn until so many more bytes fit in the budget.</summary>
     public bool MakeRoom(long size, long budget)
     {

@@ -107,7 +107,7 @@ public sealed partial class Painter
         Solid(tint).ColorFilter = filter;
         paint.IsAntialias = false;
         if (onCpu && filter is null && CopiedAt(raster, destination) is { } pixel)
-            Coverage.Copy(canvas, raster, pixel, paint);
+            CopyOnCpu(raster, pixel, paint);
         else
             canvas.DrawImage(raster, destination, Smooth, paint);
         paint.IsAntialias = true;

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Lanefall.Engine.Rendering;
@@ -11,6 +12,13 @@ public sealed partial class Painter
 
     /// <summary>Whether the canvas is drawn by the CPU, which then blends each pixel that it is given.</summary>
     private bool onCpu, targetOnCpu;
+
+    /// <summary>The place in the picture of the item being drawn, and where the copies after it hide the picture.</summary>
+    private int itemPlace;
+    private List<(int First, SKRectI Box)> laterHides = [];
+
+    /// <summary>Whether the canvas is one that a raster is made on, rather than the picture.</summary>
+    private bool aside;
     private Matrix3x2 screenToPixels;
     private Matrix3x2 toPixels;
     private Tone tone;
@@ -151,10 +159,47 @@ public sealed partial class Painter
     /// Draws what follows onto another canvas, whose top left pixel stands for <paramref name="at"/> of the picture, until
     /// <see cref="EndAside"/>.
     /// </summary>
-    internal void BeginAside(SKCanvas aside, SKPointI at) =>
-        (target, targetOnCpu, canvas, origin, onCpu) = (canvas, onCpu, aside, at, true);
+    internal void BeginAside(SKCanvas raster, SKPointI at) =>
+        (target, targetOnCpu, canvas, origin, onCpu, aside) = (canvas, onCpu, raster, at, true, true);
 
-    internal void EndAside() => (canvas, origin, onCpu) = (target, default, targetOnCpu);
+    internal void EndAside() => (canvas, origin, onCpu, aside) = (target, default, targetOnCpu, false);
+
+    /// <summary>
+    /// Notes the item about to be drawn onto the picture, by its place in it: a raster that it copies leaves out the pixels that
+    /// opaque copies drawn later hide, given by the places of those copies.
+    /// </summary>
+    internal void DrawingItem(int place, List<(int First, SKRectI Box)> hides) => (itemPlace, laterHides) = (place, hides);
+
+    /// <summary>
+    /// Copies a raster with its top left pixel on a pixel of the target, leaving out what later copies hide where that spares
+    /// more blending than the clip costs: each row that a hole crosses is blended in two spans rather than one. An opaque
+    /// raster is copied rather than blended, so it is copied whole.
+    /// </summary>
+    private void CopyOnCpu(SKImage raster, SKPointI pixel, SKPaint? with)
+    {
+        const int LeastWidth = 48, FewestPixels = 4096;
+        int saved = -1;
+        SKRectI box = SKRectI.Create(pixel.X + origin.X, pixel.Y + origin.Y, raster.Width, raster.Height);
+        bool blends = raster.AlphaType != SKAlphaType.Opaque || with is { Color.Alpha: < 255 };
+        foreach ((int first, SKRectI hole) in aside || !blends ? [] : CollectionsMarshal.AsSpan(laterHides))
+        {
+            SKRectI hidden = SKRectI.Intersect(hole, box);
+            if (first <= itemPlace || hidden.Width < LeastWidth || (long)hidden.Width * hidden.Height < FewestPixels)
+                continue;
+            if (saved < 0)
+            {
+                saved = canvas.Save();
+                canvas.ResetMatrix();
+            }
+
+            canvas.ClipRect(SKRect.Create(hidden.Left - origin.X, hidden.Top - origin.Y, hidden.Width, hidden.Height),
+                SKClipOperation.Difference);
+        }
+
+        Coverage.Copy(canvas, raster, pixel, with);
+        if (saved >= 0)
+            canvas.RestoreToCount(saved);
+    }
 
     /// <summary>Copies a raster onto the picture with its top left pixel at <paramref name="at"/>.</summary>
     internal void CopyRaster(SKImage raster, SKPointI at)
@@ -162,7 +207,7 @@ public sealed partial class Painter
         canvas.ResetMatrix();
         SKPointI pixel = at - origin;
         if (onCpu)
-            Coverage.Copy(canvas, raster, pixel, paint: null);
+            CopyOnCpu(raster, pixel, with: null);
         else
             canvas.DrawImage(raster, pixel.X, pixel.Y, SKSamplingOptions.Default);
     }

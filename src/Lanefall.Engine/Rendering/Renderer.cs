@@ -283,7 +283,10 @@ public static partial class Renderer
         if (nextPlace == traced.Count || traced.Nodes[nextPlace] != node)
             return;
         int place = nextPlace++;
-        if (place < traced.FirstSeen || StillRuns.Draw(painter, place, graphic))
+        if (place < traced.FirstSeen)
+            return;
+        painter.DrawingItem(place, StillRuns.Hides);
+        if (StillRuns.Draw(painter, place, graphic))
             return;
         if (within is null)
             graphic.Draw(painter);

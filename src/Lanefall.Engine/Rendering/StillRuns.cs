@@ -102,10 +102,17 @@ internal static class StillRuns
             }
         }
 
+        Hides.Clear();
         foreach (Run run in Runs)
         {
             if (!Shown.ContainsKey(run.Seen))
                 changes.Add(SKRectI.Intersect(run.Box, viewport), adorns: false);
+            if (run.First >= picture.FirstSeen && Rasters.Peek(run.Key) is { } made
+                && Coverage.OpaqueIn(made.Image) is { IsEmpty: false } opaque)
+            {
+                SKPointI at = PlaceOf(run, made);
+                Hides.Add((run.First, SKRectI.Intersect(SKRectI.Create(at + opaque.Location, opaque.Size), viewport)));
+            }
         }
 
         foreach ((ulong key, SKRectI box) in Shown)
@@ -114,6 +121,12 @@ internal static class StillRuns
                 changes.Add(SKRectI.Intersect(box, viewport), adorns: false);
         }
     }
+
+    /// <summary>
+    /// The opaque middles of the rasters of the picture traced last, by the place of the run that copies each: what lies under
+    /// one there when it is copied is hidden whatever it is.
+    /// </summary>
+    public static List<(int First, SKRectI Box)> Hides { get; } = [];
 
     /// <summary>Begins tracing a picture of this many pixels, of which <paramref name="shown"/> hold the screen.</summary>
     public static void BeginTrace(int width, int height, SKRectI shown)

@@ -1,8 +1,11 @@
+using Lanefall.Tests.Desktop;
 using SkiaSharp;
 using static Lanefall.Game.UiKit.Kit;
 
 namespace Lanefall.Tests.Engine;
 
+/// <summary>Some of these compare what drawings cost, so that no other test may run meanwhile.</summary>
+[Collection(nameof(AloneOnTheMachine))]
 public class DamageTests
 {
     private const int Width = Driver.ShotWidth, Height = Driver.ShotHeight;
@@ -195,6 +198,68 @@ public class DamageTests
 
         Assert.True(drawn.Bytes.AsSpan().SequenceEqual(copied.Bytes), "the skies do not look as copied whole");
         Assert.True(drawnMs < copiedMs * 2 / 3, $"the skies took {drawnMs} ms, and copied whole {copiedMs} ms");
+    });
+
+    [Fact]
+    public void WhatAnOpaqueCopyHidesIsNotBlendedAndThePictureIsAsIfItWere() => Journey.Run(game =>
+    {
+        // Veils down the lanes lie under tiles drawn as one, whose copies hide them in their middles; faded a little, they hide
+        // nothing.
+        Node[] veils = [.. Enumerable.Range(0, 12).Select(i => Picture($"Veil{i}", "hud_shade").Size(270, 1920)
+            .TopLeft(i % 4 * 270, 0).Set<Image>(veil => veil.Fit = ImageFit.Stretch))];
+        Node[] tiles = [.. Enumerable.Range(0, 12).Select(i => new Node($"Tile{i}") { DrawnAsOne = true }
+            .Size(270, 620).TopLeft(i % 4 * 270, i / 4 * 640)
+            .With(Picture("Body", "tile_tap").Size(270, 620), Panel("Bar", Color.White, radius: 0).Size(160, 12)))];
+        Stage.Keep(Canvas.Create("Screen", 0).With([Backdrop(), .. veils, .. tiles]));
+
+        using SKBitmap hiding = new(Width, Height), faded = new(Width, Height);
+        using SKCanvas onHiding = new(hiding), onFaded = new(faded);
+        double Drawn(float alpha, float veiled, SKCanvas target)
+        {
+            foreach (Node tile in tiles)
+                tile.Alpha = alpha;
+            foreach (Node veil in veils)
+                veil.Alpha = veiled;
+            game.Step();
+            return Timed(() => Renderer.Draw(target, Width, Height));
+        }
+
+        // Taken in turns, so that the machine's pace changes both alike. The veils change, so that they never stay still long
+        // enough to be copied as one.
+        (double hidingMs, double fadedMs) = (double.MaxValue, double.MaxValue);
+        for (int round = 0; round < 16; round++)
+        {
+            float veiled = round % 2 == 0 ? 0.8f : 0.9f;
+            hidingMs = Math.Min(hidingMs, Drawn(1, veiled, onHiding));
+            fadedMs = Math.Min(fadedMs, Drawn(0.99f, veiled, onFaded));
+        }
+
+        int unlike = 0;
+        for (int y = 0; y < Height; y++)
+        {
+            for (int x = 0; x < Width; x++)
+            {
+                (SKColor a, SKColor b) = (hiding.GetPixel(x, y), faded.GetPixel(x, y));
+                unlike += Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue))) > 4
+                    ? 1 : 0;
+            }
+        }
+
+        Assert.Equal(0, unlike);
+        Assert.True(hidingMs < fadedMs * 0.9, $"the veils under tiles took {hidingMs} ms, and under faded ones {fadedMs} ms");
+
+        // Drawn again only around a tile that moves, the picture is the whole one.
+        using SKBitmap kept = new(Width, Height);
+        using SKCanvas onKept = new(kept);
+        Renderer.Draw(onKept, Width, Height);
+        for (int frame = 0; frame < 6; frame++)
+        {
+            tiles[5].AnchoredPosition += new Vector2(0, -14);
+            game.Step();
+            Renderer.DrawChanges(onKept, Width, Height);
+            Renderer.Draw(onHiding, Width, Height);
+            Assert.True(kept.Bytes.AsSpan().SequenceEqual(hiding.Bytes), $"at frame {frame}, the picture is not the whole one");
+        }
     });
 
     private static double Timed(Action act)
