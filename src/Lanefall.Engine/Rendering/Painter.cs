@@ -19,6 +19,7 @@ public sealed partial class Painter
 
     /// <summary>Whether the canvas is one that a raster is made on, rather than the picture.</summary>
     private bool aside;
+
     private Matrix3x2 screenToPixels;
     private Matrix3x2 toPixels;
     private Tone tone;
