@@ -41,7 +41,7 @@ internal sealed unsafe class CpuPresenter(SDL_Window* window) : IPresenter
 
         ReadOnlySpan<SKRectI> drawn = always
             ? Whole(target->w, target->h)
-            : Renderer.DrawChanges(canvas, target->w, target->h);
+            : Renderer.DrawChanges(canvas, target->w, target->h, picture);
         if (drawn.IsEmpty)
             return null;
 
@@ -102,7 +102,7 @@ internal sealed unsafe class CpuPresenter(SDL_Window* window) : IPresenter
 
     private ReadOnlySpan<SKRectI> Whole(int width, int height)
     {
-        Renderer.Draw(canvas!, width, height);
+        Renderer.Draw(canvas!, width, height, picture);
         whole[0] = SKRectI.Create(width, height);
         return whole;
     }

@@ -36,10 +36,20 @@ internal sealed class Coverage
 
     /// <summary>The spans that have ink, where the raster was copied last; null when the raster is copied whole.</summary>
     private readonly SKRegion? inked;
+
+    /// <summary>The same spans in the raster's own pixels, from the top, once the raster has been faded.</summary>
+    private SKRectI[]? spans;
+
     private readonly SKRectI opaque;
+
+    /// <summary>The raster's pixels, premultiplied in the platform's order, when they can be read in place; else zero.</summary>
+    private readonly nint pixels;
+    private readonly int stride;
+
     private SKPointI at;
 
-    private Coverage(SKRegion? inked, SKRectI opaque) => (this.inked, this.opaque) = (inked, opaque);
+    private Coverage(SKRegion? inked, SKRectI opaque, nint pixels = 0, int stride = 0) =>
+        (this.inked, this.opaque, this.pixels, this.stride) = (inked, opaque, pixels, stride);
 
     /// <summary>
     /// A rectangle of a raster whose every pixel is opaque, found about its middle column: for a rounded tile, all of it but its
@@ -63,14 +73,75 @@ internal sealed class Coverage
         canvas.RestoreToCount(saved);
     }
 
+    /// <summary>
+    /// Blends a raster faded over pixels in memory, as a canvas would, only where it has ink and outside some holes. Skia
+    /// blends a faded copy one pixel at a time; this does the same sums on a vector of pixels at a time.
+    /// </summary>
+    /// <param name="target">The top left pixel of the target; its rows are <paramref name="targetStride"/> pixels apart.</param>
+    /// <param name="open">The target's pixels that may be drawn.</param>
+    /// <param name="holes">Pixels of the target to leave as they are.</param>
+    /// <returns>False when the raster's pixels cannot be read in place, and nothing was drawn.</returns>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public static unsafe bool Fade(
+        SKImage raster, SKPointI at, byte alpha, nint target, int targetStride, SKRectI open, ReadOnlySpan<SKRectI> holes)
+    {
+        Coverage coverage = Of(raster);
+        if (coverage.pixels == 0 || raster.Handle == 0)
+            return false;
+        open.Intersect(SKRectI.Create(at.X, at.Y, raster.Width, raster.Height));
+        SKRectI[]? spans = coverage.SpansInRaster();
+        for (int y = open.Top, next = 0; y < open.Bottom; y++)
+        {
+            // Both rows are indexed by the target's columns.
+            uint* into = (uint*)target + ((long)y * targetStride);
+            uint* from = (uint*)coverage.pixels + ((long)(y - at.Y) * coverage.stride) - at.X;
+            if (spans is null)
+            {
+                Faded.Around(into, from, y, open.Left, open.Right, alpha, holes);
+                continue;
+            }
+
+            // The spans come in bands of rows, each band's from the left.
+            int row = y - at.Y;
+            while (next < spans.Length && spans[next].Bottom <= row)
+                next++;
+            for (int i = next; i < spans.Length && spans[i].Top <= row; i++)
+            {
+                Faded.Around(into, from, y, Math.Max(open.Left, at.X + spans[i].Left),
+                    Math.Min(open.Right, at.X + spans[i].Right), alpha, holes);
+            }
+        }
+
+        return true;
+    }
+
+    private SKRectI[]? SpansInRaster()
+    {
+        if (spans is not null || inked is null)
+            return spans;
+        Spans.Clear();
+        using SKRegion.RectIterator each = inked.CreateRectIterator();
+        while (each.Next(out SKRectI span))
+        {
+            span.Offset(-at.X, -at.Y);
+            Spans.Add(span);
+        }
+
+        return spans = [.. Spans];
+    }
+
     private static Coverage Of(SKImage raster) => Known.GetValue(raster, Measure);
 
     private static Coverage Measure(SKImage raster)
     {
         (int width, int height) = (raster.Width, raster.Height);
-        using SKPixmap? pixels = (long)width * height < FewestPixels ? null : raster.PeekPixels();
+        using SKPixmap? pixels = raster.PeekPixels();
         if (pixels is not { ColorType: SKColorType.Bgra8888 or SKColorType.Rgba8888, BytesPerPixel: 4 })
             return Whole;
+        nint inPlace = pixels.ColorType == SKImageInfo.PlatformColorType && raster.AlphaType == SKAlphaType.Premul
+            ? pixels.GetPixels() : 0;
+        if ((long)width * height < FewestPixels)
+            return new Coverage(null, SKRectI.Empty, inPlace, pixels.RowBytes / 4);
 
         // A clear pixel of a premultiplied raster is all zeros, so a column has ink in a band where its pixels' bits, or-ed
         // together, are not.
@@ -96,10 +167,10 @@ internal sealed class Coverage
 
         SKRectI opaque = OpaqueMiddle(all, stride, width, height);
         if (inkedPixels + (long)Spans.Count * PixelsPerSpan > MostInked * width * height)
-            return opaque.IsEmpty ? Whole : new Coverage(null, opaque);
+            return new Coverage(null, opaque, inPlace, stride);
         SKRegion inked = new();
         inked.SetRects(CollectionsMarshal.AsSpan(Spans));
-        return new Coverage(inked, opaque);
+        return new Coverage(inked, opaque, inPlace, stride);
     }
 
     /// <summary>

@@ -20,6 +20,13 @@ public sealed partial class Painter
     /// <summary>Whether the canvas is one that a raster is made on, rather than the picture.</summary>
     private bool aside;
 
+    /// <summary>The pixels that the picture is drawn into, when they can be reached in memory: zero when not.</summary>
+    private nint picture;
+    private int pictureStride;
+
+    /// <summary>Where the item being drawn leaves the picture as it is, for what later copies hide.</summary>
+    private readonly List<SKRectI> holes = [];
+
     private Matrix3x2 screenToPixels;
     private Matrix3x2 toPixels;
     private Tone tone;
@@ -150,10 +157,12 @@ public sealed partial class Painter
         canvas.RestoreToCount(saved);
     }
 
-    internal void Begin(SKCanvas target, int width, int height, in Matrix3x2 view, SKRectI viewport)
+    /// <param name="pixels">What <paramref name="target"/> draws into, when it is known and of the platform's kind.</param>
+    internal void Begin(SKCanvas target, int width, int height, in Matrix3x2 view, SKRectI viewport, SKBitmap? pixels)
     {
         BeginTrace(width, height, view, viewport);
         (canvas, origin, onCpu) = (target, default, target.Context is null);
+        (picture, pictureStride) = pixels is null ? (0, 0) : (pixels.GetPixels(), pixels.RowBytes / 4);
     }
 
     /// <summary>
@@ -174,27 +183,40 @@ public sealed partial class Painter
     /// <summary>
     /// Copies a raster with its top left pixel on a pixel of the target, leaving out what later copies hide where that spares
     /// more blending than the clip costs: each row that a hole crosses is blended in two spans rather than one. An opaque
-    /// raster is copied rather than blended, so it is copied whole.
+    /// raster is copied rather than blended, so it is copied whole. A faded one is blended in memory when the picture's pixels
+    /// can be reached, as Skia blends it one pixel at a time.
     /// </summary>
     private void CopyOnCpu(SKImage raster, SKPointI pixel, SKPaint? with)
     {
         const int LeastWidth = 48, FewestPixels = 4096;
-        int saved = -1;
         SKRectI box = SKRectI.Create(pixel.X + origin.X, pixel.Y + origin.Y, raster.Width, raster.Height);
         bool blends = raster.AlphaType != SKAlphaType.Opaque || with is { Color.Alpha: < 255 };
+        holes.Clear();
         foreach ((int first, SKRectI hole) in aside || !blends ? [] : CollectionsMarshal.AsSpan(laterHides))
         {
             SKRectI hidden = SKRectI.Intersect(hole, box);
-            if (first <= itemPlace || hidden.Width < LeastWidth || (long)hidden.Width * hidden.Height < FewestPixels)
-                continue;
-            if (saved < 0)
-            {
-                saved = canvas.Save();
-                canvas.ResetMatrix();
-            }
+            if (first > itemPlace && hidden.Width >= LeastWidth && (long)hidden.Width * hidden.Height >= FewestPixels)
+                holes.Add(hidden);
+        }
 
-            canvas.ClipRect(SKRect.Create(hidden.Left - origin.X, hidden.Top - origin.Y, hidden.Width, hidden.Height),
-                SKClipOperation.Difference);
+        if (!aside && picture != 0 && with is { Color.Alpha: > 0 and < 255 and var alpha, BlendMode: SKBlendMode.SrcOver }
+            && canvas.IsClipRect
+            && Coverage.Fade(raster, pixel, alpha, picture, pictureStride, canvas.DeviceClipBounds,
+                CollectionsMarshal.AsSpan(holes)))
+        {
+            return;
+        }
+
+        int saved = -1;
+        if (holes.Count > 0)
+        {
+            saved = canvas.Save();
+            canvas.ResetMatrix();
+            foreach (SKRectI hidden in holes)
+            {
+                canvas.ClipRect(SKRect.Create(hidden.Left - origin.X, hidden.Top - origin.Y, hidden.Width, hidden.Height),
+                    SKClipOperation.Difference);
+            }
         }
 
         Coverage.Copy(canvas, raster, pixel, with);
@@ -311,3 +333,4 @@ public sealed partial class Painter
     private void UseSpace(in Matrix3x2 space) => canvas.SetMatrix(
         new SKMatrix(space.M11, space.M21, space.M31 - origin.X, space.M12, space.M22, space.M32 - origin.Y, 0, 0, 1));
 }
+

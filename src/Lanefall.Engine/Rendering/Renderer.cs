@@ -68,10 +68,13 @@ public static partial class Renderer
     }
 
     /// <summary>Draws one whole frame, letterboxed, onto a target of this many pixels.</summary>
-    public static void Draw(SKCanvas target, int width, int height)
+    /// <param name="pixels">
+    /// The bitmap that <paramref name="target"/> draws into, when it has one: what Skia blends slowly is then blended in it.
+    /// </param>
+    public static void Draw(SKCanvas target, int width, int height, SKBitmap? pixels = null)
     {
         Trace(width, height);
-        DrawPicture(target, width, height, whole: true);
+        DrawPicture(target, width, height, whole: true, pixels);
     }
 
     /// <summary>
@@ -79,12 +82,13 @@ public static partial class Renderer
     /// or the surround changed.
     /// </summary>
     /// <returns>The rectangles of the target that were drawn, in its pixels: none when nothing changed.</returns>
-    public static ReadOnlySpan<SKRectI> DrawChanges(SKCanvas target, int width, int height)
+    /// <inheritdoc cref="Draw"/>
+    public static ReadOnlySpan<SKRectI> DrawChanges(SKCanvas target, int width, int height, SKBitmap? pixels = null)
     {
         bool whole = DrawsWhole(width, height);
         if (!whole && Changes.IsEmpty)
             return [];
-        DrawPicture(target, width, height, whole);
+        DrawPicture(target, width, height, whole, pixels);
         if (whole)
             Changes.Whole(SKRectI.Create(width, height));
         return Changes.Rectangles;
@@ -145,8 +149,14 @@ public static partial class Renderer
         Stamp(traced);
     }
 
-    private static void DrawPicture(SKCanvas target, int width, int height, bool whole)
+    private static void DrawPicture(SKCanvas target, int width, int height, bool whole, SKBitmap? pixels)
     {
+        if (pixels is not { ColorType: var kind, AlphaType: SKAlphaType.Premul } || kind != SKImageInfo.PlatformColorType
+            || pixels.Width != width || pixels.Height != height)
+        {
+            pixels = null;
+        }
+
         SKRectI viewport = Viewport(width, height);
         bool fills = viewport.Size == new SKSizeI(width, height);
         int saved = target.Save();
@@ -165,7 +175,7 @@ public static partial class Renderer
             DrawSurround(target, width, height);
 
         target.ClipRect(viewport);
-        Painter.Begin(target, width, height, ViewOf(viewport), viewport);
+        Painter.Begin(target, width, height, ViewOf(viewport), viewport, pixels);
         Walk(canvas: true, whole ? null : Changes);
         StillRuns.Drawn(Painter);
         target.RestoreToCount(saved);

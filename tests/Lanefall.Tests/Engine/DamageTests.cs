@@ -262,6 +262,57 @@ public class DamageTests
         }
     });
 
+    [Fact]
+    public void WhatIsFadedIsBlendedInThePicturesPixelsAsSkiaBlendsIt() => Journey.Run(game =>
+    {
+        // Play's fading things: flashes down lanes, under tiles drawn as one that hide their middles, rings spreading from the
+        // line, some beyond the screen, and the line's glow.
+        Node[] flashes = [.. Enumerable.Range(0, 3).Select(i => Picture($"Flash{i}", "lane_flash").Size(270, 900)
+            .TopLeft(i * 370, 700 + (i * 150)))];
+        Node[] tiles = [.. Enumerable.Range(0, 2).Select(i => new Node($"Tile{i}") { DrawnAsOne = true }
+            .Size(270, 540).TopLeft(i * 370, 900).With(Picture("Body", "tile_tap").Size(270, 540)))];
+        Node[] rings = [.. Enumerable.Range(0, 12).Select(i => Picture($"Ring{i}", "hit_ring").Size(360 + (i * 8))
+            .TopLeft((i % 6 * 200) - 120, 700 + (i * 100)))];
+        Node[] glows = [.. Enumerable.Range(0, 10).Select(i => Picture($"Glow{i}", "line_glow").Size(1080, 56)
+            .TopLeft(0, 300 + (i * 150)))];
+        Node[] faded = [.. flashes, .. rings, .. glows];
+        for (int i = 0; i < faded.Length; i++)
+            faded[i].Alpha = 0.05f + (0.9f * i / faded.Length);
+        Node backdrop = Backdrop();
+        Stage.Keep(Canvas.Create("Screen", 0).With([backdrop, .. faded, .. tiles]));
+        game.Step();
+
+        using SKBitmap inPixels = new(Width, Height), bySkia = new(Width, Height);
+        using SKCanvas onPixels = new(inPixels), onSkia = new(bySkia);
+        Renderer.Draw(onPixels, Width, Height, inPixels);
+        Renderer.Draw(onSkia, Width, Height);
+        Assert.True(inPixels.Bytes.AsSpan().SequenceEqual(bySkia.Bytes), "what is faded does not look as Skia blends it");
+
+        // Drawn again only around what moves, the picture is the whole one.
+        for (int frame = 0; frame < 6; frame++)
+        {
+            flashes[1].AnchoredPosition += new Vector2(0, -14);
+            rings[2].Alpha -= 0.05f;
+            game.Step();
+            Renderer.DrawChanges(onPixels, Width, Height, inPixels);
+            Renderer.Draw(onSkia, Width, Height);
+            Assert.True(inPixels.Bytes.AsSpan().SequenceEqual(bySkia.Bytes), $"at frame {frame}, it is not the whole picture");
+        }
+
+        // What is faded, alone, taken in turns so that the machine's pace changes both alike.
+        foreach (Node opaque in (Node[])[backdrop, .. tiles])
+            opaque.Active = false;
+        game.Step();
+        (double pixelsMs, double skiaMs) = (double.MaxValue, double.MaxValue);
+        for (int round = 0; round < 100; round++)
+        {
+            pixelsMs = Math.Min(pixelsMs, Timed(() => Renderer.Draw(onPixels, Width, Height, inPixels)));
+            skiaMs = Math.Min(skiaMs, Timed(() => Renderer.Draw(onSkia, Width, Height)));
+        }
+
+        Assert.True(pixelsMs < skiaMs * 0.95, $"blended in the pixels, it took {pixelsMs} ms, and by Skia {skiaMs} ms");
+    });
+
     private static double Timed(Action act)
     {
         long start = System.Diagnostics.Stopwatch.GetTimestamp();

@@ -32,7 +32,7 @@ public class TextTests
         Stage.Keep(Canvas.Create("Canvas", 0).With(text));
         Assert.True(text.Get<Label>().MeasureWidth("بببب") < 0.7f * text.Get<Label>().MeasureWidth("ب\u200Cب\u200Cب\u200Cب"));
 
-        using SKBitmap picture = SKBitmap.FromImage(game.Draw().Snapshot());
+        using SKBitmap picture = game.Draw().Copy();
         double MiddleOf(SKColor ink) =>
             picture.Pixels.Index().Where(pixel => pixel.Item == ink).Average(pixel => pixel.Index % picture.Width);
         Assert.True(MiddleOf(SKColors.Red) > MiddleOf(SKColors.Blue));

@@ -8,7 +8,8 @@ public sealed partial class Driver
     public const int ShotWidth = 540;
     public const int ShotHeight = 960;
 
-    private SKSurface? surface;
+    private SKBitmap? picture;
+    private SKCanvas? canvas;
 
     /// <summary>Every window that the game has.</summary>
     public static IEnumerable<string> WindowNames => typeof(IWindow).Assembly.GetTypes()
@@ -45,19 +46,19 @@ public sealed partial class Driver
     public static string PathOf(Node node) => $"{node}".Replace("UIRoot/", "").Replace("SafeArea/", "");
 
     /// <summary>Draws the present frame.</summary>
-    public SKSurface Draw()
+    public SKBitmap Draw()
     {
-        surface ??= SKSurface.Create(new SKImageInfo(ShotWidth, ShotHeight, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
-        Renderer.Draw(surface.Canvas, ShotWidth, ShotHeight);
+        picture ??= new SKBitmap(new SKImageInfo(ShotWidth, ShotHeight, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        canvas ??= new SKCanvas(picture);
+        Renderer.Draw(canvas, ShotWidth, ShotHeight, picture);
         ThrowOnDefects();
-        return surface;
+        return picture;
     }
 
     public void Shot(string file)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
-        using SKImage picture = Draw().Snapshot();
-        using SKPixmap pixels = picture.PeekPixels();
+        using SKPixmap pixels = Draw().PeekPixels();
         using SKData png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Up, zLibLevel: 2))!;
         File.WriteAllBytes(file, png.AsSpan());
     }

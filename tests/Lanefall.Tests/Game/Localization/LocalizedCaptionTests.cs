@@ -70,7 +70,7 @@ public class LocalizedCaptionTests
         label.Text = GetString("two").Replace('_', ' ');
         Stage.Keep(Canvas.Create("Canvas", 0).With(text));
 
-        using SKBitmap picture = SKBitmap.FromImage(game.Draw().Snapshot());
+        using SKBitmap picture = game.Draw().Copy();
         double RowOf(SKColor ink) =>
             picture.Pixels.Index().Where(pixel => pixel.Item == ink).Average(pixel => pixel.Index / picture.Width);
         Assert.True(RowOf(SKColors.Red) < RowOf(SKColors.Blue) - 60);
