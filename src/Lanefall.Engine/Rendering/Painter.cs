@@ -79,8 +79,14 @@ public sealed partial class Painter
             paint.Color = SKColors.Black.WithAlpha(shown.Alpha);
             paint.ColorFilter = null;
             paint.IsStroke = false;
-            canvas.DrawImage(disc, MathF.Round(at.X) - disc.Width / 2 - origin.X, MathF.Round(at.Y) - disc.Height / 2 - origin.Y,
-                SKSamplingOptions.Default, paint);
+            SKPointI pixel = new((int)MathF.Round(at.X) - (disc.Width / 2) - origin.X,
+                (int)MathF.Round(at.Y) - (disc.Height / 2) - origin.Y);
+
+            // Faded, it is blended as every faded copy is.
+            if (onCpu && shown.Alpha < 255)
+                CopyOnCpu(disc, pixel, paint);
+            else
+                canvas.DrawImage(disc, pixel.X, pixel.Y, SKSamplingOptions.Default, paint);
             return;
         }
 
