@@ -43,10 +43,11 @@ internal static class DerivedRasters
     /// was not asked for in a frame before, or would not fit in the budget.
     /// </summary>
     /// <param name="mayMake">Whether this is a trace, which may make it; drawing only finds what the trace made.</param>
-    public static SKImage? Scaled(SKImage source, Vector2 shown, bool mayMake)
+    /// <param name="fewest">The fewest pixels worth a raster, when not the least for a sprite whose node scales it.</param>
+    public static SKImage? Scaled(SKImage source, Vector2 shown, bool mayMake, int fewest = FewestPixels)
     {
         SKSizeI pixels = new(StepBelow(shown.X, source.Width), StepBelow(shown.Y, source.Height));
-        return Find(new Way(source, null, pixels, default, 0, default), mayMake, FewestPixels);
+        return Find(new Way(source, null, pixels, default, 0, default), mayMake, fewest);
     }
 
     /// <summary>A raster stretched to some pixels but for the border around <paramref name="centre"/>.</summary>

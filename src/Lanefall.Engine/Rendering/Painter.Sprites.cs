@@ -46,9 +46,30 @@ public sealed partial class Painter
         Note(rotation, 0);
         Touch(Rect.Around(centre, rotation % 360 == 0 ? size * scale : new Vector2(size.Length() * scale)));
         (SKImage source, SKColorFilter? filter) = SourceFor(sprite.RasterAt(size), tint);
+
+        // Upright, it is copied from a raster of its size on the screen, as a sprite scaled by its node is: small as it may be,
+        // filtering it costs many times as much.
+        Matrix3x2 space = SpaceAt(centre);
+        if (rotation % 360 == 0 && space is { M12: 0, M21: 0, M11: > 0, M22: > 0 })
+        {
+            Vector2 shown = size * scale * new Vector2(space.M11, space.M22);
+            SKImage? scaled = DerivedRasters.Scaled(source, shown, mayMake: Tracing, fewest: 0);
+            Note(scaled is null ? 0 : 1, 0);
+            if (scaled is not null)
+            {
+                if (Tracing)
+                    return;
+                Vector2 topLeft = space.Translation - (shown / 2);
+                UseSpace(Matrix3x2.CreateTranslation(MathF.Round(topLeft.X + ((shown.X - scaled.Width) / 2)),
+                    MathF.Round(topLeft.Y + ((shown.Y - scaled.Height) / 2))));
+                DrawRaster(scaled, SKRect.Create(scaled.Width, scaled.Height), tint, filter);
+                return;
+            }
+        }
+
         if (Tracing)
             return;
-        UseSpace(Matrix3x2.CreateScale(scale) * Matrix3x2.CreateRotation(-float.DegreesToRadians(rotation)) * SpaceAt(centre));
+        UseSpace(Matrix3x2.CreateScale(scale) * Matrix3x2.CreateRotation(-float.DegreesToRadians(rotation)) * space);
         DrawRaster(source, SKRect.Create(-size.X / 2, -size.Y / 2, size.X, size.Y), tint, filter);
     }
 

@@ -100,6 +100,55 @@ public class DamageTests
     });
 
     [Fact]
+    public void AnUprightParticleIsCopiedFromARasterOfItsSizeWhereItWouldBeFiltered() => Journey.Run(game =>
+    {
+        // One still sparkle at each place: upright, or turned by a hair, which has it filtered.
+        Particles[] sparkles = [.. Enumerable.Range(0, 48).Select(i => new Particles(1)
+        {
+            Sprite = Sprites.Get("sparkle"), Burst = 1, Lifetime = 1000, Size = 40 + (i % 5), Speed = 0, Direction = 0,
+        })];
+        Node[] places = [.. sparkles.Select((sparkle, i) => new Node($"Sparkle{i}").Size(1, 1)
+            .TopLeft(60 + (i % 8 * 123.3f), 200 + (i / 8 * 251.7f)).Having(sparkle))];
+        Stage.Keep(Canvas.Create("Screen", 0).With([Backdrop(), .. places]));
+        using SKBitmap upright = new(Width, Height), turned = new(Width, Height), bare = new(Width, Height);
+        using SKCanvas onUpright = new(upright), onTurned = new(turned), onBare = new(bare);
+        game.Step();
+        Renderer.Draw(onBare, Width, Height);
+        double Drawn(float spin, SKCanvas target)
+        {
+            foreach (Particles sparkle in sparkles)
+                (sparkle.Spin, sparkle.Direction) = (spin, 0);
+            foreach (Particles sparkle in sparkles)
+            {
+                sparkle.Clear();
+                sparkle.Play();
+            }
+
+            // A raster is made for a way of drawing asked for in a frame before.
+            double least = double.MaxValue;
+            for (int frame = 0; frame < 12; frame++)
+            {
+                game.Step();
+                least = Math.Min(least, Timed(() => Renderer.Draw(target, Width, Height)));
+            }
+
+            return least;
+        }
+
+        double turnedMs = Drawn(0.001f, onTurned), uprightMs = Drawn(0, onUpright);
+        Assert.True(uprightMs < turnedMs * 0.85, $"upright sparkles took {uprightMs} ms, and turned ones {turnedMs} ms");
+
+        // Copied, each is at most a step smaller and in the middle of where it is filtered.
+        foreach (Node place in places)
+        {
+            SKRectI before = Inked(turned, bare, place, beyond: 30), after = Inked(upright, bare, place, beyond: 30);
+            Assert.True(Math.Abs(before.Left - after.Left) <= 1 && Math.Abs(before.Right - after.Right) <= 1
+                && Math.Abs(before.Top - after.Top) <= 1 && Math.Abs(before.Bottom - after.Bottom) <= 1,
+                $"{place.Name} was filtered over {before} and copied over {after}");
+        }
+    });
+
+    [Fact]
     public void WhatStaysAsItIsOrMovesWholeIsCopiedFromOneRasterAndThePictureIsTheWholeOne() => Journey.Run(game =>
     {
         // Many words cost a draw each; kept still over a moving tile, or moving as one, they cost one copy.
@@ -325,15 +374,16 @@ public class DamageTests
         Enumerable.Range(0, 9).Min(_ => Timed(() => Renderer.Draw(target, Width, Height)));
 
     /// <summary>The pixels around a node where a picture differs from one without it.</summary>
-    private static SKRectI Inked(SKBitmap picture, SKBitmap bare, Node node)
+    private static SKRectI Inked(SKBitmap picture, SKBitmap bare, Node node, int beyond = 0)
     {
-        const int Margin = 6, Faint = 24;
+        const int Faint = 24;
+        int margin = 6 + beyond;
         Rect rect = Driver.ScreenRect(node);
         float scale = (float)Width / Display.Width;
         SKRectI around = SKRectI.Intersect(
             SKRectI.Create(Width, Height),
-            new SKRectI((int)(rect.X * scale) - Margin, (int)((Display.Height - rect.Max.Y) * scale) - Margin,
-                (int)(rect.Max.X * scale) + Margin, (int)((Display.Height - rect.Y) * scale) + Margin));
+            new SKRectI((int)(rect.X * scale) - margin, (int)((Display.Height - rect.Max.Y) * scale) - margin,
+                (int)(rect.Max.X * scale) + margin, (int)((Display.Height - rect.Y) * scale) + margin));
         (int left, int top, int right, int bottom) = (int.MaxValue, int.MaxValue, int.MinValue, int.MinValue);
         for (int y = around.Top; y < around.Bottom; y++)
         {
