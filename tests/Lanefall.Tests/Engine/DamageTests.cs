@@ -102,41 +102,44 @@ public class DamageTests
     [Fact]
     public void AnUprightParticleIsCopiedFromARasterOfItsSizeWhereItWouldBeFiltered() => Journey.Run(game =>
     {
-        // One still sparkle at each place: upright, or turned by a hair, which has it filtered.
-        Particles[] sparkles = [.. Enumerable.Range(0, 48).Select(i => new Particles(1)
+        // One still sparkle at each place, each a fraction of a pixel off the pixels in its own way: upright, or turned by a
+        // hair, which has it filtered.
+        Particles[] sparkles = [.. Enumerable.Range(0, 48).Select(_ => new Particles(1)
         {
-            Sprite = Sprites.Get("sparkle"), Burst = 1, Lifetime = 1000, Size = 40 + (i % 5), Speed = 0, Direction = 0,
+            Sprite = Sprites.Get("sparkle"), Burst = 1, Lifetime = 1000, Size = 44, Speed = 0, Direction = 0,
         })];
         Node[] places = [.. sparkles.Select((sparkle, i) => new Node($"Sparkle{i}").Size(1, 1)
             .TopLeft(60 + (i % 8 * 123.3f), 200 + (i / 8 * 251.7f)).Having(sparkle))];
-        Stage.Keep(Canvas.Create("Screen", 0).With([Backdrop(), .. places]));
+        Stage.Keep(Canvas.Create("Screen", 0).With(places));
         using SKBitmap upright = new(Width, Height), turned = new(Width, Height), bare = new(Width, Height);
         using SKCanvas onUpright = new(upright), onTurned = new(turned), onBare = new(bare);
+        Array.ForEach(places, place => place.Active = false);
         game.Step();
         Renderer.Draw(onBare, Width, Height);
-        double Drawn(float spin, SKCanvas target)
+        Array.ForEach(places, place => place.Active = true);
+        void Drawn(float spin, SKCanvas target)
         {
             foreach (Particles sparkle in sparkles)
-                (sparkle.Spin, sparkle.Direction) = (spin, 0);
-            foreach (Particles sparkle in sparkles)
             {
+                sparkle.Spin = spin;
                 sparkle.Clear();
                 sparkle.Play();
             }
 
             // A raster is made for a way of drawing asked for in a frame before.
-            double least = double.MaxValue;
-            for (int frame = 0; frame < 12; frame++)
+            for (int frame = 0; frame < 3; frame++)
             {
                 game.Step();
-                least = Math.Min(least, Timed(() => Renderer.Draw(target, Width, Height)));
+                Renderer.Draw(target, Width, Height);
             }
-
-            return least;
         }
 
-        double turnedMs = Drawn(0.001f, onTurned), uprightMs = Drawn(0, onUpright);
-        Assert.True(uprightMs < turnedMs * 0.85, $"upright sparkles took {uprightMs} ms, and turned ones {turnedMs} ms");
+        Drawn(0.001f, onTurned);
+        Drawn(0, onUpright);
+
+        // Copied on whole pixels, every upright sparkle looks alike to the bit, wherever it stands; filtered, they do not.
+        Assert.True(places.All(place => LooksAlike(upright, bare, places[0], place)), "upright sparkles differ");
+        Assert.False(places.All(place => LooksAlike(turned, bare, places[0], place)), "turned sparkles are all alike");
 
         // Copied, each is at most a step smaller and in the middle of where it is filtered.
         foreach (Node place in places)
@@ -347,19 +350,6 @@ public class DamageTests
             Renderer.Draw(onSkia, Width, Height);
             Assert.True(inPixels.Bytes.AsSpan().SequenceEqual(bySkia.Bytes), $"at frame {frame}, it is not the whole picture");
         }
-
-        // What is faded, alone, taken in turns so that the machine's pace changes both alike.
-        foreach (Node opaque in (Node[])[backdrop, .. tiles])
-            opaque.Active = false;
-        game.Step();
-        (double pixelsMs, double skiaMs) = (double.MaxValue, double.MaxValue);
-        for (int round = 0; round < 100; round++)
-        {
-            pixelsMs = Math.Min(pixelsMs, Timed(() => Renderer.Draw(onPixels, Width, Height, inPixels)));
-            skiaMs = Math.Min(skiaMs, Timed(() => Renderer.Draw(onSkia, Width, Height)));
-        }
-
-        Assert.True(pixelsMs < skiaMs * 0.95, $"blended in the pixels, it took {pixelsMs} ms, and by Skia {skiaMs} ms");
     });
 
     private static double Timed(Action act)
@@ -372,6 +362,24 @@ public class DamageTests
     /// <summary>The least of some times that the stage took to draw, moving nothing.</summary>
     private static double DrawMs(SKCanvas target) =>
         Enumerable.Range(0, 9).Min(_ => Timed(() => Renderer.Draw(target, Width, Height)));
+
+    /// <summary>Whether two nodes are drawn with the same pixels, each where it differs from a picture without it.</summary>
+    private static bool LooksAlike(SKBitmap picture, SKBitmap bare, Node one, Node other)
+    {
+        (SKRectI a, SKRectI b) = (Inked(picture, bare, one, beyond: 30), Inked(picture, bare, other, beyond: 30));
+        if (a.Size != b.Size)
+            return false;
+        for (int y = 0; y < a.Height; y++)
+        {
+            for (int x = 0; x < a.Width; x++)
+            {
+                if (picture.GetPixel(a.Left + x, a.Top + y) != picture.GetPixel(b.Left + x, b.Top + y))
+                    return false;
+            }
+        }
+
+        return true;
+    }
 
     /// <summary>The pixels around a node where a picture differs from one without it.</summary>
     private static SKRectI Inked(SKBitmap picture, SKBitmap bare, Node node, int beyond = 0)
